@@ -333,4 +333,35 @@ public sealed class CharacterTests
         Assert.InRange(Vector3.Distance(start, Player.GO1Position()), 1.5f, 2.5f);
         Assert.InRange(Player.GO1Position().Y, 0, 0.1f);
     }
+
+    /// <summary>
+    /// The labels offer a model's own box a category too, and the box can be named a leg. Walked, the model had its
+    /// seated eyes measured from that leg alone, which has no shape of its own, and reported that it had no corners.
+    /// </summary>
+    [Fact]
+    public void AModelWhoseBoxIsNamedALegIsWalkedWithItsEyesMeasuredFromItsShapes()
+    {
+        using var game = GameDriver.InWorkshop();
+        var model = game.Park("H_BoyHappy", 0, -2);
+        game.LookAt(model.GO1Position(), 180, 20);
+        game.Click(FieldNames.MoreActionsButton);
+        game.Click(FieldNames.ParentParameterButtonR);
+        game.Click("AssignElementCategoryModeButton");
+        game.Run(0.5f);
+        // Opening a leg's list makes its category the one offered next.
+        game.Click($"Label_LeftUpperLeg_{model.Part(CategoryType.LeftUpperLeg).Id}");
+        game.Click($"Label_{model.CategoryType}_{model.Id}");
+        game.Click("ElementCategoryButton_LeftUpperLeg");
+        Assert.Equal(CategoryType.LeftUpperLeg, model.CategoryType);
+        game.Click(FieldNames.MouseModeButtonR);
+        game.Select(model);
+
+        game.Click(FieldNames.NavigationViewButton);
+        game.Run(1);
+
+        Assert.Same(model, Player);
+        var eye = CategoriesManager.Instance.GetAnEyeElement(model)!;
+        var seatedEyes = ItemsManager.Instance.GetCurrentCharacterItem()!.ModelEyeYPositionWhenSeating;
+        Assert.Equal(eye.GO1Position().Y - model.Lowest(), seatedEyes, 0.02f);
+    }
 }

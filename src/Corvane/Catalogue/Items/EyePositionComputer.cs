@@ -15,9 +15,21 @@ public sealed class EyePositionComputer(Item item)
         else if (
             CategoriesManager.Instance.GetALeg(top) is { } leg
             && CategoriesManager.Instance.GetAnEyeElement(top) is { } eye
-            && ExtremityComputer.ComputeLowestY(leg.Id, false, false, out var lowestY)
+            && ComputeLegLowestPosition(leg, out var lowestY)
         )
             return Math.Abs(eye.GameObject1.Transform.Position.Y - lowestY);
         return DefaultEyeHeight;
     }
+
+    /// <summary>
+    /// The lowest point of the leg itself, without what hangs from it. A leg that is an invisible group, as a model's
+    /// box named a leg is, has no shape of its own: its shapes below it are the leg. A leg with no shape at all is as
+    /// good as none.
+    /// </summary>
+    public static bool ComputeLegLowestPosition(GeneratedElement leg, out float lowestY) =>
+        ExtremityComputer.ComputeLowestY(
+            leg.IsInvisiblePrefab ? ExtremityComputer.GetElements(leg.Id, true, false) : [leg],
+            false,
+            out lowestY
+        );
 }
