@@ -492,6 +492,46 @@ public sealed class GuideTests
     }
 
     /// <summary>
+    /// The model chosen on the step-by-step shelf is opened a moment after the yes to saving the creation first, once
+    /// the save is announced. The set-up's pencil pressed in that moment opened the player's own copy of the track,
+    /// and the rebuild that followed looked for the shipped screw post among the player's creations, where it is not.
+    /// </summary>
+    [Fact]
+    public void AShippedModelChosenForARebuildIsReadFromTheShippedModelsWhateverIsOpenedWhileTheSaveBeforeItEnds()
+    {
+        using var game = GameDriver.InFirstRace();
+        var race = RaceManager.Instance.RaceUIMB;
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        // The lesson begun again and left leaves the set-up with its track to save.
+        race.DisplayAppropriateRaceMenu();
+        game.Step();
+        game.Click(FieldNames.RaceTutorialRestartButton);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        race.DisplayAppropriateRaceMenu();
+        game.Step();
+        game.Click(FieldNames.RaceTutorialQuitButton);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+
+        game.Click("Menu");
+        game.Run(0.5f);
+        game.Click("MenuHelp");
+        game.Run(0.5f);
+        game.Click("MenuStepByStep");
+        game.Answer(AnswerSide.MiddleAnswer);
+        game.Run(0.5f);
+        game.ClickFile("Screw Post");
+        game.Click(game.Inventory.OpenButton);
+        game.WaitForTheQuestion(QuestionTag.SaveBeforeRebuildFromInventory, seconds: 5);
+        game.Answer(AnswerSide.LeftAnswer);
+        game.Click("EditRaceModel");
+        game.Run(2);
+
+        Assert.True(UserGuideManager.Instance.IsUserGuideUsed);
+        Assert.Equal("RC_Screw", Guide.ModelName);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>
     /// The end of a creation's load put the creation's most used colour in the creation tool, over the step's: Box
     /// Boy's blue body was to be built in his cardboard brown, and after the next launch the step's shape was also
     /// out of the view.

@@ -11,6 +11,7 @@ public sealed partial class InventoryMB
     // The open's load is counted on the loading sign, and is ended once.
     private bool holdsOpenLoad;
     private string? modelToRebuild;
+    private bool isModelToRebuildShipped;
     private CategoryType nextCategoryType;
 
     // Whether the new creation was asked for on the shelf that the editor opens from its shapes.
@@ -168,7 +169,7 @@ public sealed partial class InventoryMB
             Log.Error("Unexpected no model selected to rebuild");
             return;
         }
-        modelToRebuild = CurrentModel.Filename;
+        (modelToRebuild, isModelToRebuildShipped) = (CurrentModel.Filename, CurrentModel.IsModel);
         SaveCurrentTopCategoryAndSubCategory();
         if (DataSaver.Instance.HasSomethingChanged)
             Messages.AskSaveBeforeRebuildFromInventory();
@@ -182,9 +183,14 @@ public sealed partial class InventoryMB
         PrepareQuitCorrectlyPrefabMode(shouldDeselectCurrentElement: true);
         Screens.OpenAsSaveAsScene.SetFileAccessSceneType(FileAccessSceneType.NewCreationUsingUserGuide);
         if (string.IsNullOrWhiteSpace(modelToRebuild))
+        {
             Log.Error("Unexpected no model name to rebuild");
-        else
-            CreationItem.OpenFile(modelToRebuild);
+            return;
+        }
+        // The model is read from where it was chosen. A save asked for first ends a moment later, and what was read
+        // meanwhile (a race's model opened by the set-up's pencil, say) has pointed the next read at its own folder.
+        DataLoader.Instance.CreationSourceIsReward = isModelToRebuildShipped;
+        CreationItem.OpenFile(modelToRebuild);
     }
 
     public void DuplicateSelectedModel()
