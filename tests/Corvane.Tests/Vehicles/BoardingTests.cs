@@ -422,6 +422,34 @@ public sealed class BoardingTests
     }
 
     /// <summary>
+    /// The note on a car whose wheels do not steer paused the drive, and its Ok left the world stopped under the pause
+    /// card: the getting out it promised waited on the stopped clock until the player resumed by hand. The Ok goes on
+    /// with the world, and a moment later the player stands beside the car.
+    /// </summary>
+    [Fact]
+    public void OkOnTheWheelsNoteGetsThePlayerOutIntoAWorldThatGoesOn()
+    {
+        using var game = GameDriver.InWorkshop();
+        BuildAndSaveCar(game, CategoryType.PoweredWheels);
+        game.StartNewModel();
+        game.Elements.ForEach(element => element.SetElementAsRemoved());
+        game.ArriveAs("H_BoyHappy");
+        game.GetInto(game.Park("Soapbox", 3, 4, isShipped: false));
+        var questions = ScenesManager.Instance.QuestionsMessagesManager;
+        game.WaitUntil(() => questions.CurrentQuestionTag == QuestionTag.WheelsInstructions, seconds: 5);
+
+        game.Click("MiddleAnswer");
+        game.Run(2);
+
+        Assert.False(game.Vehicle.isInVehicle);
+        Assert.False(NavMeshAgentsUpdater.Instance.IsGameInPause);
+        Assert.True(TimeScaleManager.Instance.IsTimeGoing);
+        Assert.False(ScenesManager.Instance.InGameManagerMB.GameSceneButtonsMB.PauseSceneGO.IsActiveInHierarchy);
+        Assert.True(ScenesManager.Instance.IsInGame());
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>
     /// A figure that lost its head falls dead and fades out where it lies, still solid for a moment though deleted: a
     /// driver getting out beside it is stood off it, as off any figure, and nothing is reported missing.
     /// </summary>

@@ -196,7 +196,12 @@ public sealed partial class QuestionsMessagesManager
             RaceConfigurationMB.Instance.ShowRaceConfigurationPanel();
         }
         else
+        {
+            // The note paused the drive as it came up. Its Ok ends that pause, or the clock that the getting out waits
+            // on would stand still under the pause card until the player found its button, and only then let them out.
+            NavMeshAgentsUpdater.Instance.ResumeGameIfPaused();
             ScenesManager.PlayAfterDelay(() => VehicleManager.Instance.VehicleLeaver.LeaveVehicleAction(), 1);
+        }
     }
 
     private static bool IsARaceUnderWay() =>
