@@ -253,6 +253,33 @@ public sealed class RaceReplayTests : IDisposable
         Assert.True(Screen.IsInRaceEndButtonsVisible());
     }
 
+    /// <summary>
+    /// The boards left for the replay before it starts give its bar at once; the replay's start took the bar away again,
+    /// and with it a press on its back arrow, which did nothing.
+    /// </summary>
+    [Fact]
+    public void TheBarGivenBeforeTheReplayStartsStaysForAPressOnItsBackArrow()
+    {
+        StartRacing();
+        game.Run(8);
+        GameDriver.FinishTheRace();
+        game.Run(0.7f);
+        Assert.False(Replay.IsReplaying());
+        WatchOverTheBoards();
+        game.Step();
+        game.MoveTo(game.Reach(game.FindButton("RaceReplayBackButton")));
+        game.MouseDown();
+
+        game.WaitForWorker(() => Replay.IsReplaying());
+        game.Step();
+        Assert.True(Replay.IsUIVisible());
+        game.MouseUp();
+        game.Step();
+
+        Assert.True(Screen.IsRaceEndPanelVisible());
+        Assert.False(Replay.IsReplaying());
+    }
+
     [Theory]
     // A drag near the start is the replay's own doing and leaves the hiding time as it was.
     [InlineData(0.005f, false)]

@@ -68,8 +68,12 @@ public sealed class EndOfRaceManager
     {
         if (!ToolModesManager.Instance.IsSameMode(ToolModeType.EndRace))
             return;
-        RaceRecorder.Instance.LoadRacePrepareForReplay();
-        RaceManager.Instance.RaceReplayUIMB.HideRaceReplayUI();
+        var recorder = RaceRecorder.Instance;
+        recorder.LoadRacePrepareForReplay();
+        // The bar that the boards gave way to early has nothing to play when no replay is coming; one still being
+        // written starts playing, and decides on its bar, when it is.
+        if (!ToolModeTester.Instance.IsInRaceReplayMode() && !recorder.IsSaving)
+            RaceManager.Instance.RaceReplayUIMB.HideRaceReplayUI();
     }
 
     public void DisplayStatistics(EndOfRaceData endOfRaceData, float previousBestRaceTime) =>

@@ -31,6 +31,10 @@ public sealed partial class RaceRecorder
         StopRacePrepareForReplay(RaceLoader.GetDuration(race));
         RaceReplayUIMB.Instance.PlayPauseRaceReplayAction();
         SoundsController.Instance.AudioSources.PlayVehicleMusic();
+        // Behind the end boards the bar waits for them to give way. A player who has already left them for the replay
+        // keeps the bar they gave: taken away as the replay starts, it took with it a press on its way back.
+        if (RaceManager.Instance.RaceUIMB.IsRaceEndPanelVisible())
+            RaceReplayUIMB.Instance.HideRaceReplayUI();
     }
 
     /// <summary>Ends a race early to watch what was driven of it.</summary>
