@@ -335,21 +335,24 @@ public sealed class CharacterTests
     }
 
     /// <summary>
-    /// The labels offer a model's own box a category too, and the box can be named a leg. Walked, the model had its
-    /// seated eyes measured from that leg alone, which has no shape of its own, and reported that it had no corners.
+    /// The labels offer a model's own box a category too, and the box can be named a leg. Walked, the model swung as a
+    /// whole about its own middle, held where it stood, and had its seated eyes measured from its whole height. Its box
+    /// carries the whole model and is no leg of it: the model walks as a plain figure does, its eyes measured from the
+    /// thigh.
     /// </summary>
     [Fact]
-    public void AModelWhoseBoxIsNamedALegIsWalkedWithItsEyesMeasuredFromItsShapes()
+    public void AModelWhoseBoxIsNamedALegWalksUprightWithItsEyesMeasuredFromItsThigh()
     {
         using var game = GameDriver.InWorkshop();
         var model = game.Park("H_BoyHappy", 0, -2);
+        var thigh = model.Part(CategoryType.LeftUpperLeg);
         game.LookAt(model.GO1Position(), 180, 20);
         game.Click(FieldNames.MoreActionsButton);
         game.Click(FieldNames.ParentParameterButtonR);
         game.Click("AssignElementCategoryModeButton");
         game.Run(0.5f);
         // Opening a leg's list makes its category the one offered next.
-        game.Click($"Label_LeftUpperLeg_{model.Part(CategoryType.LeftUpperLeg).Id}");
+        game.Click($"Label_LeftUpperLeg_{thigh.Id}");
         game.Click($"Label_{model.CategoryType}_{model.Id}");
         game.Click("ElementCategoryButton_LeftUpperLeg");
         Assert.Equal(CategoryType.LeftUpperLeg, model.CategoryType);
@@ -362,6 +365,11 @@ public sealed class CharacterTests
         Assert.Same(model, Player);
         var eye = CategoriesManager.Instance.GetAnEyeElement(model)!;
         var seatedEyes = ItemsManager.Instance.GetCurrentCharacterItem()!.ModelEyeYPositionWhenSeating;
-        Assert.Equal(eye.GO1Position().Y - model.Lowest(), seatedEyes, 0.02f);
+        var thighBottom = thigh.GameObject2.GetAllInChildren<MeshView>().Min(view => view.Bounds.Min.Y);
+        Assert.Equal(eye.GO1Position().Y - thighBottom, seatedEyes, 0.02f);
+        var start = model.GO1Position();
+        game.Drive(1, Key.Up);
+        Assert.True(Vector3.Distance(start, model.GO1Position()) > 2, $"It went {model.GO1Position() - start}");
+        Assert.InRange(Vector3.Dot(model.GameObject1.Transform.Up, new Vector3(0, 1, 0)), 0.999f, 1.001f);
     }
 }

@@ -398,6 +398,50 @@ public sealed class BoardingTests
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>
+    /// The labels offer a model's own box a category too, and the box can be named a leg. Such a driver was seated as
+    /// if its trunk were on the seat, with its whole body bent forward as a leg, and missing corners were reported. It
+    /// sits as a plain figure does: upright, with its real thighs resting on the seat.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADriverWhoseBoxIsNamedALegSitsUprightOnItsThighs(bool boxNamedALeg)
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Elements.ForEach(element => element.SetElementAsRemoved());
+        game.Step(2);
+        var boy = game.Park("H_BoyHappy", -2, 0);
+        var thigh = boy.Part(CategoryType.LeftUpperLeg);
+        if (boxNamedALeg)
+        {
+            game.LookAt(boy.GO1Position(), 180, 20);
+            game.Click(FieldNames.MoreActionsButton);
+            game.Click(FieldNames.ParentParameterButtonR);
+            game.Click("AssignElementCategoryModeButton");
+            game.Run(0.5f);
+            // Opening a leg's list makes its category the one offered next.
+            game.Click($"Label_LeftUpperLeg_{thigh.Id}");
+            game.Click($"Label_{boy.CategoryType}_{boy.Id}");
+            game.Click("ElementCategoryButton_LeftUpperLeg");
+            Assert.Equal(CategoryType.LeftUpperLeg, boy.CategoryType);
+            game.Click(FieldNames.MouseModeButtonR);
+        }
+        game.Select(boy);
+        game.Click(FieldNames.NavigationViewButton);
+        game.Run(1);
+        var car = game.Park("V_PoliceCar", 3, 4);
+
+        game.GetInto(car);
+
+        Assert.Same(boy, game.Vehicle.CharacterTopElement);
+        Assert.InRange(Vector3.Dot(boy.GameObject1.Transform.Up, car.GameObject1.Transform.Up), 0.95f, 1.01f);
+        var seat = car.Part(CategoryType.Seats);
+        var seatTop = seat.GameObject2.GetAllInChildren<MeshView>().Max(view => view.Bounds.Max.Y);
+        var thighBottom = thigh.GameObject2.GetAllInChildren<MeshView>().Min(view => view.Bounds.Min.Y);
+        Assert.Equal(seatTop, thighBottom, 0.1f);
+    }
+
     [Theory]
     [InlineData(CategoryType.DirectionWheels, true)]
     [InlineData(CategoryType.PoweredWheels, false)]

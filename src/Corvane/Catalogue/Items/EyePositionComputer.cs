@@ -13,7 +13,7 @@ public sealed class EyePositionComputer(Item item)
         if (item.TopElement() is not { } top)
             Log.Error("Unexpected null characterTopElement");
         else if (
-            CategoriesManager.Instance.GetALeg(top) is { } leg
+            BodyParts.LimbsBelowTop(top, CategoriesManager.Instance.GetLegs(top)).FirstOrDefault() is { } leg
             && CategoriesManager.Instance.GetAnEyeElement(top) is { } eye
             && ComputeLegLowestPosition(leg, out var lowestY)
         )
@@ -22,9 +22,8 @@ public sealed class EyePositionComputer(Item item)
     }
 
     /// <summary>
-    /// The lowest point of the leg itself, without what hangs from it. A leg that is an invisible group, as a model's
-    /// box named a leg is, has no shape of its own: its shapes below it are the leg. A leg with no shape at all is as
-    /// good as none.
+    /// The lowest point of the leg itself, without what hangs from it. A leg that is an invisible group has no shape of
+    /// its own: its shapes below it are the leg. A leg with no shape at all is as good as none.
     /// </summary>
     public static bool ComputeLegLowestPosition(GeneratedElement leg, out float lowestY) =>
         ExtremityComputer.ComputeLowestY(

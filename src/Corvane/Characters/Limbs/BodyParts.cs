@@ -44,11 +44,19 @@ public sealed class BodyParts(bool isVehicle)
         limbs.ForEach(limb => Log.Info($"{label}: {limb.Id}"));
     }
 
+    /// <summary>
+    /// Of the elements named as limbs, those below the model's top element. The top element may carry a limb's name
+    /// too, as a model's box named a leg does, but it carries the whole model: swung or bent as a limb, it turns the
+    /// whole model and holds it where the swing began.
+    /// </summary>
+    public static List<GeneratedElement> LimbsBelowTop(GeneratedElement top, List<GeneratedElement> limbs) =>
+        limbs.FindAll(limb => limb.Id != top.Id);
+
     private void CollectLimbs(GeneratedElement top)
     {
-        Arms = CategoriesManager.Instance.GetArms(top);
-        Legs = CategoriesManager.Instance.GetLegs(top);
-        LegsAndArms = CategoriesManager.Instance.GetLegsAndArms(top);
+        Arms = LimbsBelowTop(top, CategoriesManager.Instance.GetArms(top));
+        Legs = LimbsBelowTop(top, CategoriesManager.Instance.GetLegs(top));
+        LegsAndArms = LimbsBelowTop(top, CategoriesManager.Instance.GetLegsAndArms(top));
         MembersToRotateTowardSteeringwheel = ComputeMembersToRotateTowardSteeringwheel(top);
         LegsAndArms.ForEach(limb => limb.TopParent = top);
         MembersToRotateTowardSteeringwheel.ForEach(member => member.ComputeIsLeftSide(top));

@@ -24,24 +24,26 @@ public static class CharacterSeatPositionComputer
     /// <summary>The height of the character's origin above its bent leg, or above its lowest point if it has no legs.</summary>
     private static float ComputeTrunkHeight(GeneratedElement character)
     {
-        var leg = CategoriesManager.Instance.GetALeg(character);
-        return ExtremityComputer.ComputeLowestY(
-            (leg ?? character).id,
-            useLocalSpace: false,
-            mayIncludeChildren: leg is null,
-            out var lowest,
-            forceToIncludeChildren: leg is null
-        )
-            ? Math.Abs(character.GO1Position().Y - lowest)
-            : 0;
+        var measured = Legs(character).FirstOrDefault() is { } leg
+            ? EyePositionComputer.ComputeLegLowestPosition(leg, out var lowest)
+            : ExtremityComputer.ComputeLowestY(
+                character.id,
+                useLocalSpace: false,
+                mayIncludeChildren: true,
+                out lowest,
+                forceToIncludeChildren: true
+            );
+        return measured ? Math.Abs(character.GO1Position().Y - lowest) : 0;
     }
 
     /// <summary>How far the middle of the legs lies to the right of the character's origin.</summary>
     private static float ComputeLegsOffset(GeneratedElement character) =>
-        CategoriesManager
-            .Instance.GetLegs(character)
+        Legs(character)
             .Select(leg => character.GameObject1.Transform.InverseTransformPoint(leg.GO1Position()).X)
             .Where(float.IsFinite)
             .DefaultIfEmpty()
             .Average();
+
+    private static List<GeneratedElement> Legs(GeneratedElement character) =>
+        BodyParts.LimbsBelowTop(character, CategoriesManager.Instance.GetLegs(character));
 }
