@@ -446,6 +446,43 @@ public class LinkingTests
             out _
         );
 
+    /// <summary>A creation saved while its parts were being named had the balls that mark the parts in its
+    /// picture.</summary>
+    [Fact]
+    public void ACreationsPictureLeavesOutTheBallsThatMarkItsParts()
+    {
+        var camera = new MarkersWatcher();
+        GameDriver game;
+        EngineDriver.Renderer = camera;
+        try
+        {
+            game = GameDriver.InWorkshop();
+        }
+        finally
+        {
+            EngineDriver.Renderer = null;
+        }
+        using var _ = game;
+        game.Build.Cube(new(1.5f, 0.25f, 0));
+        StartLinking(game);
+        game.Click(FieldNames.SetAssignElementCategoryModeSwitcher);
+        game.Run(0.6f);
+        game.Click(game.Elements[1]);
+        game.Run(0.6f);
+        camera.Links = Finder.Find(FieldNames.ParentingHierarchyLine)!.Transform;
+        Assert.True(camera.AreMarkersShown);
+
+        game.Click("MenuButton");
+        game.Click("MenuFiles");
+        game.Click("MenuSaveAs");
+        game.Run(0.6f);
+
+        Assert.Equal([false], camera.MarkersInPictures);
+        game.Click("CloseInventoriesButton");
+        game.Run(0.6f);
+        Assert.True(camera.AreMarkersShown);
+    }
+
     private static void StartLinking(GameDriver game)
     {
         game.Click(FieldNames.MoreActionsButton);
@@ -470,5 +507,24 @@ public class LinkingTests
         DominoManager.Instance.ClearCurrentElements();
         DominoSelector.UpdateSliderAndCurrentElement(box, false);
         return (domino, box, table.Create()[0]);
+    }
+
+    /// <summary>Notes, for each picture taken of the screen, whether any ball or line of the links was showing.</summary>
+    private sealed class MarkersWatcher : IPictureTaker
+    {
+        public List<bool> MarkersInPictures { get; } = [];
+
+        /// <summary>Where the balls and lines are drawn.</summary>
+        public Transform? Links { get; set; }
+
+        public bool AreMarkersShown => Links?.Children.Any(marker => marker.Owner.IsActiveInHierarchy) == true;
+
+        public Texture TakeScreen(bool withInterface)
+        {
+            MarkersInPictures.Add(AreMarkersShown);
+            return new(Screen.Width, Screen.Height, Color.White);
+        }
+
+        public void TakeCamera(Camera camera, Texture picture) { }
     }
 }

@@ -35,6 +35,8 @@ public sealed partial class ScreenshotButtonsHandler
         before.WasPauseSceneVisible = buttons.IsPauseSceneVisible();
         buttons.HidePauseScene();
         VirtualCameraManager.Instance.PreScreenShot();
+        // The balls and lines that link or name parts are the editor's, not the creation's.
+        ParentingLineTracer.Instance.ShowDrawn(false);
 
         IsScreenShooting = true;
         GraphicsQualitySetter.Instance.SaveAndIncreaseGraphicsQualitySettings(QualityType.ScreenShot);
@@ -60,6 +62,7 @@ public sealed partial class ScreenshotButtonsHandler
     private static void ShowAids(StateBeforeCapture before)
     {
         GraphicsQualitySetter.Instance.RestoreGraphicsQualitySettings();
+        ParentingLineTracer.Instance.ShowDrawn(true);
         if (!RaceManager.Instance.IsRelatedRaceAction)
             TrackVisualsConverter.StopHidingAllVisuals();
         Panels.PictureModelSelectionScene.DisplayCornerPictureIfUsed();

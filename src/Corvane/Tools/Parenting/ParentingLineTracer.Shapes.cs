@@ -45,6 +45,9 @@ public sealed partial class ParentingLineTracer
         collider.Size = new(LineReach, height, LineReach);
     }
 
+    /// <summary>Hides or shows the balls and lines as drawn, without drawing them again.</summary>
+    public void ShowDrawn(bool isVisible) => Container.Owner.SetActive(isVisible);
+
     public void ClearLines()
     {
         drawn.ForEach(item => GOPooler.Instance.Recycle(item.Object, item.Shape));
