@@ -54,5 +54,9 @@ public static class MainScene
         // Whatever covers the screens: questions, messages, the loading overlay.
         InfoLayout.Build(game);
         QuestionLayout.Build(game);
+
+        // Last in each frame, once every part of the screen has shown or hidden its rows and panels: a playing
+        // lesson's bar and caption, which keep off them.
+        game.Screen.Root.EachFrame(SceneParts.Get<AnimationPlayerMB>().KeepClearOfTheScreen);
     }
 }

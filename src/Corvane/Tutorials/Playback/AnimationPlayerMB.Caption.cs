@@ -5,8 +5,8 @@ namespace Corvane.Tutorials.Playback;
 /// <summary>
 /// The caption keeps out of the hand's way. It stands near the top; when the hand points at something under it, sets
 /// out for it, or its picture lies over the caption's words, the caption moves down above the lesson's bar for the rest of that
-/// caption, and back up if the hand then comes down to it there. It leaves the number boxes beside a handle in sight
-/// in the same way.
+/// caption, and back up if the hand then comes down to it there. It leaves the number boxes beside a handle, and the
+/// button that the lesson has lit, in sight in the same way.
 /// </summary>
 public sealed partial class AnimationPlayerMB
 {
@@ -27,20 +27,28 @@ public sealed partial class AnimationPlayerMB
 
     private bool isCaptionLow;
 
+    // How far from the top the caption stands while it is up, in canvas units: below each row at the top that it has
+    // met in this lesson.
+    private float captionFromTop = CaptionFromTop;
+
     private UiRect? CaptionRect => AnimHelpTextGO?.Get<UiRect>();
 
     // How far the lesson's bar stands from its own place, in canvas units.
     private Vector2 barShift;
     private bool wasBarUnderPanel;
 
-    protected override void LateUpdate()
+    /// <summary>
+    /// Places the lesson's bar and caption for this frame. It runs after the game screen has shown this frame's rows
+    /// and panels, so that a row that comes as the lesson selects is never covered for a frame.
+    /// </summary>
+    public void KeepClearOfTheScreen()
     {
         // The window may change its shape while a lesson plays.
         if (Player.IsPlaying)
             LessonView.Fit();
         KeepTheBarInTheClear();
-        // The hand is looked for where the caption stands once off the panels: in an upright window that is below the
-        // rows at the top, where the hand may be while the caption's first place is clear of it.
+        // The hand is looked for where the caption stands once off the panels: that may be below the rows at the top,
+        // where the hand may be while the caption's first place is clear of it.
         KeepTheCaptionOffPanels();
         KeepTheCaptionClearOfTheHand();
     }
@@ -70,20 +78,25 @@ public sealed partial class AnimationPlayerMB
         wasBarUnderPanel = isUnder;
     }
 
-    // A lesson opens panels and speaks of them: its caption leaves their titles in sight. In a wide window it keeps
-    // its place over the row of actions that a selection brings at the top, rather than jump down and back up as the
-    // lesson selects; an upright window has those actions at the bottom, and the tool's switches on a row of their own
-    // where the caption would stand: it goes below them, as they stay all through the lesson.
+    // A lesson opens panels and speaks of them: its caption leaves their titles in sight. Nor does it stand on the
+    // rows at the top, whose switches the lessons speak of: those that a selection brings come and go as the lesson
+    // selects, so once the caption has gone below one it stays there to the end of the lesson, rather than jump back
+    // up and down again. A new lesson starts it at its own place.
     private void KeepTheCaptionOffPanels()
     {
-        if (AnimHelpTextGO is { IsActiveInHierarchy: true } && CaptionRect is { } caption)
-            ScenesManager.Instance.InGameManagerMB.Screen.KeepNoticeOffPanels(
-                caption,
-                CaptionWidth,
-                isCaptionLow ? null : CaptionFromTop,
-                belowTopRows: UiCanvas.IsPortrait
-            );
+        if (AnimHelpTextGO is not { IsActiveInHierarchy: true } || CaptionRect is not { } caption)
+            return;
+        var clear = ScenesManager.Instance.InGameManagerMB.Screen.KeepNoticeOffPanels(
+            caption,
+            CaptionWidth,
+            isCaptionLow ? null : captionFromTop
+        );
+        if (clear is { } below)
+            captionFromTop = Math.Max(captionFromTop, below);
     }
+
+    /// <summary>A lesson's caption starts at its own place near the top, whatever rows the last lesson had.</summary>
+    private void PutTheCaptionBackAtTheTop() => captionFromTop = CaptionFromTop;
 
     // The number boxes beside a handle show what the lesson's drag changes: the caption moves off them too, where the
     // other place leaves the hand clear.
@@ -91,12 +104,16 @@ public sealed partial class AnimationPlayerMB
     {
         if (AnimHelpTextGO is not { IsActiveInHierarchy: true } || CaptionRect is not { } caption)
             return;
-        var onTheHand = HandCovers(caption.ScreenRect);
+        var onTheHand = HandCovers(caption.ScreenRect) || CoversTheLitButton(caption.ScreenRect);
         if (!onTheHand && !CoversANumberBox(caption.ScreenRect))
             return;
         PlaceCaption(!isCaptionLow);
         KeepTheCaptionOffPanels();
-        if (HandCovers(caption.ScreenRect) || !onTheHand && CoversANumberBox(caption.ScreenRect))
+        if (
+            HandCovers(caption.ScreenRect)
+            || CoversTheLitButton(caption.ScreenRect)
+            || !onTheHand && CoversANumberBox(caption.ScreenRect)
+        )
         {
             PlaceCaption(!isCaptionLow);
             KeepTheCaptionOffPanels();
@@ -104,6 +121,17 @@ public sealed partial class AnimationPlayerMB
     }
 
     private static bool CoversANumberBox(Rect caption) => InputFieldsMB.Instance.ShownFieldOver(caption) is not null;
+
+    // The button that the lesson presses stays lit a moment after the hand has left it, as the next caption comes.
+    private static bool CoversTheLitButton(Rect caption)
+    {
+        var frame = MouseAnimator.Instance.HandMB.MagentaFrame;
+        var lit = HelpButtonHighlighter.Instance.LastFramedField;
+        if (!frame.Owner.IsActiveInHierarchy || lit == "")
+            return false;
+        var button = SceneFields.Find(lit)?.Get<UiRect>() ?? frame.Rect;
+        return button.ScreenRect.Overlaps(caption);
+    }
 
     private void PlaceCaption(bool low)
     {
@@ -113,7 +141,7 @@ public sealed partial class AnimationPlayerMB
         if (!low)
         {
             caption.AnchorMin = caption.AnchorMax = caption.Pivot = new Vector2(0.5f, 1);
-            caption.AnchoredPosition = new Vector2(0, -CaptionFromTop);
+            caption.AnchoredPosition = new Vector2(0, -captionFromTop);
             return;
         }
         var bar = Controller.AnimationPlayingInfoBoxRectTransform;

@@ -64,6 +64,7 @@ public sealed partial class AnimationPlayerMB : BaseBehaviour
             return;
         }
         currentAnimationIndex = animationIndex;
+        PutTheCaptionBackAtTheTop();
         CurrentField = ButtonsManager.GetFieldName(animationButtonId);
         StopAllRoutines();
         interruptionRequested = false;

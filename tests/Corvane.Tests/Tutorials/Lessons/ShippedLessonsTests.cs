@@ -115,6 +115,32 @@ public sealed class ShippedLessonsTests
             && bar.ScreenRect.Intersection(caption.ScreenRect) is { Width: > 1, Height: > 1 };
     }
 
+    // A caption over a row at the top, such as the tool's switches that drop below the selection's bar as the lesson
+    // selects, hides the switches that the lesson speaks of.
+    private static string? TopRowUnder(UiRect caption) =>
+        Cards(ScenesManager.Instance.InGameManagerMB.Screen.TopCenter.Transform)
+            .FirstOrDefault(row => row.ScreenRect.Intersection(caption.ScreenRect) is { Width: > 1, Height: > 1 })
+            ?.Owner.Name;
+
+    private static IEnumerable<UiRect> Cards(Transform parent) =>
+        parent
+            .Children.Where(child => child.Owner.IsActiveInHierarchy)
+            .SelectMany(child =>
+                child.Owner.Get<Tray>() is null && child.Owner.Get<UiButton>() is null
+                    ? Cards(child)
+                    : [child.Owner.Require<UiRect>()]
+            );
+
+    // A caption over the button that the lesson has lit hides what the child is to press, for as long as it is lit.
+    private static string? LitButtonUnder(UiRect caption)
+    {
+        var (frame, field) = (SceneParts.Get<HandMB>().MagentaFrame, HelpButtonHighlighter.Instance.LastFramedField);
+        if (!frame.Owner.IsActiveInHierarchy || field == "")
+            return null;
+        var lit = SceneFields.Find(field)?.Get<UiRect>() ?? frame.Rect;
+        return lit.ScreenRect.Intersection(caption.ScreenRect) is { Width: > 1, Height: > 1 } ? field : null;
+    }
+
     // A caption over a number box beside a handle hides the value that the lesson's drag changes.
     private static string? NumberBoxUnder(UiRect caption) =>
         InputFieldsMB.Instance.ShownFieldOver(caption.ScreenRect)?.Owner.Name;
@@ -174,21 +200,35 @@ public sealed class ShippedLessonsTests
     }
 
     // Each lesson in a wide, an old square-ish, a large and an upright window: what stands where the lesson's bar and
-    // caption go changes with the window's shape.
-    public static TheoryData<int, int, int> LessonsInEachWindow =>
+    // caption go changes with the window's shape. German words are longer, and Arabic ones read from the right.
+    public static TheoryData<int, int, int, LanguageType> LessonsInEachWindow =>
         [
             .. Enumerable
                 .Range(0, ButtonOrder.Length)
                 .SelectMany(index =>
-                    new[] { (index, 1280, 720), (index, 720, 1280), (index, 1024, 768), (index, 1920, 1080) }
+                    new[]
+                    {
+                        (index, 1280, 720, LanguageType.en),
+                        (index, 720, 1280, LanguageType.en),
+                        (index, 1024, 768, LanguageType.en),
+                        (index, 1920, 1080, LanguageType.en),
+                        (index, 1024, 768, LanguageType.de),
+                        (index, 720, 1280, LanguageType.ar),
+                    }
                 ),
         ];
 
     [Theory]
     [MemberData(nameof(LessonsInEachWindow))]
-    public void EachLessonPlaysEveryStepAndEveryCaptionInTheHelpWorld(int index, int width, int height)
+    public void EachLessonPlaysEveryStepAndEveryCaptionInTheHelpWorld(
+        int index,
+        int width,
+        int height,
+        LanguageType language
+    )
     {
         using var game = GameDriver.InWorkshop();
+        LanguageManager.Instance.SetLanguage(language);
         game.Resize(width, height);
         var lesson = HelpAnimationsManager.Instance.GetAnimation(index);
         var own = game.Elements.Select(each => each.Id).ToHashSet();
@@ -207,6 +247,8 @@ public sealed class ShippedLessonsTests
         HashSet<string> overToolPanels = [];
         HashSet<string> overNumberBoxes = [];
         HashSet<string> overTheBar = [];
+        HashSet<string> overTopRows = [];
+        HashSet<string> overTheLitButton = [];
 
         SceneParts.Get<AnimationControllerMB>().LoadAnimation(index, false);
         SceneParts.Get<AnimationControllerMB>().PlayAnimationButton();
@@ -225,6 +267,10 @@ public sealed class ShippedLessonsTests
                         overNumberBoxes.Add($"{box}: {text.Text}");
                     if (OnTheBar(Steps.AnimHelpTextGO.Get<UiRect>()!))
                         overTheBar.Add(text.Text);
+                    if (TopRowUnder(Steps.AnimHelpTextGO.Get<UiRect>()!) is { } topRow)
+                        overTopRows.Add($"{topRow} at step {Steps.StepCount}: {text.Text}");
+                    if (LitButtonUnder(Steps.AnimHelpTextGO.Get<UiRect>()!) is { } lit)
+                        overTheLitButton.Add($"{lit} at step {Steps.StepCount}: {text.Text}");
                 }
                 if (RowUnderTheBar() is { } row)
                     underTheBar.Add(row);
@@ -256,6 +302,8 @@ public sealed class ShippedLessonsTests
         Assert.Empty(overToolPanels);
         Assert.Empty(overNumberBoxes);
         Assert.Empty(overTheBar);
+        Assert.Empty(overTopRows);
+        Assert.Empty(overTheLitButton);
         Assert.True(deepestStep >= played, $"stopped at step {deepestStep}");
         Assert.NotNull(atTheEnd);
         switch (index)

@@ -177,21 +177,22 @@ public sealed partial class GameScreen
     /// <param name="widest">The notice's own greatest width.</param>
     /// <param name="fromTop">Where a notice pinned to the top stands with no panel in its way; none for a notice
     /// that keeps its height, which only moves sideways.</param>
-    /// <param name="belowTopRows">Whether a notice pinned to the top also keeps off the rows of buttons at the top; a
-    /// lesson's caption stands where its recording put it, clear of the hand that shows the clicks.</param>
-    public void KeepNoticeOffPanels(UiRect notice, float widest, float? fromTop, bool belowTopRows = true)
+    /// <returns>How far from the top a notice pinned there stands once below the rows at the top that it would
+    /// cover, before any panel sends it lower; none for a notice that keeps its height.</returns>
+    public float? KeepNoticeOffPanels(UiRect notice, float widest, float? fromTop)
     {
         var canvas = UiCanvas.Size;
         var shown = Box(notice);
         var height = shown.Height;
         // Nor does it stand on the buttons of the rows at the top, as the way back to building on the second row
         // of an upright window: it goes below those that it would cover.
-        if (fromTop is { } pinned && belowTopRows)
+        if (fromTop is { } pinned)
         {
             var rows = Trays(TopCenter.Transform);
             var bottom = Clear(rows, shown.Min.X, shown.Max.X, canvas.Y - pinned - height, height, rising: false);
             fromTop = canvas.Y - bottom - height;
         }
+        var clearOfRows = fromTop;
         var top = fromTop is { } y ? canvas.Y - y : shown.Max.Y;
         var (left, right, below) = (Edge, canvas.X - Edge, fromTop ?? 0);
         foreach (var (panel, onRight) in OpenPanels())
@@ -253,6 +254,7 @@ public sealed partial class GameScreen
             }
         }
         notice.AnchoredPosition = new(shift, place.Y);
+        return clearOfRows;
     }
 
     // The shift from the middle of the window that puts a notice, of the half width given and with its top where
@@ -524,8 +526,10 @@ public sealed partial class GameScreen
         {
             if (!child.Owner.IsActive)
                 continue;
+            var card = child.Owner.Get<Tray>();
+            card?.Fit();
             var isCard =
-                child.Owner.Get<Tray>() is not null
+                card is not null
                 || child.Owner.Get<UiButton>() is not null
                 || child.Owner.Get<UiInputField>() is not null;
             if (!isCard)

@@ -17,7 +17,14 @@ public sealed class Tray : Component
         return layout;
     }
 
-    protected override void LateUpdate()
+    protected override void LateUpdate() => Fit();
+
+    /// <summary>
+    /// Fits the card to the buttons that show now. Each frame does it of itself; what keeps off the card later in the
+    /// same frame, as a lesson's caption does, has it done first, since a button that shows after the tray looked
+    /// would bring the card's padding only in the next frame.
+    /// </summary>
+    public void Fit()
     {
         card.Enabled = FlattenShownButtons(Transform);
         layout.Padding = card.Enabled ? Padding : 0;
