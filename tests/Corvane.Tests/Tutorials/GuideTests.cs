@@ -493,9 +493,9 @@ public sealed class GuideTests
 
     /// <summary>
     /// The model chosen on the step-by-step shelf is opened a moment after the yes to saving the creation first, once
-    /// the save is announced. The player's own copy of the track chosen on the shelf of their creations in that moment
-    /// pointed the next read at their creations, and the rebuild that followed looked for the shipped screw post there,
-    /// where it is not.
+    /// the save is announced. The track opened in that moment, the player's own copy that the save had just written,
+    /// pointed the next read at the player's creations, and the rebuild that followed looked for the shipped screw post
+    /// there, where it is not.
     /// </summary>
     [Fact]
     public void AShippedModelChosenForARebuildIsReadFromTheShippedModelsWhateverIsOpenedWhileTheSaveBeforeItEnds()
@@ -520,6 +520,8 @@ public sealed class GuideTests
         game.Click(game.Inventory.OpenButton);
         game.WaitForTheQuestion(QuestionTag.SaveBeforeRebuildFromInventory, seconds: 5);
         game.Answer(AnswerSide.LeftAnswer);
+        // Meanwhile the track is opened again, as the set-up's pencil opens it.
+        RaceConfigurationMB.Instance.EditModel(RaceSelectedModelType.Track);
         game.Run(2);
 
         Assert.True(UserGuideManager.Instance.IsUserGuideUsed);
