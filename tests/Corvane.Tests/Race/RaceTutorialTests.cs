@@ -656,6 +656,33 @@ public sealed class RaceTutorialTests : IDisposable
         game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
     }
 
+    /// <summary>
+    /// The lesson begun again from the race screen builds its car again before any race is being made, and that car
+    /// counted as the player's work: the set-up left after it asked to save the shipped track before anything that
+    /// saves first, and a yes wrote the player's own copy of it. Begun again twice and left, the lesson leaves nothing
+    /// to save.
+    /// </summary>
+    [Fact]
+    public void TheLessonBegunAgainLeavesTheSetUpNothingToSave()
+    {
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        for (var i = 0; i < 2; i++)
+        {
+            OpenTheMenu();
+            game.Click(FieldNames.RaceTutorialRestartButton);
+            Assert.False(DataSaver.Instance.HasSomethingChanged);
+            game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        }
+        OpenTheMenu();
+        game.Click(FieldNames.RaceTutorialQuitButton);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+
+        Assert.True(SetUp.IsRaceConfigurationSceneVisible());
+        Assert.False(ScenesManager.Instance.IsMessageBoxShown());
+        Assert.False(DataSaver.Instance.HasSomethingChanged);
+        Assert.Empty(CreationFileNamesAccessor.GetUserCreationsFileNamesWithoutExtensions());
+    }
+
     /// <summary>Where in the lesson it is quit.</summary>
     public enum LessonMoment
     {

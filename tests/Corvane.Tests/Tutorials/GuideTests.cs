@@ -493,26 +493,23 @@ public sealed class GuideTests
 
     /// <summary>
     /// The model chosen on the step-by-step shelf is opened a moment after the yes to saving the creation first, once
-    /// the save is announced. The set-up's pencil pressed in that moment opened the player's own copy of the track,
-    /// and the rebuild that followed looked for the shipped screw post among the player's creations, where it is not.
+    /// the save is announced. The track opened in that moment, the player's own copy that the save had just written,
+    /// pointed the next read at the player's creations, and the rebuild that followed looked for the shipped screw post
+    /// there, where it is not.
     /// </summary>
     [Fact]
     public void AShippedModelChosenForARebuildIsReadFromTheShippedModelsWhateverIsOpenedWhileTheSaveBeforeItEnds()
     {
-        using var game = GameDriver.InFirstRace();
-        var race = RaceManager.Instance.RaceUIMB;
-        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
-        // The lesson begun again and left leaves the set-up with its track to save.
-        race.DisplayAppropriateRaceMenu();
-        game.Step();
-        game.Click(FieldNames.RaceTutorialRestartButton);
-        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
-        race.DisplayAppropriateRaceMenu();
-        game.Step();
-        game.Click(FieldNames.RaceTutorialQuitButton);
-        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        using var game = GameDriver.InRacing();
+        game.Click("EditRaceModel");
+        game.WaitUntilLoaded();
+        // Painted: a change to save.
+        game.ChooseTool(ToolModeType.Paint);
+        game.Click(TracksDataManager.Instance.GetCurrentTrack()!.CheckpointsManager.GetOrderedCheckpointsElements()[0]);
+        game.Run(0.5f);
+        Assert.True(DataSaver.Instance.HasSomethingChanged);
 
-        game.Click("Menu");
+        game.Escape();
         game.Run(0.5f);
         game.Click("MenuHelp");
         game.Run(0.5f);
@@ -523,7 +520,8 @@ public sealed class GuideTests
         game.Click(game.Inventory.OpenButton);
         game.WaitForTheQuestion(QuestionTag.SaveBeforeRebuildFromInventory, seconds: 5);
         game.Answer(AnswerSide.LeftAnswer);
-        game.Click("EditRaceModel");
+        // Meanwhile the track is opened again, as the set-up's pencil opens it.
+        RaceConfigurationMB.Instance.EditModel(RaceSelectedModelType.Track);
         game.Run(2);
 
         Assert.True(UserGuideManager.Instance.IsUserGuideUsed);

@@ -66,6 +66,7 @@ public sealed partial class DataSaver
         // From the start of a lesson on, not only once it plays: getting it ready puts the tools and the light to
         // their defaults, and the player's own come back when it ends.
         || AnimationPlayer.Instance.IsPlayingOrPreparingAnimation
+        || RacerTutorialFirstTrackInitializer.IsChoosingModels
         || ItemsInstantiator.IsMakingANewWorld
         || GameController.IsStarting;
 

@@ -16,6 +16,12 @@ public sealed class RacerTutorialFirstTrackInitializer
 
     private static RaceConfigurationMB Configuration => RaceConfigurationMB.Instance;
 
+    /// <summary>
+    /// Whether the lesson is putting its own models in. Begun again from the race screen, it does so with no race
+    /// being made to hide its car from the saved work, and the car it builds is none of the player's work.
+    /// </summary>
+    public static bool IsChoosingModels { get; private set; }
+
     public void InitFirstTrack()
     {
         SetAINumberTo0();
@@ -26,6 +32,19 @@ public sealed class RacerTutorialFirstTrackInitializer
     public void SetAINumberTo0() => Configuration.SetAIsNumberTo0();
 
     public void InitModels()
+    {
+        IsChoosingModels = true;
+        try
+        {
+            ChooseModels();
+        }
+        finally
+        {
+            IsChoosingModels = false;
+        }
+    }
+
+    private void ChooseModels()
     {
         var configuration = Configuration;
         // Started where the race has no start line, as over a new creation or a track of the player's own with no
