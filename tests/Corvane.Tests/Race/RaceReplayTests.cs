@@ -280,6 +280,37 @@ public sealed class RaceReplayTests : IDisposable
         Assert.False(Replay.IsReplaying());
     }
 
+    /// <summary>
+    /// The speed is read only while the race runs: from the finish it stood frozen at the last speed driven, over the
+    /// boards and, when they were left before the replay started, over the replay's bar.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheSpeedLeavesWithTheFinishAndStaysAwayThroughTheReplay(bool leavesTheBoardsEarly)
+    {
+        var speed = ScenesManager.Instance.InGameManagerMB.SpeedBG;
+        StartRacing();
+        game.Hold(Key.W);
+        game.Run(3);
+        Assert.True(speed.IsActiveInHierarchy);
+
+        GameDriver.FinishTheRace();
+        game.Step();
+        Assert.False(speed.IsActiveInHierarchy);
+        if (leavesTheBoardsEarly)
+        {
+            game.Run(0.7f);
+            WatchOverTheBoards();
+            game.Step();
+            Assert.False(Replay.IsReplaying());
+            Assert.False(speed.IsActiveInHierarchy);
+        }
+        game.WaitForWorker(() => Replay.IsReplaying());
+        game.Run(1);
+        Assert.False(speed.IsActiveInHierarchy);
+    }
+
     [Theory]
     // A drag near the start is the replay's own doing and leaves the hiding time as it was.
     [InlineData(0.005f, false)]
