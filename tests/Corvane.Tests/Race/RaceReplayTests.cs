@@ -84,6 +84,55 @@ public sealed class RaceReplayTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A car that went off the road at a sign passed right beneath the replay's spot there: the spot looked straight
+    /// down on it and spun round as it went under, so that the road stood at the top of the view. Beneath a spot the
+    /// camera follows the car, and takes that spot again only once the car has been out of its reach.
+    /// </summary>
+    [Fact]
+    public void BeneathASpotTheReplayFollowsTheCarRatherThanLookStraightDownOnIt()
+    {
+        StartRacing();
+        game.Run(2);
+        GameDriver.FinishTheRace();
+        game.WaitForWorker(() => Replay.IsReplaying());
+        Replay.PlayPauseRaceReplayAction();
+        var replayCameras = RaceReplayerCamerasManager.Instance;
+        var spot = replayCameras.CameraSpots[0].Transform.Position;
+        var car = Racers[0].VehicleTopElement!.GameObject1!.Transform;
+        var view = VirtualCameraManager.Instance.GetVCam1();
+
+        void PutTheCar(Vector3 offset, bool isSpotTaken)
+        {
+            car.Position = spot + offset;
+            replayCameras.UpdateCameraSelection();
+            game.Run(1.5f);
+            Assert.Equal(isSpotTaken, view.Follow is null);
+            var look = CameraHelper.Instance.MainCameraTransform;
+            Assert.True(
+                look.Up.Y > 0.5f,
+                $"from {look.Position} the view's up is {look.Up}, with the car at {car.Position}"
+            );
+        }
+
+        PutTheCar(new(0, -2.5f, 6), isSpotTaken: true);
+        Assert.Equal(spot, view.Transform.Position);
+        PutTheCar(new(0.5f, -2.5f, 0.5f), isSpotTaken: false);
+        // Still within the spot's reach, the car is followed on, without a cut back to the spot and away again.
+        PutTheCar(new(0, -2.5f, 6), isSpotTaken: false);
+        PutTheCar(new(0, -2.5f, 40), isSpotTaken: false);
+        PutTheCar(new(0, -2.5f, 6), isSpotTaken: true);
+        Assert.Equal(spot, view.Transform.Position);
+    }
+
+    [Theory]
+    [InlineData(0, -2, 1, true)]
+    [InlineData(0, -2, 2.5f, false)]
+    [InlineData(3, -1, 0, false)]
+    [InlineData(0.1f, 1, 0, false)]
+    public void ASpotLooksDownAtMostAsSteeplyAsItLooksAcross(float x, float y, float z, bool isSteep) =>
+        Assert.Equal(isSteep, RaceReplayerCamerasManager.LooksSteeplyDown(Vector3.Zero, new Vector3(x, y, z)));
+
     private static void AssertInTheMiddle(VehicleManager racer)
     {
         var point = CameraHelper.Instance.MainCameraCamera.WorldToScreenPoint(racer.VehicleTopElement!.GO1Position());
@@ -278,6 +327,37 @@ public sealed class RaceReplayTests : IDisposable
 
         Assert.True(Screen.IsRaceEndPanelVisible());
         Assert.False(Replay.IsReplaying());
+    }
+
+    /// <summary>
+    /// The speed is read only while the race runs: from the finish it stood frozen at the last speed driven, over the
+    /// boards and, when they were left before the replay started, over the replay's bar.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheSpeedLeavesWithTheFinishAndStaysAwayThroughTheReplay(bool leavesTheBoardsEarly)
+    {
+        var speed = ScenesManager.Instance.InGameManagerMB.SpeedBG;
+        StartRacing();
+        game.Hold(Key.W);
+        game.Run(3);
+        Assert.True(speed.IsActiveInHierarchy);
+
+        GameDriver.FinishTheRace();
+        game.Step();
+        Assert.False(speed.IsActiveInHierarchy);
+        if (leavesTheBoardsEarly)
+        {
+            game.Run(0.7f);
+            WatchOverTheBoards();
+            game.Step();
+            Assert.False(Replay.IsReplaying());
+            Assert.False(speed.IsActiveInHierarchy);
+        }
+        game.WaitForWorker(() => Replay.IsReplaying());
+        game.Run(1);
+        Assert.False(speed.IsActiveInHierarchy);
     }
 
     [Theory]

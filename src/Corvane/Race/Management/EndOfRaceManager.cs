@@ -50,6 +50,8 @@ public sealed class EndOfRaceManager
         race.SetIsRacing(false);
         RaceUI.HideLastLapTime();
         RaceUI.HideAllPlayersHuds();
+        // The speed is read only while racing: left up, it stood frozen at the last speed over the boards and the replay.
+        ScenesManager.Instance.InGameManagerMB.SetKPH(-1);
         race.StopCameraOrbit();
         DirectionSignsAnimator.Instance.StopDirectionSignsAnimations();
         CheckpointsHighlighter.StopHighlighting();

@@ -7,10 +7,15 @@ namespace Corvane.Race.AI.Replays;
 public sealed class RaceReplayerCamerasManager
 {
     private const int NoKeyAngle = -1;
+    private const int NoSpot = -1;
 
     // How far a spot stands out of its sign, on the side of the road. At the sign itself the camera stood between the
     // sign's posts, which slide with it along the road: one of them passed through the camera once a second.
     private const float OutOfTheSign = 2.5f;
+
+    // How steeply a spot may look down on the watched racer, as the drop over the level distance. Nearer beneath it the
+    // view looks straight down on the car, and spins round as the car passes under: the camera follows the car instead.
+    private const float SteepestLookDown = 1;
 
     private readonly TestDataMB _testData = TestDataMB.Instance;
     private readonly List<SceneObject> _vCamsGos = [];
@@ -21,6 +26,9 @@ public sealed class RaceReplayerCamerasManager
     private bool _isFollowingOnFixSide;
     private bool _wasFollowingPlayer;
     private bool _isOrbiting;
+
+    // The spot that the racer came beneath, left for the follow camera until the racer is out of its reach.
+    private int _spotPassedUnder = NoSpot;
 
     public static RaceReplayerCamerasManager Instance => field ??= new();
 
@@ -64,6 +72,7 @@ public sealed class RaceReplayerCamerasManager
         _vCamsContainerGO?.Destroy();
         _vCamsContainerGO = null;
         _wasFollowingPlayer = false;
+        _spotPassedUnder = NoSpot;
     }
 
     public void UpdateTargetedPlayer(Transform player) => _followTranform = player;
@@ -92,8 +101,14 @@ public sealed class RaceReplayerCamerasManager
             Log.Error("Unexpected null LookedAtVehicleTopElement");
             return;
         }
-        var nearest = GetNearestCameraIndex(watched.GO1Position(), out var distance);
-        if (nearest < 0 || distance > _testData.DistanceToFollowPlayer)
+        var position = watched.GO1Position();
+        var nearest = GetNearestCameraIndex(position, out var distance);
+        var isNear = nearest >= 0 && distance <= _testData.DistanceToFollowPlayer;
+        if (!isNear || nearest != _spotPassedUnder)
+            _spotPassedUnder = NoSpot;
+        if (isNear && LooksSteeplyDown(_vCamsGos[nearest].Transform.Position, position))
+            _spotPassedUnder = nearest;
+        if (!isNear || nearest == _spotPassedUnder)
         {
             if (_wasFollowingPlayer)
                 return;
@@ -102,6 +117,14 @@ public sealed class RaceReplayerCamerasManager
         }
         else
             UseNearestCameraPositionAsFixedPositionedCamera(nearest);
+    }
+
+    /// <summary>Whether a spot would look down on a point more steeply than a spot may.</summary>
+    public static bool LooksSteeplyDown(Vector3 spot, Vector3 point)
+    {
+        var drop = spot.Y - point.Y;
+        var level = (spot - point) with { Y = 0 };
+        return drop > level.Length() * SteepestLookDown;
     }
 
     /// <summary>The spot nearest to a position, the first of equals; -1 without spots.</summary>
