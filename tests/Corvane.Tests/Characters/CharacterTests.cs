@@ -346,17 +346,7 @@ public sealed class CharacterTests
         using var game = GameDriver.InWorkshop();
         var model = game.Park("H_BoyHappy", 0, -2);
         var thigh = model.Part(CategoryType.LeftUpperLeg);
-        game.LookAt(model.GO1Position(), 180, 20);
-        game.Click(FieldNames.MoreActionsButton);
-        game.Click(FieldNames.ParentParameterButtonR);
-        game.Click("AssignElementCategoryModeButton");
-        game.Run(0.5f);
-        // Opening a leg's list makes its category the one offered next.
-        game.Click($"Label_LeftUpperLeg_{thigh.Id}");
-        game.Click($"Label_{model.CategoryType}_{model.Id}");
-        game.Click("ElementCategoryButton_LeftUpperLeg");
-        Assert.Equal(CategoryType.LeftUpperLeg, model.CategoryType);
-        game.Click(FieldNames.MouseModeButtonR);
+        Corvane.Tests.Vehicles.BoardingTests.NameTheBoxALeg(game, model);
         game.Select(model);
 
         game.Click(FieldNames.NavigationViewButton);

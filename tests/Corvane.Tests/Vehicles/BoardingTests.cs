@@ -414,19 +414,7 @@ public sealed class BoardingTests
         var boy = game.Park("H_BoyHappy", -2, 0);
         var thigh = boy.Part(CategoryType.LeftUpperLeg);
         if (boxNamedALeg)
-        {
-            game.LookAt(boy.GO1Position(), 180, 20);
-            game.Click(FieldNames.MoreActionsButton);
-            game.Click(FieldNames.ParentParameterButtonR);
-            game.Click("AssignElementCategoryModeButton");
-            game.Run(0.5f);
-            // Opening a leg's list makes its category the one offered next.
-            game.Click($"Label_LeftUpperLeg_{thigh.Id}");
-            game.Click($"Label_{boy.CategoryType}_{boy.Id}");
-            game.Click("ElementCategoryButton_LeftUpperLeg");
-            Assert.Equal(CategoryType.LeftUpperLeg, boy.CategoryType);
-            game.Click(FieldNames.MouseModeButtonR);
-        }
+            NameTheBoxALeg(game, boy);
         game.Select(boy);
         game.Click(FieldNames.NavigationViewButton);
         game.Run(1);
@@ -440,6 +428,53 @@ public sealed class BoardingTests
         var seatTop = seat.GameObject2.GetAllInChildren<MeshView>().Max(view => view.Bounds.Max.Y);
         var thighBottom = thigh.GameObject2.GetAllInChildren<MeshView>().Min(view => view.Bounds.Min.Y);
         Assert.Equal(seatTop, thighBottom, 0.1f);
+    }
+
+    /// <summary>
+    /// A driver with no limbs at the wheel has its seat left where it is. With its box named a leg, the seat was slid
+    /// for the reach of that leg, which is the whole model.
+    /// </summary>
+    [Fact]
+    public void ADriverWithoutLimbsWhoseBoxIsNamedALegLeavesTheSeatWhereItIs()
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Elements.ForEach(element => element.SetElementAsRemoved());
+        game.Step(2);
+        var figure = game.Park("H_BoyHappy", -2, 0);
+        NameTheBoxALeg(game, figure);
+        figure
+            .Parts()
+            .Where(part => part.Id != figure.Id && CategoriesManager.AnimatedCategories.Contains(part.CategoryType))
+            .ToList()
+            .ForEach(limb => limb.CategoryType = CategoryType.Undefined);
+        game.Select(figure);
+        game.Click(FieldNames.NavigationViewButton);
+        game.Run(1);
+        var car = game.Park("V_PoliceCar", 3, 4);
+        var seat = car.Part(CategoryType.Seats);
+        var place = car.GameObject1.Transform.InverseTransformPoint(seat.GO1Position());
+
+        game.GetInto(car);
+        game.Run(1);
+
+        Assert.Same(figure, game.Vehicle.CharacterTopElement);
+        Assert.True(car.GameObject1.Transform.InverseTransformPoint(seat.GO1Position()).IsNear(place, 0.01f));
+    }
+
+    /// <summary>Names the model's own box a leg, with the labels of the linking tool, as a player can.</summary>
+    internal static void NameTheBoxALeg(GameDriver game, GeneratedElement model)
+    {
+        game.LookAt(model.GO1Position(), 180, 20);
+        game.Click(FieldNames.MoreActionsButton);
+        game.Click(FieldNames.ParentParameterButtonR);
+        game.Click("AssignElementCategoryModeButton");
+        game.Run(0.5f);
+        // Opening a leg's list makes its category the one offered next.
+        game.Click($"Label_LeftUpperLeg_{model.Part(CategoryType.LeftUpperLeg).Id}");
+        game.Click($"Label_{model.CategoryType}_{model.Id}");
+        game.Click("ElementCategoryButton_LeftUpperLeg");
+        Assert.Equal(CategoryType.LeftUpperLeg, model.CategoryType);
+        game.Click(FieldNames.MouseModeButtonR);
     }
 
     [Theory]

@@ -141,8 +141,15 @@ public sealed partial class CategoriesManager
     public GeneratedElement? GetParentOfLeg(GeneratedElement? characterTopElement) =>
         GetALeg(characterTopElement) is { ParentId: not 0 } leg ? leg.GetParentElement() : null;
 
+    /// <summary>Of the legs below the model's top element, the one most forward; a box named a leg is none.</summary>
     public GeneratedElement? GetTheMostForwardLeg(GeneratedElement? characterTopElement) =>
-        GetTheMostForwardElementOfGroup(characterTopElement, GetLegs(characterTopElement), true);
+        characterTopElement is null
+            ? null
+            : GetTheMostForwardElementOfGroup(
+                characterTopElement,
+                Characters.Limbs.BodyParts.LegsBelowTop(characterTopElement),
+                true
+            );
 
     /// <summary>The elements from front to back as the reference faces, or from back to front.</summary>
     public List<GeneratedElement> GetTheMostForwardElementsOfGroup(

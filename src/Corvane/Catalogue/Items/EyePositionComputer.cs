@@ -13,7 +13,7 @@ public sealed class EyePositionComputer(Item item)
         if (item.TopElement() is not { } top)
             Log.Error("Unexpected null characterTopElement");
         else if (
-            BodyParts.LimbsBelowTop(top, CategoriesManager.Instance.GetLegs(top)).FirstOrDefault() is { } leg
+            BodyParts.LegsBelowTop(top).FirstOrDefault() is { } leg
             && CategoriesManager.Instance.GetAnEyeElement(top) is { } eye
             && ComputeLegLowestPosition(leg, out var lowestY)
         )

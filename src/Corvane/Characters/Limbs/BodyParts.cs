@@ -52,10 +52,14 @@ public sealed class BodyParts(bool isVehicle)
     public static List<GeneratedElement> LimbsBelowTop(GeneratedElement top, List<GeneratedElement> limbs) =>
         limbs.FindAll(limb => limb.Id != top.Id);
 
+    /// <summary>The model's legs, below its top element.</summary>
+    public static List<GeneratedElement> LegsBelowTop(GeneratedElement top) =>
+        LimbsBelowTop(top, CategoriesManager.Instance.GetLegs(top));
+
     private void CollectLimbs(GeneratedElement top)
     {
         Arms = LimbsBelowTop(top, CategoriesManager.Instance.GetArms(top));
-        Legs = LimbsBelowTop(top, CategoriesManager.Instance.GetLegs(top));
+        Legs = LegsBelowTop(top);
         LegsAndArms = LimbsBelowTop(top, CategoriesManager.Instance.GetLegsAndArms(top));
         MembersToRotateTowardSteeringwheel = ComputeMembersToRotateTowardSteeringwheel(top);
         LegsAndArms.ForEach(limb => limb.TopParent = top);

@@ -24,7 +24,7 @@ public static class CharacterSeatPositionComputer
     /// <summary>The height of the character's origin above its bent leg, or above its lowest point if it has no legs.</summary>
     private static float ComputeTrunkHeight(GeneratedElement character)
     {
-        var measured = Legs(character).FirstOrDefault() is { } leg
+        var measured = BodyParts.LegsBelowTop(character).FirstOrDefault() is { } leg
             ? EyePositionComputer.ComputeLegLowestPosition(leg, out var lowest)
             : ExtremityComputer.ComputeLowestY(
                 character.id,
@@ -38,12 +38,10 @@ public static class CharacterSeatPositionComputer
 
     /// <summary>How far the middle of the legs lies to the right of the character's origin.</summary>
     private static float ComputeLegsOffset(GeneratedElement character) =>
-        Legs(character)
+        BodyParts
+            .LegsBelowTop(character)
             .Select(leg => character.GameObject1.Transform.InverseTransformPoint(leg.GO1Position()).X)
             .Where(float.IsFinite)
             .DefaultIfEmpty()
             .Average();
-
-    private static List<GeneratedElement> Legs(GeneratedElement character) =>
-        BodyParts.LimbsBelowTop(character, CategoriesManager.Instance.GetLegs(character));
 }
