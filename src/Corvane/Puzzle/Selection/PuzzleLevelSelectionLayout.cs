@@ -378,6 +378,9 @@ public static class PuzzleLevelSelectionLayout
             .Named("PuzzlePlayLevel");
         var games = root.Column().At(Anchor.BottomRight).Named("PuzzleGames");
         games.Transform.LocalScale = new(GamesScale, GamesScale, 1);
+        // The tiles are measured against the room they are drawn in, at their small size (see Arrange), and not
+        // against the window at their full size, which sent the last of them onto a line of its own.
+        games.Rect.ParentMargin = null;
         GameButtons.AddTo(games);
         screen.GameTilesRect = games.Rect;
         screen.ModelInfoRect = bottom.Rect;
@@ -435,6 +438,8 @@ public static class PuzzleLevelSelectionLayout
         var corner = (isPortrait ? Anchor.Bottom : Anchor.BottomRight).ToPoint();
         info.AnchorMin = info.AnchorMax = info.Pivot = corner;
         // A narrow window may wrap the tiles onto two rows.
+        var tilesRoom = (size.X - 2 * Theme.Margin) / GamesScale;
+        screen.GameTilesRect.MaxSize = new(tilesRoom, float.PositiveInfinity);
         var tiles = Math.Max(GamesHeight, screen.GameTilesRect.Height * GamesScale);
         info.AnchoredPosition =
             (Vector2.One - 2 * corner) * new Vector2(Theme.Margin, Theme.Margin + tiles + Theme.WideGap);
