@@ -530,10 +530,11 @@ public sealed class PuzzleSelectionTests
 
     /// <summary>
     /// The small tiles of the games stand side by side in the window wherever they fit: in a window 720 wide the last
-    /// of them went onto a line of its own, as if they were drawn at their full size.
+    /// of them went onto a line of its own, as if they were drawn at their full size. The packs' bar keeps clear of the
+    /// choices beside it, whose first one it covered at a corner in a window 1024 wide.
     /// </summary>
     [Fact]
-    public void TheGamesTilesStandOnOneLineInTheWindowAtEverySize()
+    public void TheGamesTilesStandOnOneLineAndThePacksClearOfTheChoicesAtEverySize()
     {
         using var game = PuzzleDriver.InPuzzles();
         List<string> faults = [];
@@ -542,6 +543,10 @@ public sealed class PuzzleSelectionTests
             game.Resize(width, height);
             game.Run(0.2f);
             var window = new Rect(0, 0, width, height).Inflated(1);
+            var packs = Screen.PacksPanelRectTransform.ScreenRect;
+            var choices = Screen.ChoicesRect.ScreenRect;
+            if (packs.Inflated(-1).Overlaps(choices))
+                faults.Add($"the packs at {packs} over the choices at {choices} in {width}x{height}");
             var tiles = Screen.GameTilesRect.Owner.GetAllInChildren<UiButton>().Select(t => t.Rect.ScreenRect).ToList();
             if (tiles.Count < 2)
                 faults.Add($"{tiles.Count} tiles in {width}x{height}");

@@ -430,7 +430,10 @@ public static class PuzzleLevelSelectionLayout
         cells.AnchoredPosition = new(Theme.Margin, -top);
         var lowest = size.Y - top - BottomRowHeight - 2 * Theme.Margin;
         cells.Height = Math.Max(CellSide + 2 * Theme.Gap, isPortrait ? Math.Min(lowest, size.Y / 2 - top) : lowest);
-        screen.ChoicesRect.AnchoredPosition = new(-Theme.Margin, -top);
+        // Beside the packs, the choices start under the packs' bar: in a small wide window the bar reaches over the
+        // first choice, and its corner covered the choice's.
+        var choicesTop = isPortrait ? top : Math.Max(top, Theme.Margin + packs.Height * scale + Theme.Gap);
+        screen.ChoicesRect.AnchoredPosition = new(-Theme.Margin, -choicesTop);
 
         // The model's card stands above the tiles, at the right of a wide window, where it leaves the model whole,
         // and in the middle of a narrow one.
