@@ -410,10 +410,15 @@ public sealed class ProgramMenusTests : IDisposable
     [Theory]
     [InlineData(LanguageType.de, 1280, 720)]
     [InlineData(LanguageType.de, 720, 1280)]
+    [InlineData(LanguageType.de, 1024, 768)]
     [InlineData(LanguageType.ru, 1280, 720)]
     [InlineData(LanguageType.fa, 720, 1280)]
     [InlineData(LanguageType.cn, 1280, 720)]
-    public void TheProgramsMenuButtonsKeepTheirWordsWholeAndInsideTheMenu(LanguageType language, int width, int height)
+    public void TheProgramsMenuButtonsKeepTheirWordsWholeInsideTheMenuAndTheMenuClearOfTheBar(
+        LanguageType language,
+        int width,
+        int height
+    )
     {
         Game.Resize(width, height);
         InLanguage(
@@ -427,6 +432,10 @@ public sealed class ProgramMenusTests : IDisposable
                 var card = FilesMenu.Owner.Transform.Children[0].Owner.Require<UiRect>().ScreenRect.Inflated(1);
                 var buttons = Scene.Find("DefaultButtons")!.GetAllInChildren<UiButton>().ToList();
                 Assert.Equal(4, buttons.Count);
+                var window = new Rect(0, 0, width, height).Inflated(1);
+                Assert.True(window.Contains(card.Min) && window.Contains(card.Max), $"{card} in {width}x{height}");
+                var bar = Scene.Find(BlocksEditorLayout.PlayButton)!.Get<UiRect>()!.Parent!.ScreenRect;
+                Assert.False(card.Inflated(-2).Overlaps(bar), $"{card} over the bar at {bar}");
                 foreach (var button in buttons)
                 {
                     var words = button.Owner.GetAllInChildren<UiText>().Single(text => text.Text.Length > 0);

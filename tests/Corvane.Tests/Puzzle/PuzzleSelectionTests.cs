@@ -528,6 +528,37 @@ public sealed class PuzzleSelectionTests
         game.ForgetMissingModels();
     }
 
+    /// <summary>
+    /// The small tiles of the games stand side by side in the window wherever they fit: in a window 720 wide the last
+    /// of them went onto a line of its own, as if they were drawn at their full size. The packs' bar keeps clear of the
+    /// choices beside it, whose first one it covered at a corner in a window 1024 wide.
+    /// </summary>
+    [Fact]
+    public void TheGamesTilesStandOnOneLineAndThePacksClearOfTheChoicesAtEverySize()
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        List<string> faults = [];
+        foreach (var (width, height) in new[] { (1280, 720), (1024, 768), (1920, 1080), (720, 1280) })
+        {
+            game.Resize(width, height);
+            game.Run(0.2f);
+            var window = new Rect(0, 0, width, height).Inflated(1);
+            var packs = Screen.PacksPanelRectTransform.ScreenRect;
+            var choices = Screen.ChoicesRect.ScreenRect;
+            if (packs.Inflated(-1).Overlaps(choices))
+                faults.Add($"the packs at {packs} over the choices at {choices} in {width}x{height}");
+            var tiles = Screen.GameTilesRect.Owner.GetAllInChildren<UiButton>().Select(t => t.Rect.ScreenRect).ToList();
+            if (tiles.Count < 2)
+                faults.Add($"{tiles.Count} tiles in {width}x{height}");
+            else if (
+                tiles.Any(t => Math.Abs(t.Y - tiles[0].Y) > 0.5f || !window.Contains(t.Min) || !window.Contains(t.Max))
+            )
+                faults.Add($"{string.Join(" ", tiles)} in {width}x{height}");
+        }
+        Assert.Empty(faults);
+        game.ForgetMissingModels();
+    }
+
     /// <summary>An open list stands beside its button: the choice under it stays where it was, in sight.</summary>
     [Theory]
     [InlineData(1280, 720)]

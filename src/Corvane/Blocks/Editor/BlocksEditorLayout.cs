@@ -30,7 +30,9 @@ public static class BlocksEditorLayout
 
     // Two rows of category buttons fit the palette's width.
     private const int CategoryColumns = 7;
-    private const float BarHeight = 80;
+
+    // The bar of the run, stop, programs and close buttons along the top.
+    internal const float BarHeight = 80;
     private const float AreaSize = 6000;
 
     private static readonly Color Backdrop = new(0.93f, 0.95f, 0.98f, 1);

@@ -378,6 +378,9 @@ public static class PuzzleLevelSelectionLayout
             .Named("PuzzlePlayLevel");
         var games = root.Column().At(Anchor.BottomRight).Named("PuzzleGames");
         games.Transform.LocalScale = new(GamesScale, GamesScale, 1);
+        // The tiles are measured against the room they are drawn in, at their small size (see Arrange), and not
+        // against the window at their full size, which sent the last of them onto a line of its own.
+        games.Rect.ParentMargin = null;
         GameButtons.AddTo(games);
         screen.GameTilesRect = games.Rect;
         screen.ModelInfoRect = bottom.Rect;
@@ -427,7 +430,10 @@ public static class PuzzleLevelSelectionLayout
         cells.AnchoredPosition = new(Theme.Margin, -top);
         var lowest = size.Y - top - BottomRowHeight - 2 * Theme.Margin;
         cells.Height = Math.Max(CellSide + 2 * Theme.Gap, isPortrait ? Math.Min(lowest, size.Y / 2 - top) : lowest);
-        screen.ChoicesRect.AnchoredPosition = new(-Theme.Margin, -top);
+        // Beside the packs, the choices start under the packs' bar: in a small wide window the bar reaches over the
+        // first choice, and its corner covered the choice's.
+        var choicesTop = isPortrait ? top : Math.Max(top, Theme.Margin + packs.Height * scale + Theme.Gap);
+        screen.ChoicesRect.AnchoredPosition = new(-Theme.Margin, -choicesTop);
 
         // The model's card stands above the tiles, at the right of a wide window, where it leaves the model whole,
         // and in the middle of a narrow one.
@@ -435,6 +441,8 @@ public static class PuzzleLevelSelectionLayout
         var corner = (isPortrait ? Anchor.Bottom : Anchor.BottomRight).ToPoint();
         info.AnchorMin = info.AnchorMax = info.Pivot = corner;
         // A narrow window may wrap the tiles onto two rows.
+        var tilesRoom = (size.X - 2 * Theme.Margin) / GamesScale;
+        screen.GameTilesRect.MaxSize = new(tilesRoom, float.PositiveInfinity);
         var tiles = Math.Max(GamesHeight, screen.GameTilesRect.Height * GamesScale);
         info.AnchoredPosition =
             (Vector2.One - 2 * corner) * new Vector2(Theme.Margin, Theme.Margin + tiles + Theme.WideGap);

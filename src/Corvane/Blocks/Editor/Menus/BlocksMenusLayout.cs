@@ -62,7 +62,13 @@ public static class BlocksMenusLayout
         var holder = UiRect.Create("FilesMenu", manager.Owner.Get<UiRect>()!).Fill();
         var menu = holder.Owner.Add<Tsl_UI_SaveLoadContextMenu>();
         // The title's words are the first text of the menu's first child, as the block menu's are.
-        var card = holder.Card(Theme.WideGap).Wide(FilesMenuWidth).At(Anchor.Center, 0, 0);
+        // In the middle of the room under the top bar: in the middle of the window, the card of a language with long
+        // words, whose buttons take two rows, reached up over the bar's buttons.
+        var card = holder
+            .Card(Theme.WideGap)
+            .Wide(FilesMenuWidth)
+            .At(Anchor.Center, 0, 0)
+            .Shifted(0, -(BlocksEditorLayout.BarHeight + Theme.Margin) / 2);
         var title = card.Row(Theme.Gap).Named("Title");
         title.Symbol(Icon.FolderOpen).Tinted(Theme.Accent);
         title.Heading("BlocksFilesTitle");
