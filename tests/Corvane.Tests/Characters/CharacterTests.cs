@@ -362,4 +362,59 @@ public sealed class CharacterTests
         Assert.True(Vector3.Distance(start, model.GO1Position()) > 2, $"It went {model.GO1Position() - start}");
         Assert.InRange(Vector3.Dot(model.GameObject1.Transform.Up, new Vector3(0, 1, 0)), 0.999f, 1.001f);
     }
+
+    /// <summary>
+    /// The labels offer a model's own box a category too: it can be named a head, a neck, an eye or a tail. Set to
+    /// wander, the model was turned as a whole with each glance or wag and put back where it stood, so that it walked
+    /// on the spot; and its seated eyes were measured from its box. The box carries the whole model and is none of its
+    /// turning parts: the model wanders off, its real part turning, and its eyes are its real ones.
+    /// </summary>
+    [Theory]
+    [InlineData("H_BoyHappy", CategoryType.Heads)]
+    [InlineData("H_BoyHappy", CategoryType.Neck)]
+    [InlineData("H_BoyHappy", CategoryType.LeftEye)]
+    [InlineData("A_Fox", CategoryType.Tail)]
+    public void AModelWhoseBoxIsNamedAHeadPartOrATailWandersOffTurningOnlyThatPart(string name, CategoryType category)
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Elements.ForEach(element => element.SetElementAsRemoved());
+        game.Step(2);
+        var model = game.Park(name, 0, -2);
+        var part = model.Part(category);
+        game.LookAt(model.GO1Position(), 45, 20, 2);
+        Corvane.Tests.Vehicles.BoardingTests.NameTheBox(game, model, category);
+
+        BehaviorsMB.Instance.SetAutomaticOnElement(model);
+        var (start, rest) = (model.GO1Position(), part.GameObject1.Transform.LocalRotation);
+        var (last, farthest, longestStep, partTurn) = (start, 0f, 0f, 0f);
+        for (var look = 0; look < 80; look++)
+        {
+            game.Run(0.25f);
+            longestStep = MathF.Max(longestStep, Vector3.Distance(last, last = model.GO1Position()));
+            farthest = MathF.Max(farthest, Vector3.Distance(start, last));
+            partTurn = MathF.Max(partTurn, Quaternion.Angle(rest, part.GameObject1.Transform.LocalRotation));
+            Assert.InRange(Vector3.Dot(model.GameObject1.Transform.Up, new Vector3(0, 1, 0)), 0.999f, 1.001f);
+        }
+
+        Assert.True(farthest > 3 && longestStep < 1.5f, $"At most {farthest} away, in steps of up to {longestStep}");
+        Assert.True(partTurn > 5, $"The {category} turned {partTurn}");
+        var eye = model
+            .Parts()
+            .First(element =>
+                element != model
+                && element.CategoryType
+                    is CategoryType.LeftEye
+                        or CategoryType.RightEye
+                        or CategoryType.EyePupils
+                        or CategoryType.EyeIris
+            );
+        var leg = model
+            .Parts()
+            .First(element => element.CategoryType is CategoryType.LeftUpperLeg or CategoryType.RightUpperLeg);
+        Assert.True(EyePositionComputer.ComputeLegLowestPosition(leg, out var legBottom));
+        var seatedEyes = ItemsManager
+            .Instance.GetItem(model.Id)!
+            .EyePositionComputer.ComputeEyeYPositionWhenSeatingInner();
+        Assert.Equal(eye.GO1Position().Y - legBottom, seatedEyes, 0.02f);
+    }
 }

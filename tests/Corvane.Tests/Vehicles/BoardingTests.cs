@@ -461,19 +461,58 @@ public sealed class BoardingTests
         Assert.True(car.GameObject1.Transform.InverseTransformPoint(seat.GO1Position()).IsNear(place, 0.01f));
     }
 
+    /// <summary>
+    /// The labels offer a model's own box a category too, and the box can be named a head or an eye. Such a driver, its
+    /// box no longer named a figure, was taken for a head or an eye of the vehicle and turned as a whole in its seat as
+    /// it steered. Only its real head and eyes turn with the steering.
+    /// </summary>
+    [Theory]
+    [InlineData(CategoryType.Heads)]
+    [InlineData(CategoryType.LeftEye)]
+    public void ADriverWhoseBoxIsNamedAHeadOrAnEyeStaysFacingAheadAsItSteers(CategoryType category)
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Elements.ForEach(element => element.SetElementAsRemoved());
+        game.Step(2);
+        var boy = game.Park("H_BoyHappy", -2, 0);
+        var part = boy.Part(category);
+        game.LookAt(boy.GO1Position(), 45, 20, 2);
+        NameTheBox(game, boy, category);
+        game.Select(boy);
+        game.Click(FieldNames.NavigationViewButton);
+        game.Run(1);
+        var car = game.Park("V_PoliceCar", 3, 4);
+        game.GetInto(car);
+        var rest = part.GameObject1.Transform.LocalRotation;
+
+        game.Hold(Key.Left);
+        game.Run(0.5f);
+
+        Assert.Same(boy, game.Vehicle.CharacterTopElement);
+        Assert.InRange(Vector3.Dot(boy.Forward(), car.Forward()), 0.999f, 1.001f);
+        Assert.True(Quaternion.Angle(rest, part.GameObject1.Transform.LocalRotation) > 5, "The part stays still");
+        game.Release(Key.Left);
+    }
+
     /// <summary>Names the model's own box a leg, with the labels of the linking tool, as a player can.</summary>
     internal static void NameTheBoxALeg(GameDriver game, GeneratedElement model)
     {
         game.LookAt(model.GO1Position(), 180, 20);
+        NameTheBox(game, model, CategoryType.LeftUpperLeg);
+    }
+
+    /// <summary>Names the model's own box as one of its parts is named, with the labels of the linking tool.</summary>
+    internal static void NameTheBox(GameDriver game, GeneratedElement model, CategoryType category)
+    {
         game.Click(FieldNames.MoreActionsButton);
         game.Click(FieldNames.ParentParameterButtonR);
         game.Click("AssignElementCategoryModeButton");
         game.Run(0.5f);
-        // Opening a leg's list makes its category the one offered next.
-        game.Click($"Label_LeftUpperLeg_{model.Part(CategoryType.LeftUpperLeg).Id}");
+        // Opening a part's list makes its category the one offered next.
+        game.Click($"Label_{category}_{model.Part(category).Id}");
         game.Click($"Label_{model.CategoryType}_{model.Id}");
-        game.Click("ElementCategoryButton_LeftUpperLeg");
-        Assert.Equal(CategoryType.LeftUpperLeg, model.CategoryType);
+        game.Click($"ElementCategoryButton_{category}");
+        Assert.Equal(category, model.CategoryType);
         game.Click(FieldNames.MouseModeButtonR);
     }
 

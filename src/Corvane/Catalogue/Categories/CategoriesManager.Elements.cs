@@ -59,8 +59,11 @@ public sealed partial class CategoriesManager
 
     public List<GeneratedElement> GetReactionEndElements() => GetElementsOfCategory([ReactionEnd]);
 
-    public GeneratedElement? GetAnEyeElement(GeneratedElement? element) =>
-        GetElementsOfCategory(element, [LeftEye, RightEye, EyePupils, EyeIris]).FirstOrDefault();
+    /// <summary>The eyes with their pupils and irises.</summary>
+    public List<GeneratedElement> GetEyeElements(GeneratedElement? element) =>
+        GetElementsOfCategory(element, [LeftEye, RightEye, EyePupils, EyeIris]);
+
+    public GeneratedElement? GetAnEyeElement(GeneratedElement? element) => GetEyeElements(element).FirstOrDefault();
 
     public GeneratedElement? GetFirstHead(GeneratedElement? element) =>
         GetElementsOfCategory(element, Heads).FirstOrDefault();

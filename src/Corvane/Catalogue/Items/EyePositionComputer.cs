@@ -14,7 +14,7 @@ public sealed class EyePositionComputer(Item item)
             Log.Error("Unexpected null characterTopElement");
         else if (
             BodyParts.LegsBelowTop(top).FirstOrDefault() is { } leg
-            && CategoriesManager.Instance.GetAnEyeElement(top) is { } eye
+            && BodyParts.LimbsBelowTop(top, CategoriesManager.Instance.GetEyeElements(top)).FirstOrDefault() is { } eye
             && ComputeLegLowestPosition(leg, out var lowestY)
         )
             return Math.Abs(eye.GameObject1.Transform.Position.Y - lowestY);

@@ -5,7 +5,10 @@ public abstract class AnimatedSubParts
 {
     protected AnimatedSubParts(GeneratedElement topElement, bool isVehicle, params CategoryType[] categories)
     {
-        Elements = CategoriesManager.Instance.GetElementsOfCategoryFromTop(topElement, categories);
+        Elements = BodyParts.LimbsBelowTop(
+            topElement,
+            CategoriesManager.Instance.GetElementsOfCategoryFromTop(topElement, categories)
+        );
         // The driver's head is not the vehicle's.
         if (isVehicle)
             Elements.RemoveAll(element => element.IsPartOfACharacter());

@@ -45,9 +45,9 @@ public sealed class BodyParts(bool isVehicle)
     }
 
     /// <summary>
-    /// Of the elements named as limbs, those below the model's top element. The top element may carry a limb's name
-    /// too, as a model's box named a leg does, but it carries the whole model: swung or bent as a limb, it turns the
-    /// whole model and holds it where the swing began.
+    /// Of the elements named as limbs, or as a head, a neck, eyes or a tail, those below the model's top element. The
+    /// top element may carry such a name too, as a model's box named a leg or a head does, but it carries the whole
+    /// model: swung, bent or turned as a part, it turns the whole model and holds it where the turn began.
     /// </summary>
     public static List<GeneratedElement> LimbsBelowTop(GeneratedElement top, List<GeneratedElement> limbs) =>
         limbs.FindAll(limb => limb.Id != top.Id);

@@ -13,12 +13,13 @@ public sealed class HeadDrivingRotator(VehicleManager vehicle)
     public void InitHeads()
     {
         ClearLists();
-        AddParts(vehicle.CharacterTopElement?.BodyParts);
+        var driver = vehicle.CharacterTopElement;
+        AddParts(driver?.BodyParts);
         if (vehicle.VehicleTopElement is { } top)
         {
             LegsAndArmsManager.InitializeCharacter(top, true);
             top.InitBodyParts(isVehicle: true);
-            AddParts(top.BodyParts);
+            AddParts(top.BodyParts, driver);
         }
         foreach (var part in AllParts)
             part.SetIsAnimating();
@@ -40,17 +41,25 @@ public sealed class HeadDrivingRotator(VehicleManager vehicle)
 
     public void ClearLists() => (HeadAndNeckTopElements, EyesAndTailsTopElements) = ([], []);
 
-    private void AddParts(BodyParts? parts)
+    // The driver sits in the vehicle, but none of it is the vehicle's own: a driver whose box is named a head is not
+    // known as a figure by its name, and would be turned whole as the vehicle's head.
+    private void AddParts(BodyParts? parts, GeneratedElement? driver = null)
     {
         if (parts is null)
             return;
+        bool IsOwn(GeneratedElement part) =>
+            driver is null || !SeatingElementsHelpers.IsPartOfSeatingCharacter(part, driver);
         HeadAndNeckTopElements =
         [
-            .. HeadAndNeckTopElements.Union(parts.HeadElements.Elements).Union(parts.NeckElements.Elements),
+            .. HeadAndNeckTopElements.Union(
+                parts.HeadElements.Elements.Concat(parts.NeckElements.Elements).Where(IsOwn)
+            ),
         ];
         EyesAndTailsTopElements =
         [
-            .. EyesAndTailsTopElements.Union(parts.EyesElements.Elements).Union(parts.TailsElements.Elements),
+            .. EyesAndTailsTopElements.Union(
+                parts.EyesElements.Elements.Concat(parts.TailsElements.Elements).Where(IsOwn)
+            ),
         ];
     }
 }
