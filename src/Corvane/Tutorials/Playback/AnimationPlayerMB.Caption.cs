@@ -126,13 +126,12 @@ public sealed partial class AnimationPlayerMB
         }
     }
 
-    // The round button that floats beside the selection follows it about, and would pass under the caption as the
-    // lesson moves the view or the shape: rather than the caption jump out of its way, the button steps below the
-    // caption, or above it while the caption stands low. It goes back to its own place once the caption has gone, or
-    // as soon as the selection puts it somewhere else.
     /// <summary>
-    /// Sends the round button that floats beside the selection off the caption. It runs as the caption is placed, and
-    /// as the button places itself, which may come later in the frame when it shows as the lesson selects.
+    /// The round button that floats beside the selection follows it about, and would pass under the caption as the
+    /// lesson selects or moves the view: rather than the caption jump out of its way, the button steps below the
+    /// caption, or above it while the caption stands low. It goes back to its own place once the caption has gone, or
+    /// as soon as the selection puts it somewhere else. This runs as the caption is placed, and again as the button
+    /// places itself, which comes later in the frame when it shows as the lesson selects.
     /// </summary>
     public void KeepTheToolsButtonOffTheCaption()
     {
@@ -142,16 +141,16 @@ public sealed partial class AnimationPlayerMB
         if (button.ScreenPosition == toolsButtonLeftAt)
             button.ScreenPosition -= toolsButtonShift;
         toolsButtonShift = Vector2.Zero;
-        if (!button.Owner.IsActiveInHierarchy)
-            return;
-        // It keeps itself off the rows at the top later in the frame: that is done first here, as it could bring it
-        // down onto the caption.
-        ScenesManager.Instance.InGameManagerMB.Screen.KeepInReach(button);
         if (
-            AnimHelpTextGO is not { IsActiveInHierarchy: true }
+            !button.Owner.IsActiveInHierarchy
+            || AnimHelpTextGO is not { IsActiveInHierarchy: true }
             || CaptionRect is not { } caption
-            || !button.ScreenRect.Overlaps(caption.ScreenRect)
         )
+            return;
+        // The button keeps itself below the rows at the top, which could bring it down onto the caption: that is
+        // done first.
+        ScenesManager.Instance.InGameManagerMB.Screen.KeepInReach(button);
+        if (!button.ScreenRect.Overlaps(caption.ScreenRect))
             return;
         var (over, words, gap) = (button.ScreenRect, caption.ScreenRect, Theme.Gap * UiCanvas.ScaleFactor);
         toolsButtonShift.Y = isCaptionLow ? words.Max.Y + gap - over.Min.Y : words.Min.Y - gap - over.Max.Y;
