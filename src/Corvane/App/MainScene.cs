@@ -57,6 +57,13 @@ public static class MainScene
 
         // Last in each frame, once every part of the screen has shown or hidden its rows and panels: a playing
         // lesson's bar and caption, which keep off them.
-        game.Screen.Root.EachFrame(SceneParts.Get<AnimationPlayerMB>().KeepClearOfTheScreen);
+        var lesson = SceneParts.Get<AnimationPlayerMB>();
+        game.Screen.Root.EachFrame(lesson.KeepClearOfTheScreen);
+        // The round button beside the selection may show only after that, as the lesson selects: it keeps off the
+        // caption as it places itself too.
+        SceneFields
+            .Expect(FieldNames.SelectedElementsActionsButton)!
+            .Require<UiRect>()
+            .EachFrame(lesson.KeepTheToolsButtonOffTheCaption);
     }
 }

@@ -37,6 +37,11 @@ public sealed partial class AnimationPlayerMB
     private Vector2 barShift;
     private bool wasBarUnderPanel;
 
+    // The round button beside the selection, how far the caption has sent it from its place, and where it left it.
+    private UiRect? toolsButton;
+    private Vector2 toolsButtonShift;
+    private Vector2 toolsButtonLeftAt;
+
     /// <summary>
     /// Places the lesson's bar and caption for this frame. It runs after the game screen has shown this frame's rows
     /// and panels, so that a row that comes as the lesson selects is never covered for a frame.
@@ -51,6 +56,7 @@ public sealed partial class AnimationPlayerMB
         // where the hand may be while the caption's first place is clear of it.
         KeepTheCaptionOffPanels();
         KeepTheCaptionClearOfTheHand();
+        KeepTheToolsButtonOffTheCaption();
     }
 
     // The lesson about linking shows the rows of actions at the bottom, where the bar would stand over them; the
@@ -118,6 +124,38 @@ public sealed partial class AnimationPlayerMB
             PlaceCaption(!isCaptionLow);
             KeepTheCaptionOffPanels();
         }
+    }
+
+    /// <summary>
+    /// The round button that floats beside the selection follows it about, and would pass under the caption as the
+    /// lesson selects or moves the view: rather than the caption jump out of its way, the button steps below the
+    /// caption, or above it while the caption stands low. It goes back to its own place once the caption has gone, or
+    /// as soon as the selection puts it somewhere else. This runs as the caption is placed, and again as the button
+    /// places itself, which comes later in the frame when it shows as the lesson selects.
+    /// </summary>
+    public void KeepTheToolsButtonOffTheCaption()
+    {
+        toolsButton ??= SceneFields.Find(FieldNames.SelectedElementsActionsButton)?.Get<UiRect>();
+        if (toolsButton is not { } button)
+            return;
+        if (button.ScreenPosition == toolsButtonLeftAt)
+            button.ScreenPosition -= toolsButtonShift;
+        toolsButtonShift = Vector2.Zero;
+        if (
+            !button.Owner.IsActiveInHierarchy
+            || AnimHelpTextGO is not { IsActiveInHierarchy: true }
+            || CaptionRect is not { } caption
+        )
+            return;
+        // The button keeps itself below the rows at the top, which could bring it down onto the caption: that is
+        // done first.
+        ScenesManager.Instance.InGameManagerMB.Screen.KeepInReach(button);
+        if (!button.ScreenRect.Overlaps(caption.ScreenRect))
+            return;
+        var (over, words, gap) = (button.ScreenRect, caption.ScreenRect, Theme.Gap * UiCanvas.ScaleFactor);
+        toolsButtonShift.Y = isCaptionLow ? words.Max.Y + gap - over.Min.Y : words.Min.Y - gap - over.Max.Y;
+        button.ScreenPosition += toolsButtonShift;
+        toolsButtonLeftAt = button.ScreenPosition;
     }
 
     private static bool CoversANumberBox(Rect caption) => InputFieldsMB.Instance.ShownFieldOver(caption) is not null;

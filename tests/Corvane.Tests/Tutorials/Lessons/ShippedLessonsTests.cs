@@ -141,6 +141,11 @@ public sealed class ShippedLessonsTests
         return lit.ScreenRect.Intersection(caption.ScreenRect) is { Width: > 1, Height: > 1 } ? field : null;
     }
 
+    // A caption over the round button that floats beside the selection hides the way to the selection's actions.
+    private static bool OnTheToolsButton(UiRect caption) =>
+        SceneFields.Find(FieldNames.SelectedElementsActionsButton) is { IsActiveInHierarchy: true } button
+        && button.Require<UiRect>().ScreenRect.Intersection(caption.ScreenRect) is { Width: > 1, Height: > 1 };
+
     // A caption over a number box beside a handle hides the value that the lesson's drag changes.
     private static string? NumberBoxUnder(UiRect caption) =>
         InputFieldsMB.Instance.ShownFieldOver(caption.ScreenRect)?.Owner.Name;
@@ -249,6 +254,7 @@ public sealed class ShippedLessonsTests
         HashSet<string> overTheBar = [];
         HashSet<string> overTopRows = [];
         HashSet<string> overTheLitButton = [];
+        HashSet<string> overTheToolsButton = [];
 
         SceneParts.Get<AnimationControllerMB>().LoadAnimation(index, false);
         SceneParts.Get<AnimationControllerMB>().PlayAnimationButton();
@@ -271,6 +277,8 @@ public sealed class ShippedLessonsTests
                         overTopRows.Add($"{topRow} at step {Steps.StepCount}: {text.Text}");
                     if (LitButtonUnder(Steps.AnimHelpTextGO.Get<UiRect>()!) is { } lit)
                         overTheLitButton.Add($"{lit} at step {Steps.StepCount}: {text.Text}");
+                    if (OnTheToolsButton(Steps.AnimHelpTextGO.Get<UiRect>()!))
+                        overTheToolsButton.Add($"step {Steps.StepCount}: {text.Text}");
                 }
                 if (RowUnderTheBar() is { } row)
                     underTheBar.Add(row);
@@ -304,6 +312,7 @@ public sealed class ShippedLessonsTests
         Assert.Empty(overTheBar);
         Assert.Empty(overTopRows);
         Assert.Empty(overTheLitButton);
+        Assert.Empty(overTheToolsButton);
         Assert.True(deepestStep >= played, $"stopped at step {deepestStep}");
         Assert.NotNull(atTheEnd);
         switch (index)
