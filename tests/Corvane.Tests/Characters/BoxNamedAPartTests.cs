@@ -22,6 +22,22 @@ public sealed class BoxNamedAPartTests
         [.. model.Parts().Where(part => part != model && categories.Contains(part.CategoryType))];
 
     [Fact]
+    public void TheFollowViewKeepsTheRealHeadInSight()
+    {
+        using var game = GameDriver.InWorkshop();
+        var boy = BoyWithItsBoxNamed(game, CategoryType.Heads);
+        var head = RealParts(boy, CategoryType.Heads).Single();
+        game.Select(boy);
+
+        game.Click(FieldNames.NavigationViewButton);
+        game.Run(1);
+
+        var cameras = VirtualCameraManager.Instance;
+        Assert.Same(head.GameObject1.Transform, cameras.GetVCam1().SightPoint);
+        Assert.Same(head.GameObject1.Transform, cameras.GetVCam2().SightPoint);
+    }
+
+    [Fact]
     public void ANewSkinIsGivenToTheRealSkinNotToTheBox()
     {
         using var game = GameDriver.InWorkshop();
