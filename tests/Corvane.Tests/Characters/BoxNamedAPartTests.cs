@@ -21,6 +21,21 @@ public sealed class BoxNamedAPartTests
     private static List<GeneratedElement> RealParts(GeneratedElement model, params CategoryType[] categories) =>
         [.. model.Parts().Where(part => part != model && categories.Contains(part.CategoryType))];
 
+    [Theory]
+    [InlineData(CategoryType.Heads)]
+    [InlineData(CategoryType.LeftEye)]
+    public void TheDriversEyeViewStandsAtTheRealEyes(CategoryType category)
+    {
+        using var game = GameDriver.InWorkshop();
+        var boy = BoyWithItsBoxNamed(game, category);
+        var eyes = RealParts(boy, CategoryType.LeftEye, CategoryType.RightEye);
+        var middle = eyes.Aggregate(Vector3.Zero, (sum, eye) => sum + eye.GO1Position()) / eyes.Count;
+
+        var view = RacePlayerCameraManager.Instance.GetCameraPositionOnEyesAveragePosition(boy);
+
+        Assert.True(view.IsNear(middle + Vector3.Forward, 0.01f), $"The view stands at {view}, the eyes at {middle}");
+    }
+
     [Fact]
     public void TheFollowViewKeepsTheRealHeadInSight()
     {
