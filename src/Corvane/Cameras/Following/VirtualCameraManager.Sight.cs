@@ -27,8 +27,12 @@ public sealed partial class VirtualCameraManager
             sightWalker = walker;
             sightHead = walker is null
                 ? null
-                : CategoriesManager
-                    .Instance.GetHeads(walker, CategoriesManager.SearchType.FromTop)
+                // The walker's own box may be named a head, but it is the whole walker.
+                : BodyParts
+                    .LimbsBelowTop(
+                        walker,
+                        CategoriesManager.Instance.GetHeads(walker, CategoriesManager.SearchType.FromTop)
+                    )
                     .FirstOrDefault()
                     ?.GameObject1.Transform;
         }

@@ -28,20 +28,30 @@ public sealed class RacePlayerCameraManager
         }
 
         var eyes = GetFirstHead(driverTopElement) is { } head
-            ? GetEyesAveragePosition(head)
+            ? GetEyesAveragePosition(driverTopElement, head)
             : driverTopElement.GO1Position() + Vector3.Up;
         return eyes + Vector3.Forward;
     }
 
+    /// <summary>The driver's head; its box may be named a head too, but the box carries the whole driver.</summary>
     public GeneratedElement? GetFirstHead(GeneratedElement driverTopElement) =>
-        CategoriesManager.Instance.GetHeads(driverTopElement, CategoriesManager.SearchType.FromTop).FirstOrDefault();
+        BodyParts
+            .LimbsBelowTop(
+                driverTopElement,
+                CategoriesManager.Instance.GetHeads(driverTopElement, CategoriesManager.SearchType.FromTop)
+            )
+            .FirstOrDefault();
 
-    public Vector3 GetEyesAveragePosition(GeneratedElement headElement)
+    /// <summary>Where the driver's eyes are, below its box, which may be named an eye too.</summary>
+    public Vector3 GetEyesAveragePosition(GeneratedElement driverTopElement, GeneratedElement headElement)
     {
-        var eyes = CategoriesManager.Instance.GetElementsOfCategory(
-            headElement,
-            [CategoryType.LeftEye, CategoryType.RightEye],
-            CategoriesManager.SearchType.FromTop
+        var eyes = BodyParts.LimbsBelowTop(
+            driverTopElement,
+            CategoriesManager.Instance.GetElementsOfCategory(
+                headElement,
+                [CategoryType.LeftEye, CategoryType.RightEye],
+                CategoriesManager.SearchType.FromTop
+            )
         );
         if (eyes.Count > 0)
         {

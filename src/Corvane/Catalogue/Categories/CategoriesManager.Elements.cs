@@ -65,8 +65,16 @@ public sealed partial class CategoriesManager
 
     public GeneratedElement? GetAnEyeElement(GeneratedElement? element) => GetEyeElements(element).FirstOrDefault();
 
-    public GeneratedElement? GetFirstHead(GeneratedElement? element) =>
-        GetElementsOfCategory(element, Heads).FirstOrDefault();
+    /// <summary>
+    /// The first head of a model, below its top element: the top may be named a head too, but it carries the whole
+    /// model, and its colour is not the skin's.
+    /// </summary>
+    public GeneratedElement? GetFirstHead(GeneratedElement? top) =>
+        (
+            top is null
+                ? GetElementsOfCategory(top, Heads)
+                : Characters.Limbs.BodyParts.LimbsBelowTop(top, GetElementsOfCategory(top, Heads))
+        ).FirstOrDefault();
 
     public GeneratedElement? GetFirstHair(GeneratedElement? element) =>
         GetElementsOfCategory(element, Hair).FirstOrDefault();

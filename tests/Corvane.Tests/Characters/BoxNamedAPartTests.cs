@@ -1,0 +1,71 @@
+using Corvane.Tests.Vehicles;
+
+namespace Corvane.Tests.Characters;
+
+/// <summary>
+/// The labels offer a model's own box a category too, and the box can be named a head or an eye. The box carries the
+/// whole model: the views and the recolouring still find the model's real head and eyes.
+/// </summary>
+public sealed class BoxNamedAPartTests
+{
+    private static GeneratedElement BoyWithItsBoxNamed(GameDriver game, CategoryType category)
+    {
+        game.Elements.ForEach(element => element.SetElementAsRemoved());
+        game.Step(2);
+        var boy = game.Park("H_BoyHappy", -2, 0);
+        game.LookAt(boy.GO1Position(), 45, 20, 2);
+        BoardingTests.NameTheBox(game, boy, category);
+        return boy;
+    }
+
+    private static List<GeneratedElement> RealParts(GeneratedElement model, params CategoryType[] categories) =>
+        [.. model.Parts().Where(part => part != model && categories.Contains(part.CategoryType))];
+
+    [Theory]
+    [InlineData(CategoryType.Heads)]
+    [InlineData(CategoryType.LeftEye)]
+    public void TheDriversEyeViewStandsAtTheRealEyes(CategoryType category)
+    {
+        using var game = GameDriver.InWorkshop();
+        var boy = BoyWithItsBoxNamed(game, category);
+        var eyes = RealParts(boy, CategoryType.LeftEye, CategoryType.RightEye);
+        var middle = eyes.Aggregate(Vector3.Zero, (sum, eye) => sum + eye.GO1Position()) / eyes.Count;
+
+        var view = RacePlayerCameraManager.Instance.GetCameraPositionOnEyesAveragePosition(boy);
+
+        Assert.True(view.IsNear(middle + Vector3.Forward, 0.01f), $"The view stands at {view}, the eyes at {middle}");
+    }
+
+    [Fact]
+    public void TheFollowViewKeepsTheRealHeadInSight()
+    {
+        using var game = GameDriver.InWorkshop();
+        var boy = BoyWithItsBoxNamed(game, CategoryType.Heads);
+        var head = RealParts(boy, CategoryType.Heads).Single();
+        game.Select(boy);
+
+        game.Click(FieldNames.NavigationViewButton);
+        game.Run(1);
+
+        var cameras = VirtualCameraManager.Instance;
+        Assert.Same(head.GameObject1.Transform, cameras.GetVCam1().SightPoint);
+        Assert.Same(head.GameObject1.Transform, cameras.GetVCam2().SightPoint);
+    }
+
+    [Fact]
+    public void ANewSkinIsGivenToTheRealSkinNotToTheBox()
+    {
+        using var game = GameDriver.InWorkshop();
+        var boy = BoyWithItsBoxNamed(game, CategoryType.Heads);
+        var head = RealParts(boy, CategoryType.Heads).Single();
+        // A skin that no new skin can be, so that a change is seen whichever is picked.
+        var oldSkin = new Color(0.2f, 0.9f, 0.3f);
+        ColorHelpersOnElement.ReplaceColorOfSelfAndAllSubElements(boy, head.Color, oldSkin);
+        var box = boy.Color;
+
+        CharacterColorReplacer.Instance.ReplaceCharacterColors(boy);
+
+        Assert.NotEqual(oldSkin, head.Color);
+        Assert.Equal(box, boy.Color);
+    }
+}
