@@ -507,11 +507,8 @@ public sealed class PuzzleSelectionTests
     {
         using var game = PuzzleDriver.InPuzzles();
         List<string> faults = [];
-        foreach (var (width, height) in new[] { (1280, 720), (1024, 768), (1920, 1080), (720, 1280) })
+        foreach (var (width, height, window) in EverySize(game))
         {
-            game.Resize(width, height);
-            game.Run(0.2f);
-            var window = new Rect(0, 0, width, height).Inflated(1);
             foreach (var choice in new[] { "PuzzleDifficulty", "PuzzleCategory" })
             {
                 game.Click(choice + "Button");
@@ -538,11 +535,8 @@ public sealed class PuzzleSelectionTests
     {
         using var game = PuzzleDriver.InPuzzles();
         List<string> faults = [];
-        foreach (var (width, height) in new[] { (1280, 720), (1024, 768), (1920, 1080), (720, 1280) })
+        foreach (var (width, height, window) in EverySize(game))
         {
-            game.Resize(width, height);
-            game.Run(0.2f);
-            var window = new Rect(0, 0, width, height).Inflated(1);
             var packs = Screen.PacksPanelRectTransform.ScreenRect;
             var choices = Screen.ChoicesRect.ScreenRect;
             if (packs.Inflated(-1).Overlaps(choices))
@@ -557,6 +551,17 @@ public sealed class PuzzleSelectionTests
         }
         Assert.Empty(faults);
         game.ForgetMissingModels();
+    }
+
+    /// <summary>Sets the window to each size a screen must fit, and gives it with its rect a pixel wider all round.</summary>
+    private static IEnumerable<(int Width, int Height, Rect Window)> EverySize(GameDriver game)
+    {
+        foreach (var (width, height) in new[] { (1280, 720), (1024, 768), (1920, 1080), (720, 1280) })
+        {
+            game.Resize(width, height);
+            game.Run(0.2f);
+            yield return (width, height, new Rect(0, 0, width, height).Inflated(1));
+        }
     }
 
     /// <summary>An open list stands beside its button: the choice under it stays where it was, in sight.</summary>
