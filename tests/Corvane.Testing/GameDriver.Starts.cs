@@ -34,6 +34,15 @@ public sealed partial class GameDriver
         return game;
     }
 
+    /// <summary>A returning player in a new model with its cube taken away: nothing in the scene but the ground.</summary>
+    public static GameDriver InAnEmptyWorkshop(int seed = 1)
+    {
+        var game = InWorkshop(seed);
+        game.Elements.ForEach(element => element.SetElementAsRemoved());
+        game.Step(2);
+        return game;
+    }
+
     /// <summary>Puts help mode away, if it is open, as the welcome back does, and folds the extra tools it unfolded.</summary>
     public void CloseHelp()
     {
@@ -50,6 +59,15 @@ public sealed partial class GameDriver
     {
         var game = LaunchRacing(seed, beforeLaunch);
         game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        return game;
+    }
+
+    /// <summary>A racer who has been here before, in the track's editor, opened by the set-up's pencil.</summary>
+    public static GameDriver InTrackEditor(int seed = 1)
+    {
+        var game = InRacing(seed);
+        game.Click("EditRaceModel");
+        game.WaitUntilLoaded();
         return game;
     }
 

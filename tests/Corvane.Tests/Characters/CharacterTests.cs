@@ -376,9 +376,7 @@ public sealed class CharacterTests
     [InlineData("A_Fox", CategoryType.Tail)]
     public void AModelWhoseBoxIsNamedAHeadPartOrATailWandersOffTurningOnlyThatPart(string name, CategoryType category)
     {
-        using var game = GameDriver.InWorkshop();
-        game.Elements.ForEach(element => element.SetElementAsRemoved());
-        game.Step(2);
+        using var game = GameDriver.InAnEmptyWorkshop();
         var model = game.Park(name, 0, -2);
         var part = model.Part(category);
         game.LookAt(model.GO1Position(), 45, 20, 2);

@@ -293,9 +293,7 @@ public sealed class GameSwitchTests
     [Fact]
     public void LeftWhileTheRacingGameMakesItsRaceTheDominosGameShowsItsButtons()
     {
-        using var game = GameDriver.InRacing();
-        game.Click("EditRaceModel");
-        game.WaitUntilLoaded();
+        using var game = GameDriver.InTrackEditor();
         game.Click(FieldNames.ShowRaceConfigurationButton);
         // The set-up is back, with its racers still to come.
         game.WaitUntil(() => RaceStarterMB.IsMakingRace && RaceManager.Instance.IsConfiguringRace);

@@ -84,8 +84,7 @@ public sealed class RaceEditSwitchTests : IDisposable
     [InlineData(true)]
     public void CheckpointsReorderedOrGivenAnotherKindWhileEditingCountInTheirNewOrder(bool givenAnotherKind)
     {
-        StartRacing();
-        game.Run(1);
+        RaceForASecond();
         var checkpoints = Order.GetOrderedCheckpointsElements();
         Assert.True(checkpoints.Count >= 3, "the track has a start line and at least two checkpoints");
         var (first, second) = (checkpoints[1], checkpoints[2]);
@@ -155,9 +154,7 @@ public sealed class RaceEditSwitchTests : IDisposable
     public void ACarThatFellOffTheTrackComesBackToDriveItsLapAgainAndTheEditorLooksAtTheRoad()
     {
         // Every checkpoint crossed, most of the lap driven, and then over the edge into the void.
-        StartRacing();
-        game.Run(1);
-        var crosser = Player1.RaceCheckpointsCrosser!;
+        var crosser = RaceForASecond();
         crosser.InitTargetedCheckpointIndex(0);
         crosser.ReachedTrackpointIndex1_ForRanking = RaceManager.Instance.TrackPointsPerLap * 4 / 5;
         var road = RaceManager.Instance.TrackPoints;
@@ -210,8 +207,7 @@ public sealed class RaceEditSwitchTests : IDisposable
     [Fact]
     public void TheWheelBacksTheCameraOutPastAMarkerNotIntoIt()
     {
-        StartRacing();
-        game.Run(1);
+        RaceForASecond();
         EditTheTrack();
         var marker = Order.GetOrderedCheckpointsElements()[1];
         var box = marker.GameObject2.Transform;
@@ -271,8 +267,7 @@ public sealed class RaceEditSwitchTests : IDisposable
     [Fact]
     public void EditingJustPastTheStartLineLooksAtTheCarsPlaceFromOutsideTheLinesMarker()
     {
-        StartRacing();
-        game.Run(1);
+        RaceForASecond();
         var startline = Order.GetOrderedCheckpointsElements()[0];
         var line = startline.GameObject1.Transform;
         var road = Player1.VehicleRigidbody!.Transform.Position.Y;
@@ -334,8 +329,7 @@ public sealed class RaceEditSwitchTests : IDisposable
     [Fact]
     public void ADeletedTargetPassesToTheNextCheckpoint()
     {
-        StartRacing();
-        game.Run(1);
+        RaceForASecond();
         var checkpoints = Order.GetOrderedCheckpointsElements();
         Player1.RaceCheckpointsCrosser!.InitTargetedCheckpointIndex(1);
         var next = checkpoints[2];
@@ -354,8 +348,7 @@ public sealed class RaceEditSwitchTests : IDisposable
     [Fact]
     public void ACheckpointDeletedAndBroughtBackWhileEditingIsDrivenAndDressedAgain()
     {
-        StartRacing();
-        game.Run(1);
+        RaceForASecond();
         var checkpoint = Order.GetOrderedCheckpointsElements()[1];
         DeleteInTheEditor(checkpoint);
         game.Undo();
@@ -374,8 +367,7 @@ public sealed class RaceEditSwitchTests : IDisposable
     [Fact]
     public void ACheckpointBroughtBackOnceTheRaceGoesOnJoinsTheCheckpointsInItsPlace()
     {
-        StartRacing();
-        game.Run(1);
+        RaceForASecond();
         var checkpoints = Order.GetOrderedCheckpointsElements();
         DeleteInTheEditor(checkpoints[1]);
 
@@ -448,8 +440,7 @@ public sealed class RaceEditSwitchTests : IDisposable
     [InlineData(1)]
     public void AMarkerBroughtBackOnceTheRaceGoesOnHasTheRacingLineWorkedOutAgain(int deleted)
     {
-        StartRacing();
-        game.Run(1);
+        RaceForASecond();
         var checkpoints = Order.GetOrderedCheckpointsElements();
         DeleteInTheEditor(checkpoints[deleted]);
         game.Click(FieldNames.ContinueToTestTrackButton);
@@ -492,8 +483,7 @@ public sealed class RaceEditSwitchTests : IDisposable
     [Fact]
     public void AChangeInTheRaceAfterOneWhoseNewLineWasDroppedHasItsOwn()
     {
-        StartRacing();
-        game.Run(1);
+        RaceForASecond();
         List<int> before = [.. Order.GetOrderedCheckpointsElements().Select(checkpoint => checkpoint.id), -1];
         TracksDataManager.Instance.CheckpointsChangedDuringRace(Order, before);
         ExecutorMB.Instance.ClearActionsQueue();
@@ -544,8 +534,7 @@ public sealed class RaceEditSwitchTests : IDisposable
     // took its place.
     private (GeneratedElement Line, GeneratedElement Next) RaceOnWithoutTheStartLine()
     {
-        StartRacing();
-        game.Run(1);
+        RaceForASecond();
         var (line, next) = (Order.GetOrderedCheckpointsElements()[0], Order.GetOrderedCheckpointsElements()[1]);
         DeleteInTheEditor(line);
         game.Click(FieldNames.ContinueToTestTrackButton);
@@ -558,8 +547,7 @@ public sealed class RaceEditSwitchTests : IDisposable
     [Fact]
     public void TheStartLinesPillarsDeletedWhileEditingAreNotLitUpAgain()
     {
-        StartRacing();
-        game.Run(1);
+        RaceForASecond();
         Player1.RaceCheckpointsCrosser!.InitTargetedCheckpointIndex(0);
         var pillar = StartlineCheckpointHighlighter.Instance.LeftPillarTopElement;
         Assert.NotNull(pillar);
@@ -580,8 +568,7 @@ public sealed class RaceEditSwitchTests : IDisposable
     [Fact]
     public void ATrackLeftWithoutCheckpointsIsNeitherRacedOnNorRacedAgain()
     {
-        StartRacing();
-        game.Run(1);
+        RaceForASecond();
         EditTheTrack();
         Order.GetOrderedCheckpointsElements().ForEach(checkpoint => checkpoint.SetElementAsRemoved(true));
         game.Step();
@@ -621,8 +608,7 @@ public sealed class RaceEditSwitchTests : IDisposable
     [InlineData(true)]
     public void TheCheckpointFirstAfterTheStartLineWentIsTheLineOfTheRaceAndOfItsRestart(bool madeAWaypoint)
     {
-        StartRacing();
-        game.Run(1);
+        RaceForASecond();
         var (line, next) = (Order.GetOrderedCheckpointsElements()[0], Order.GetOrderedCheckpointsElements()[1]);
 
         EditTheTrack();
@@ -669,8 +655,7 @@ public sealed class RaceEditSwitchTests : IDisposable
     [Fact]
     public void PlacesTakenBeforeTheEditStayTaken()
     {
-        StartRacing();
-        game.Run(1);
+        RaceForASecond();
         var ai = RaceVehiclesManager.Instance.GetPlayingVehicles().First(vehicle => vehicle != Player1);
         ai.RaceCheckpointsCrosser!.LapIndex = RaceCheckpointsCrosser.NbLaps;
         ai.RaceCheckpointsCrosser.StartLineCrossed(out _);
@@ -689,8 +674,7 @@ public sealed class RaceEditSwitchTests : IDisposable
     [Fact]
     public void AComputerRacerAimsAlongTheLongerLineOfAnEditedTrack()
     {
-        StartRacing();
-        game.Run(1);
+        RaceForASecond();
         var race = RaceManager.Instance;
         var ai = RaceVehiclesManager.Instance.GetPlayingVehicles().First(vehicle => vehicle.IsAI);
         var aim = new AITargetPositionGetter(ai);
@@ -717,8 +701,7 @@ public sealed class RaceEditSwitchTests : IDisposable
     [Fact]
     public void APieceOfTheCarTakenAwayForTheEditIsNoMarkerOfTheTrack()
     {
-        StartRacing();
-        game.Run(1);
+        RaceForASecond();
         Assert.True(
             GeneratedElementsManager.Instance.GetSelfAndAllSubElements(out var car, Player1.VehicleTopElement!.id)
         );
@@ -744,8 +727,7 @@ public sealed class RaceEditSwitchTests : IDisposable
     [Fact]
     public void AModelStillBeingPlacedWithMarkersInItIsLeftOutOfTheTrack()
     {
-        StartRacing();
-        game.Run(1);
+        RaceForASecond();
         EditTheTrack();
         Marker(Order.GetOrderedCheckpointsElements()[1].GO1Position() + new Vector3(0, 0, 3), CategoryType.Waypoints);
         game.ChooseTool(ToolModeType.CreateElements);
@@ -796,8 +778,7 @@ public sealed class RaceEditSwitchTests : IDisposable
     [Fact]
     public void ThePosesPanelOpenedOnTheTrackIsPutAwayWhenTheRaceGoesOn()
     {
-        StartRacing();
-        game.Run(1);
+        RaceForASecond();
         EditTheTrack();
         game.Select(Order.GetOrderedCheckpointsElements()[1]);
         game.Run(0.5f);
@@ -824,8 +805,7 @@ public sealed class RaceEditSwitchTests : IDisposable
     [InlineData(false)]
     public void ACheckpointCopiedWhileEditingIsDressedForTheRace(bool asANewPose)
     {
-        StartRacing();
-        game.Run(1);
+        RaceForASecond();
         EditTheTrack();
         var checkpoints = Order.GetOrderedCheckpointsElements();
         game.Select(checkpoints[1]);
@@ -862,9 +842,7 @@ public sealed class RaceEditSwitchTests : IDisposable
     [InlineData(false)]
     public void TheCheckpointToDriveToMadeOrResizedWhileEditingIsLitUpWhenTheRaceGoesOn(bool made)
     {
-        StartRacing();
-        game.Run(1);
-        Assert.Equal(1, Player1.RaceCheckpointsCrosser!.TargetedCheckpointIndex);
+        Assert.Equal(1, RaceForASecond().TargetedCheckpointIndex);
         var checkpoints = Order.GetOrderedCheckpointsElements();
 
         EditTheTrack();
@@ -948,8 +926,7 @@ public sealed class RaceEditSwitchTests : IDisposable
     [Fact]
     public void AModelTakenFromTheShelfDuringTheRaceLeavesTheRacerAtTheWheel()
     {
-        StartRacing();
-        game.Run(1);
+        RaceForASecond();
         var driver = Player1.CharacterTopElement!;
         ToolModeSelector.Instance.SetMouseMode(forceSetMouseMode: true);
         game.Click(FieldNames.ShowPrefabsButtonR);
@@ -985,8 +962,7 @@ public sealed class RaceEditSwitchTests : IDisposable
         RaceConfigurationMB.Instance.PrepareSelectModel(RaceSelectedModelType.Driver, 1);
         RaceConfigurationMB.Instance.OnModelSelected(1, "My Driver", false, null, true);
         game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
-        StartRacing();
-        game.Run(1);
+        RaceForASecond();
         Assert.Equal("My Driver", Player1.CharacterTopElement?.ModelName);
 
         EditTheTrack();
@@ -1043,9 +1019,7 @@ public sealed class RaceEditSwitchTests : IDisposable
     [Fact]
     public void ACheckpointPutBeforeTheTargetWhileEditingIsNotAskedForAHighlightItNeverHad()
     {
-        StartRacing();
-        game.Run(1);
-        Assert.Equal(1, Player1.RaceCheckpointsCrosser!.TargetedCheckpointIndex);
+        Assert.Equal(1, RaceForASecond().TargetedCheckpointIndex);
 
         var added = EditTheTrackAndAddACheckpointBetweenTheFirstTwo();
         Assert.Equal(added, Order.GetOrderedCheckpointsElements()[1]);
@@ -1061,9 +1035,7 @@ public sealed class RaceEditSwitchTests : IDisposable
     [Fact]
     public void ACheckpointAddedWhileEditingCanBeCrossedBeforeItsSidesAreMade()
     {
-        StartRacing();
-        game.Run(1);
-        var crosser = Player1.RaceCheckpointsCrosser!;
+        var crosser = RaceForASecond();
         Assert.Equal(1, crosser.TargetedCheckpointIndex);
 
         var added = EditTheTrackAndAddACheckpointBetweenTheFirstTwo();
@@ -1099,8 +1071,7 @@ public sealed class RaceEditSwitchTests : IDisposable
     [Fact]
     public void TheSetUpAskedForFromARaceStoppedToEditComesBackOnTheTrackStepThatItsViewShows()
     {
-        StartRacing();
-        game.Run(1);
+        RaceForASecond();
         EditTheTrack();
         game.Run(1);
 
@@ -1297,8 +1268,7 @@ public sealed class RaceEditSwitchTests : IDisposable
     [InlineData(true, CategoryType.Waypoints)]
     public void AMarkerGivenAnotherKindWhileEditingIsDressedAsItsNewKind(bool isASign, CategoryType kind)
     {
-        StartRacing();
-        game.Run(1);
+        RaceForASecond();
         var marker = isASign
             ? TracksDataManager.Instance.GetCurrentTrackDirectionSigns().First()
             : Order.GetOrderedCheckpointsElements()[1];
@@ -1328,8 +1298,7 @@ public sealed class RaceEditSwitchTests : IDisposable
     [InlineData(CategoryType.Checkpoints)]
     public void AMarkerFallingWithTheBlockThatHeldItIsNotDressedForTheRace(CategoryType kind)
     {
-        StartRacing();
-        game.Run(1);
+        RaceForASecond();
         EditTheTrack();
         var at = Order.GetOrderedCheckpointsElements()[1].GO1Position() + new Vector3(8, 0, 0);
         var block = game.Build.Cube(at, size: 2);
@@ -1358,8 +1327,7 @@ public sealed class RaceEditSwitchTests : IDisposable
     [InlineData(false)]
     public void ADirectionSignShotDuringTheRaceStopsSlidingAndComesBackStillInTheEditor(bool undoneInTheEditor)
     {
-        StartRacing();
-        game.Run(1);
+        RaceForASecond();
         var sign = TracksDataManager.Instance.GetCurrentTrackDirectionSigns().First();
         var placed = DirectionSignsAnimator.Instance.GetPlacedPosition(sign);
 
@@ -1527,6 +1495,14 @@ public sealed class RaceEditSwitchTests : IDisposable
         game.Click(FieldNames.ContinueToTestTrackButton);
         game.Run(1);
         return signs;
+    }
+
+    /// <summary>Starts the race and drives it for a second; gives player 1's crossing of the checkpoints.</summary>
+    private RaceCheckpointsCrosser RaceForASecond()
+    {
+        StartRacing();
+        game.Run(1);
+        return Player1.RaceCheckpointsCrosser!;
     }
 
     private void StartRacing()

@@ -1249,9 +1249,7 @@ public sealed class RaceSetUpTests
     [InlineData("RC_Checkpoint")]
     public void AStartLineOrGateModelPlacedOnTheTrackIsRacedPastWithoutAFault(string model)
     {
-        using var game = GameDriver.InRacing();
-        game.Click("EditRaceModel");
-        game.WaitUntilLoaded();
+        using var game = GameDriver.InTrackEditor();
         var placed = game.Park(model, 5, 5);
         Assert.Equal(PrefabType.Invisible, placed.PrefabType);
         game.Click(FieldNames.ShowRaceConfigurationButton);
@@ -1276,9 +1274,7 @@ public sealed class RaceSetUpTests
     [InlineData(CategoryType.JumpLandingStarts)]
     public void AGroupFiledAsAWaypointOrJumpMarkerIsRacedPastWithoutAFault(CategoryType category)
     {
-        using var game = GameDriver.InRacing();
-        game.Click("EditRaceModel");
-        game.WaitUntilLoaded();
+        using var game = GameDriver.InTrackEditor();
         var group = game.Park("RC_Checkpoint", 5, 5);
         CheckpointsLineRenderer.Instance.InsertedIndex = int.MaxValue;
         var previous = group.CategoryType;
@@ -1303,9 +1299,7 @@ public sealed class RaceSetUpTests
     [Fact]
     public void AGroupFiledAsACheckpointIsDressedAsAGateWithoutAFault()
     {
-        using var game = GameDriver.InRacing();
-        game.Click("EditRaceModel");
-        game.WaitUntilLoaded();
+        using var game = GameDriver.InTrackEditor();
         var group = game.Park("RS_Startline1", 5, 5);
         CheckpointsLineRenderer.Instance.InsertedIndex = int.MaxValue;
         var previous = group.CategoryType;
@@ -1559,9 +1553,7 @@ public sealed class RaceSetUpTests
     [Fact]
     public void TheTrackEditorsMenuLeavesOutTheCreationGamesQuestsAndRound()
     {
-        using var game = GameDriver.InRacing();
-        game.Click("EditRaceModel");
-        game.WaitUntilLoaded();
+        using var game = GameDriver.InTrackEditor();
         game.Escape();
         game.Run(1);
         Assert.True(ScenesManager.Instance.InGameMenu.IsMenuPanelIsVisible);
@@ -1830,9 +1822,7 @@ public sealed class RaceSetUpTests
     [Fact]
     public void ATrackSavedOnTheWayBackToTheSetUpShowsItsOwnPicture()
     {
-        using var game = GameDriver.InRacing();
-        game.Click("EditRaceModel");
-        game.WaitUntilLoaded();
+        using var game = GameDriver.InTrackEditor();
         game.Park("RC_Checkpoint", 5, 5);
 
         game.Click(FieldNames.ShowRaceConfigurationButton);

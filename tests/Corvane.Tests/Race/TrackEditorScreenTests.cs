@@ -97,9 +97,7 @@ public sealed class TrackEditorScreenTests
     [Fact]
     public void ATapOnTheSkyWithAMarkerChosenLeavesTheTrackInClearView()
     {
-        using var game = GameDriver.InRacing();
-        game.Click("EditRaceModel");
-        game.WaitUntilLoaded();
+        using var game = GameDriver.InTrackEditor();
         game.ChooseTool(ToolModeType.CreateElements);
         game.Click(FieldNames.AddCheckpointVisualButton);
         game.Run(1);

@@ -500,9 +500,7 @@ public sealed class GuideTests
     [Fact]
     public void AShippedModelChosenForARebuildIsReadFromTheShippedModelsWhateverIsOpenedWhileTheSaveBeforeItEnds()
     {
-        using var game = GameDriver.InRacing();
-        game.Click("EditRaceModel");
-        game.WaitUntilLoaded();
+        using var game = GameDriver.InTrackEditor();
         // Painted: a change to save.
         game.ChooseTool(ToolModeType.Paint);
         game.Click(TracksDataManager.Instance.GetCurrentTrack()!.CheckpointsManager.GetOrderedCheckpointsElements()[0]);

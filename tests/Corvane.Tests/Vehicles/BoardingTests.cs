@@ -114,9 +114,7 @@ public sealed class BoardingTests
     [InlineData(DriveState.AtTheWheel)]
     public void ALessonStartedWhileTheCarIsInUseParksItAtOnce(DriveState state)
     {
-        using var game = GameDriver.InWorkshop();
-        game.Elements.ForEach(element => element.SetElementAsRemoved());
-        game.Step(2);
+        using var game = GameDriver.InAnEmptyWorkshop();
         // Parked first, as a track's car is: its ids are among the few that the lesson's world uses too.
         var car = game.Park("V_PoliceCar", 3, 4);
         game.ArriveAs("H_BoyHappy");
@@ -295,9 +293,7 @@ public sealed class BoardingTests
     [InlineData(true)]
     public void AKartUndoneJustAsTheCharacterBesideItGetsInLeavesItOnFoot(bool oncePastTheClick)
     {
-        using var game = GameDriver.InWorkshop();
-        game.Elements.ForEach(element => element.SetElementAsRemoved());
-        game.Step(2);
+        using var game = GameDriver.InAnEmptyWorkshop();
         var boy = game.Park("H_BoyHappy", -2, 0);
         CreateModelPrefab.SetCurrentShapeAndIconAsModel("V_Kart", true, true, true, true, false);
         var kart = game.CreateAt(game.ScreenPointOf(new Vector3(-0.9f, 0, 0.4f)));
@@ -408,9 +404,7 @@ public sealed class BoardingTests
     [InlineData(true)]
     public void ADriverWhoseBoxIsNamedALegSitsUprightOnItsThighs(bool boxNamedALeg)
     {
-        using var game = GameDriver.InWorkshop();
-        game.Elements.ForEach(element => element.SetElementAsRemoved());
-        game.Step(2);
+        using var game = GameDriver.InAnEmptyWorkshop();
         var boy = game.Park("H_BoyHappy", -2, 0);
         var thigh = boy.Part(CategoryType.LeftUpperLeg);
         if (boxNamedALeg)
@@ -437,9 +431,7 @@ public sealed class BoardingTests
     [Fact]
     public void ADriverWithoutLimbsWhoseBoxIsNamedALegLeavesTheSeatWhereItIs()
     {
-        using var game = GameDriver.InWorkshop();
-        game.Elements.ForEach(element => element.SetElementAsRemoved());
-        game.Step(2);
+        using var game = GameDriver.InAnEmptyWorkshop();
         var figure = game.Park("H_BoyHappy", -2, 0);
         NameTheBoxALeg(game, figure);
         figure
@@ -471,9 +463,7 @@ public sealed class BoardingTests
     [InlineData(CategoryType.LeftEye)]
     public void ADriverWhoseBoxIsNamedAHeadOrAnEyeStaysFacingAheadAsItSteers(CategoryType category)
     {
-        using var game = GameDriver.InWorkshop();
-        game.Elements.ForEach(element => element.SetElementAsRemoved());
-        game.Step(2);
+        using var game = GameDriver.InAnEmptyWorkshop();
         var boy = game.Park("H_BoyHappy", -2, 0);
         var part = boy.Part(category);
         game.LookAt(boy.GO1Position(), 45, 20, 2);
