@@ -3,8 +3,8 @@ using Corvane.Tests.Vehicles;
 namespace Corvane.Tests.Characters;
 
 /// <summary>
-/// The labels offer a model's own box a category too, and the box can be named a head or an eye. The box carries the
-/// whole model: the views and the recolouring still find the model's real head and eyes.
+/// The labels offer a model's own box a category too, and the box can be named a head, an eye or a leg. The box carries
+/// the whole model: the views, the recolouring and the footsteps still find the model's real head, eyes and legs.
 /// </summary>
 public sealed class BoxNamedAPartTests
 {
@@ -67,5 +67,23 @@ public sealed class BoxNamedAPartTests
 
         Assert.NotEqual(oldSkin, head.Color);
         Assert.Equal(box, boy.Color);
+    }
+
+    /// <summary>The footsteps of a walker whose box is named a leg came from the box, at the walker's middle.</summary>
+    [Fact]
+    public void TheFootstepsComeFromARealLeg()
+    {
+        using var game = GameDriver.InWorkshop();
+        var boy = BoyWithItsBoxNamed(game, CategoryType.LeftUpperLeg);
+        var legs = RealParts(boy, CategoryType.LeftUpperLeg, CategoryType.RightUpperLeg);
+        game.Select(boy);
+        game.Click(FieldNames.NavigationViewButton);
+        game.Run(1);
+
+        game.Drive(1, Key.Up);
+
+        var feet = boy.GameObject1.GetAllInChildren<SoundSource>();
+        Assert.NotEmpty(feet);
+        Assert.All(feet, foot => Assert.Contains(foot.Owner, legs.Select(leg => leg.GameObject1)));
     }
 }

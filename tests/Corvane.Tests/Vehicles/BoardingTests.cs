@@ -434,11 +434,7 @@ public sealed class BoardingTests
         using var game = GameDriver.InAnEmptyWorkshop();
         var figure = game.Park("H_BoyHappy", -2, 0);
         NameTheBoxALeg(game, figure);
-        figure
-            .Parts()
-            .Where(part => part.Id != figure.Id && CategoriesManager.AnimatedCategories.Contains(part.CategoryType))
-            .ToList()
-            .ForEach(limb => limb.CategoryType = CategoryType.Undefined);
+        UnnameTheLimbs(figure);
         game.Select(figure);
         game.Click(FieldNames.NavigationViewButton);
         game.Run(1);
@@ -451,6 +447,33 @@ public sealed class BoardingTests
 
         Assert.Same(figure, game.Vehicle.CharacterTopElement);
         Assert.True(car.GameObject1.Transform.InverseTransformPoint(seat.GO1Position()).IsNear(place, 0.01f));
+    }
+
+    /// <summary>
+    /// A driver whose leg is a group, made of the shapes in it, sits on those shapes as it sits on a thigh: the group has
+    /// no shape of its own to measure.
+    /// </summary>
+    [Fact]
+    public void ADriverWhoseLegIsAGroupSitsOnTheShapesInIt()
+    {
+        using var game = GameDriver.InAnEmptyWorkshop();
+        var figure = game.Park("H_BoyHappy", -2, 0);
+        var thigh = figure.Part(CategoryType.LeftUpperLeg).GO2Position();
+        UnnameTheLimbs(figure);
+        var leg = game.Build.Shape(PrefabType.Invisible, thigh, figure);
+        var shape = game.Build.Cube(thigh, leg, size: 0.2f);
+        leg.CategoryType = CategoryType.LeftUpperLeg;
+        game.Select(figure);
+        game.Click(FieldNames.NavigationViewButton);
+        game.Run(1);
+        var car = game.Park("V_PoliceCar", 3, 4);
+
+        game.GetInto(car);
+
+        Assert.Same(figure, game.Vehicle.CharacterTopElement);
+        var seat = car.Part(CategoryType.Seats);
+        var seatTop = seat.GameObject2.GetAllInChildren<MeshView>().Max(view => view.Bounds.Max.Y);
+        Assert.Equal(seatTop, shape.Lowest(), 0.1f);
     }
 
     /// <summary>
@@ -483,6 +506,14 @@ public sealed class BoardingTests
         Assert.True(Quaternion.Angle(rest, part.GameObject1.Transform.LocalRotation) > 5, "The part stays still");
         game.Release(Key.Left);
     }
+
+    /// <summary>Takes the names of legs and arms from all the model's parts but its box.</summary>
+    private static void UnnameTheLimbs(GeneratedElement model) =>
+        model
+            .Parts()
+            .Where(part => part.Id != model.Id && CategoriesManager.AnimatedCategories.Contains(part.CategoryType))
+            .ToList()
+            .ForEach(limb => limb.CategoryType = CategoryType.Undefined);
 
     /// <summary>Names the model's own box a leg, with the labels of the linking tool, as a player can.</summary>
     internal static void NameTheBoxALeg(GameDriver game, GeneratedElement model)

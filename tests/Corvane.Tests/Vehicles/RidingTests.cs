@@ -61,6 +61,35 @@ public sealed class RidingTests
         Assert.Equal(CategoryType.Horse, ItemsManager.Instance.GetCurrentCharacterItem()?.CategoryType);
     }
 
+    /// <summary>
+    /// A rider on its saddle after a ride is moved with the arrows of the selection, as any model is. With its box named
+    /// a leg, the box was held as one of the rider's bent limbs, and the arrows left it where it sat.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARiderIsMovedOnItsSaddleWithTheArrows(bool boxNamedALeg)
+    {
+        using var game = GameDriver.InAnEmptyWorkshop();
+        var boy = game.Park("H_BoyHappy", -2, 0);
+        if (boxNamedALeg)
+            BoardingTests.NameTheBoxALeg(game, boy);
+        game.Select(boy);
+        game.Click(FieldNames.NavigationViewButton);
+        game.Run(1);
+        var (_, saddle) = ParkASaddledHorse(game);
+        SitOn(ItemsManager.Instance.GetCurrentCharacterItem()!, saddle);
+        game.Drive(2, Key.Up);
+        ToolModeSelector.Instance.SetMouseMode(forceSetMouseMode: true);
+        game.Select(boy);
+        game.LookAt(boy.GO1Position(), 45, 20, 4);
+        var start = boy.GO1Position();
+
+        game.DragHandle(FieldNames.MoveOnYButton, point => point + new Vector3(0, 0.4f, 0));
+
+        Assert.InRange(boy.GO1Position().Y - start.Y, 0.2f, 0.7f);
+    }
+
     /// <summary>A horse standing by the player, whose saddle is a seat.</summary>
     internal static (GeneratedElement Horse, GeneratedElement Saddle) ParkASaddledHorse(GameDriver game)
     {

@@ -1,6 +1,6 @@
 namespace Corvane.Catalogue.Items;
 
-/// <summary>Plays an item's footsteps from its first leg.</summary>
+/// <summary>Plays an item's footsteps from its first leg; a box named a leg carries the whole model and is none.</summary>
 public sealed class ItemSoundsManager(Item item)
 {
     private const float HearingDistance = 8;
@@ -18,8 +18,9 @@ public sealed class ItemSoundsManager(Item item)
             return;
         ref var source = ref isSecondFoot ? ref secondFoot : ref firstFoot;
         if (!source.Exists())
-            source = CategoriesManager
-                .Instance.GetALeg(top)
+            source = BodyParts
+                .LegsBelowTop(top)
+                .FirstOrDefault()
                 ?.GameObject1.Add(
                     new SoundSource
                     {

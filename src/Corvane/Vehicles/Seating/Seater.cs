@@ -192,7 +192,9 @@ public sealed class Seater
             isSeatingForDrivingAVehicle: false,
             character
         );
-        _seatedLimbs = CategoriesManager.Instance.GetLegsAndArms(character);
+        // The box may be named a leg or an arm too, but it carries the whole model: held as a bent limb, it could not be
+        // moved on its seat.
+        _seatedLimbs = BodyParts.LimbsBelowTop(character, CategoriesManager.Instance.GetLegsAndArms(character));
         _seatedLimbs.ForEach(limb => limb.IsPartOfASeatingCharacter = true);
         IsSeating = true;
         if (IsRiding)
