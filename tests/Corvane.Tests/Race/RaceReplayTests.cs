@@ -125,6 +125,44 @@ public sealed class RaceReplayTests : IDisposable
         Assert.Equal(spot, view.Transform.Position);
     }
 
+    /// <summary>
+    /// Stopped to watch, the replay begins at the sign beside the grid. The hand-over to the first camera was left undone
+    /// because the spot had stopped the follow in the meantime: the spot was shown by the second camera with the first
+    /// still on, and the next racer was then a jump, not a glide.
+    /// </summary>
+    [Fact]
+    public void AReplayBeginningAtASignShowsItAndThenTheCarWithOneCameraAtATime()
+    {
+        StartRacing();
+        game.Hold(Key.W);
+        game.Run(4);
+        game.Release(Key.W);
+        OpenTheMenu();
+        game.Click(FieldNames.RaceStopWatchReplayButton);
+        game.WaitUntil(() => Replay.IsReplaying(), seconds: 1);
+        var cameras = VirtualCameraManager.Instance;
+        List<FreeLookCamera> On() => [.. Enumerable.Range(1, 4).Select(i => cameras.GetVCam(i)!).Where(c => c.Enabled)];
+
+        game.Run(0.5f);
+        var atTheSign = Assert.Single(On());
+        Assert.Null(atTheSign.Follow);
+        Assert.Contains(
+            atTheSign.Transform.Position,
+            RaceReplayerCamerasManager.Instance.CameraSpots.Select(spot => spot.Transform.Position)
+        );
+
+        game.WaitUntil(() => RaceReplayerCamerasManager.Instance.WasFollowingPlayer, seconds: 4);
+        game.Run(0.5f);
+        var following = Assert.Single(On());
+        Assert.Same(Racers[0].VehicleTopElement!.GameObject1!.Transform, following.Follow);
+
+        // The next racer is taken over by the other camera, so that the view glides to it rather than jumps.
+        Replay.FollowNextPlayer();
+        game.Step();
+        Assert.NotSame(following, Assert.Single(On()));
+        Assert.Empty(game.TakeErrors());
+    }
+
     [Theory]
     [InlineData(0, -2, 1, true)]
     [InlineData(0, -2, 2.5f, false)]

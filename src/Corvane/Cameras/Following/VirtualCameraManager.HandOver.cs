@@ -54,9 +54,14 @@ public sealed partial class VirtualCameraManager
         ExecutorMB.Instance.ExecuteOnNextFrame(() =>
         {
             // In the meantime the follow may have ended, or gone on to something else.
-            if (_currentCameraIndex != 1 || GetVCam2().Follow != target)
+            var from = GetVCam2();
+            if (_currentCameraIndex != 1 || from.LookAt != target)
                 return;
+            // Or the view may have been held in place, as at a replay's sign: camera 1 takes it over there, held too.
+            var isHeld = from.Follow is null;
             GiveViewTo(1, target);
+            if (isHeld)
+                (GetVCam1().Follow, GetVCam1().Transform.Position) = (null, from.Transform.Position);
             InitZoom();
         });
 
