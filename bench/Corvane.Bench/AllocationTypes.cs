@@ -1,6 +1,5 @@
 using System.Diagnostics.Tracing;
 using System.Globalization;
-using Corvane.Engine.Platform;
 
 namespace Corvane.Bench;
 

@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Runtime;
-using Corvane.Engine.Platform;
 
 namespace Corvane.Bench;
 

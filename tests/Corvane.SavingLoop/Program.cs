@@ -3,7 +3,6 @@
 // or "configuration". Each round writes the whole file anew with contents that alternate, so that a file read back
 // whole holds one round's contents and no mix of two.
 using Corvane.Desktop;
-using Corvane.Puzzle.BestTimes;
 using Corvane.Race.AI.Replays;
 using Corvane.Race.Management.Results;
 

@@ -1,4 +1,3 @@
-using Corvane.Puzzle.BestTimes;
 using Corvane.Race.Management.Results;
 
 /// <summary>

@@ -140,9 +140,6 @@ public sealed class Monkey
     /// <summary>The latest actions, oldest first, to explain a failure.</summary>
     public string Trail => string.Join(", ", trail);
 
-    /// <summary>The names of the controls that were used.</summary>
-    public IEnumerable<string> ControlsUsed => uses.Keys;
-
     /// <summary>How many actions began in the pen, and how many times the monkey was taken back to it.</summary>
     public (int Inside, int BroughtBack) PenCounts => (actionsInside, broughtBack);
 

@@ -1,5 +1,3 @@
-using Corvane.Testing;
-
 namespace Corvane.Window.Tests;
 
 /// <summary>

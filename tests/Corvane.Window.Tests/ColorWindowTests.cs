@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Corvane.Testing;
 
 namespace Corvane.Window.Tests;
 

@@ -1,5 +1,3 @@
-using Corvane.Testing;
-
 namespace Corvane.Window.Tests;
 
 /// <summary>The dominos game, started on its own in the real window, and its block editor.</summary>

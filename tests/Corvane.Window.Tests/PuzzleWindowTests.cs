@@ -1,5 +1,3 @@
-using Corvane.Testing;
-
 namespace Corvane.Window.Tests;
 
 /// <summary>The puzzles, reached from their tile in the real window: a level starts, pauses and is left again.</summary>

@@ -1,5 +1,3 @@
-using Corvane.Engine.Physics.Solver;
-
 namespace Corvane.Engine.Physics;
 
 /// <summary>Casts rays from several threads at once, in a world that holds still meanwhile.</summary>

@@ -1,5 +1,4 @@
 using System.Reflection;
-using Corvane.Engine.Terrains;
 
 namespace Corvane.Engine.Tests.Graphics;
 

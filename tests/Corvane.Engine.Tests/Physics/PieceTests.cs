@@ -1,4 +1,3 @@
-using Corvane.Engine.Physics.Geometry;
 using Corvane.Engine.Physics.Solver;
 using Jitter2.LinearMath;
 

@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Corvane.Engine.Tests.Scenes;
 
 public sealed class ComponentKindsTests

@@ -1,5 +1,3 @@
-using Corvane.Engine.UI.Drawing;
-
 namespace Corvane.Engine.Tests.UI;
 
 public class IconPathsTests

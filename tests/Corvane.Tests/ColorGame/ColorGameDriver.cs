@@ -1,4 +1,3 @@
-using Corvane.Puzzle.Packs;
 using Corvane.Tests.Puzzle;
 
 namespace Corvane.Tests.ColorGame;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 using Corvane.Tests.Puzzle;
 using static Corvane.Tests.ColorGame.ColorGameDriver;

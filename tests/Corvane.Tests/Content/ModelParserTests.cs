@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Corvane.Tests.Content;
 
 public sealed class ModelParserTests

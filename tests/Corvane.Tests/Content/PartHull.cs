@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Corvane.Tests.Content;
 
 /// <summary>The convex hull of a model's part, for telling whether two parts touch.</summary>

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Corvane.Catalogue.Shapes;
 using Corvane.Content.Shapes;
 using Corvane.Engine.Graphics.Meshes;

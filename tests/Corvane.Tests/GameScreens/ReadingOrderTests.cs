@@ -1,4 +1,3 @@
-using Corvane.App.Loading;
 using Corvane.Tests.ColorGame;
 using Corvane.Tests.Puzzle;
 using Corvane.Tests.Tutorials;

@@ -1,4 +1,3 @@
-using Corvane.Schema;
 using Corvane.Tests.Editing;
 using Corvane.Tests.Puzzle;
 using Corvane.Tests.Vehicles;

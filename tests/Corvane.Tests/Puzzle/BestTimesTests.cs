@@ -1,5 +1,3 @@
-using Corvane.Schema;
-
 namespace Corvane.Tests.Puzzle;
 
 public sealed class BestTimesTests

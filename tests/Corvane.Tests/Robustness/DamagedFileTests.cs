@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Text.RegularExpressions;
-using Corvane.Puzzle.BestTimes;
 using Corvane.Race.AI.Replays;
 using Corvane.Race.Management.Results;
 using Corvane.Tests.Blocks;

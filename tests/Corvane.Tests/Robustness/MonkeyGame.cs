@@ -1,4 +1,3 @@
-using Corvane.Blocks.Environment;
 using Corvane.Tests.Puzzle;
 
 namespace Corvane.Tests.Robustness;

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Corvane.Puzzle.BestTimes;
 using Corvane.Race.AI.Replays;
 using Corvane.Race.Management.Results;
 

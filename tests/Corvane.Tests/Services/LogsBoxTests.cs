@@ -1,5 +1,3 @@
-using Corvane.Services.Logging;
-
 namespace Corvane.Tests.Services;
 
 public sealed class LogsBoxTests

@@ -11,12 +11,12 @@ public sealed class WorldClickTests
         // A busy machine with software drawing: the view glides a long way in one frame.
         game.FrameTime = 0.1f;
         game.Run(3);
-        var first = OnScreen(game).First();
+        var first = OnScreen().First();
         ClickWhereItIsSeen(game, first);
         Assert.Equal(first.Id, Controlled?.Id);
         game.Step(2);
 
-        var aimed = OnScreen(game).First(model => model.Id != first.Id);
+        var aimed = OnScreen().First(model => model.Id != first.Id);
         ClickWhereItIsSeen(game, aimed);
 
         Assert.Equal(aimed.Id, Controlled?.Id);
@@ -80,7 +80,7 @@ public sealed class WorldClickTests
     }
 
     // The wandering characters and animals whose middle can be clicked, not hidden behind something else.
-    private static IEnumerable<GeneratedElement> OnScreen(GameDriver game) =>
+    private static IEnumerable<GeneratedElement> OnScreen() =>
         GeneratedElementsManager
             .Instance.GetAllActiveTrunkElements()
             .Where(top =>

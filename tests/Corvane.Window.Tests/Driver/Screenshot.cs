@@ -1,6 +1,5 @@
 using System.Buffers.Binary;
 using System.Runtime.InteropServices;
-using Corvane.Engine.Graphics.Materials;
 using Corvane.Engine.Maths;
 
 namespace Corvane.Window.Tests.Driver;

@@ -93,7 +93,9 @@ internal sealed class ColliderIndex
     /// <summary>Whether a box can be searched for; one with an endless or undefined corner finds nothing.</summary>
     public static bool IsSound(in Aabb box) => PhysicsMaths.IsSound(box.Min) && PhysicsMaths.IsSound(box.Max);
 
-    /// <summary>The box that a short ray sweeps, which <see cref="Along"/> searches for in its place.</summary>
+    /// <summary>
+    /// The box that a short ray sweeps, which <see cref="Along(in Ray, float, QueryFilter)"/> searches for in its place.
+    /// </summary>
     public static Aabb AlongShortRay(in Ray ray, float limit) =>
         new Aabb(ray.Origin, ray.Origin).Swept(ray.Direction * limit);
 

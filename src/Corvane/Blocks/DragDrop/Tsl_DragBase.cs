@@ -3,7 +3,6 @@ namespace Corvane.Blocks.DragDrop;
 /// <summary>What the drag handlers of blocks share: where they measure from, and how a release without a spot ends.</summary>
 public abstract class Tsl_DragBase : Component, I_Tsl_Drag
 {
-    private Transform? _transform;
     private UiRect? _rectTransform;
 
     /// <summary>The block's top left corner on the screen.</summary>
@@ -32,7 +31,6 @@ public abstract class Tsl_DragBase : Component, I_Tsl_Drag
 
     protected override void Awake()
     {
-        _transform = Transform;
         _rectTransform = Owner.GetOrAdd<UiRect>();
     }
 

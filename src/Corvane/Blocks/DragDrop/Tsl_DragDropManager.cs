@@ -15,7 +15,6 @@ public sealed class Tsl_DragDropManager : Component
     private static Tsl_DragDropManager? _instance;
     private static UiCanvas? _dragDropComponentsCanvas;
 
-    private Tsl_UI_ContextMenuManager? _contextMenuManager;
     private List<I_Tsl_Spot>? _spotsList;
     private bool hasRun;
 
@@ -153,7 +152,6 @@ public sealed class Tsl_DragDropManager : Component
         if (hasRun)
             return;
         hasRun = true;
-        _contextMenuManager = Tsl_UI_ContextMenuManager.instance;
         var events = Tsl_MainEventsManager.Instance;
         events.StartListening(TslEventTypes.OnPrimaryKeyDown, OnPointerDown);
         events.StartListening(TslEventTypes.OnSecondaryKeyDown, OnRightPointerDownOrHold);

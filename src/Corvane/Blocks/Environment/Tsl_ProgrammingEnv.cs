@@ -7,7 +7,6 @@ namespace Corvane.Blocks.Environment;
 public sealed class Tsl_ProgrammingEnv : Component, I_Tsl_ProgrammingEnv
 {
     public Tsl_TargetObject? targetObject;
-    private Transform? _transform;
     private UiRect? _rectTransform;
     private bool _visible = true;
     private UiGroup? _parentCanvasGroup;
@@ -62,7 +61,6 @@ public sealed class Tsl_ProgrammingEnv : Component, I_Tsl_ProgrammingEnv
     {
         if (targetObject is not null)
             targetObject.ProgrammingEnv = this;
-        _transform = Transform;
         _rectTransform = Owner.GetOrAdd<UiRect>();
         UpdateBlocksList();
         _parentCanvasGroup = Transform.Parent?.Owner.GetInParent<UiGroup>();

@@ -4,7 +4,6 @@ namespace Corvane.Blocks.Structure;
 public sealed class Tsl_Block : Component, I_Tsl_Block
 {
     public BlockTypeEnum _type;
-    private Transform? _transform;
     private bool hasRun;
 
     public BlockTypeEnum Type
@@ -41,8 +40,6 @@ public sealed class Tsl_Block : Component, I_Tsl_Block
                 bodyShadow.Enabled = value;
         }
     }
-
-    protected override void Awake() => _transform = Transform;
 
     protected override void OnEnable()
     {

@@ -3,8 +3,6 @@ namespace Corvane.Blocks.Structure;
 /// <summary>The placeholder that shows where a dragged block will land; it is moved, never copied.</summary>
 public sealed class Tsl_GhostBlock : Component, I_Tsl_Block
 {
-    private Transform? _transform;
-
     public BlockTypeEnum Type
     {
         get => BlockTypeEnum.none;
@@ -21,9 +19,5 @@ public sealed class Tsl_GhostBlock : Component, I_Tsl_Block
 
     public void SetShadowActive(bool value) { }
 
-    protected override void Awake()
-    {
-        _transform = Transform;
-        Layout = Owner.Get<I_Tsl_BlockLayout>();
-    }
+    protected override void Awake() => Layout = Owner.Get<I_Tsl_BlockLayout>();
 }

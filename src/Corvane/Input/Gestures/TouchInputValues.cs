@@ -35,13 +35,10 @@ public abstract class TouchInputValues
 
     public void ComputeSpeedAndValues()
     {
-        float xDiff = 0,
-            yDiff = 0,
-            xyDiff = 0;
         if (
             AnimationPlayer.Instance.IsPlaying
             || !IsDoingFunc()
-            || !ComputeValues(out xDiff, out yDiff, out xyDiff)
+            || !ComputeValues(out var xDiff, out var yDiff, out var xyDiff)
             || !InputGuard.IsNumber(xDiff)
             || !InputGuard.IsNumber(yDiff)
             || !InputGuard.IsNumber(xyDiff)

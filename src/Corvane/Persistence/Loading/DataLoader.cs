@@ -184,7 +184,7 @@ public sealed partial class DataLoader
         if (string.IsNullOrWhiteSpace(name))
             return;
         // The name may be a shipped model's, such as the track that the racing game had open.
-        SavedData? named = null;
+        SavedData? named;
         if (CreationFileNamesAccessor.FindCollidingCreation(name) is { } stored)
             GetCreation(stored, fromModels: false, out named);
         else if (ModelLoader.Find(name) is { } model)

@@ -1,4 +1,3 @@
-using Corvane.Schema;
 using Google.FlatBuffers;
 
 namespace Corvane.Puzzle.BestTimes;

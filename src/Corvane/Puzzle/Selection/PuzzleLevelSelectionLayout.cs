@@ -63,7 +63,7 @@ public static class PuzzleLevelSelectionLayout
         screen.VerticalCameraMovementScrollbarGO = root.Area(Theme.MinTarget, 240).At(Anchor.Right).Hidden().Owner;
         // An open list of choices reaches down beside the model's card, or over it in a tall window: it lies in front.
         screen.ChoicesRect.Transform.SiblingIndex = int.MaxValue;
-        root.EachFrame(() => Arrange(screen, root));
+        root.EachFrame(() => Arrange(screen));
     }
 
     private static void BuildCellCameras(PuzzleLevelSelectionMB screen)
@@ -408,7 +408,7 @@ public static class PuzzleLevelSelectionLayout
 
     // The cells reach down to the row at the bottom. A tall window puts the packs under the corners' buttons, at the
     // width it has, and the cells and choices under the packs, the cells no lower than the model's middle.
-    private static void Arrange(PuzzleLevelSelectionMB screen, UiRect root)
+    private static void Arrange(PuzzleLevelSelectionMB screen)
     {
         var size = UiCanvas.Size;
         var isPortrait = UiCanvas.IsPortrait;

@@ -58,7 +58,6 @@ public sealed partial class PuzzleLevelSelectionMB
 
     public void UpdateSliderAndStars(float time)
     {
-        _testData ??= TestDataMB.Instance;
         var max = SliderMaxValue();
         foreach (var slider in new[] { RemainingTimeSlider, RemainingTimeSliderV })
         {

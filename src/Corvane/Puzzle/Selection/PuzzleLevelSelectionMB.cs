@@ -18,7 +18,6 @@ public sealed partial class PuzzleLevelSelectionMB : BaseBehaviour
 
     private bool _isPuzzleGenerated;
     private string? _currentModel;
-    private TestDataMB? _testData;
 
     public static PuzzleLevelSelectionMB Instance => SceneParts.Get<PuzzleLevelSelectionMB>();
 
@@ -104,7 +103,6 @@ public sealed partial class PuzzleLevelSelectionMB : BaseBehaviour
 
     private static PuzzleDataManager Data => PuzzleDataManager.Instance;
     private static PuzzleLevelsAvailabilityManager Levels => PuzzleLevelsAvailabilityManager.Instance;
-    private TestDataMB TestData => _testData ??= TestDataMB.Instance;
 
     protected override void Start()
     {

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Corvane.Tutorials.Guide;
 
 /// <summary>
@@ -17,7 +15,6 @@ public sealed partial class ModelAutoBuilder : BaseBehaviour
     private static readonly Vector3 ExtraElementShift = new(1, 3, 2);
 
     private bool isLoading;
-    private bool isInConstruction3D;
     private bool _achieved;
     private bool _lastStepSent;
     private string _lastUserGuideModelName = "";
@@ -50,7 +47,6 @@ public sealed partial class ModelAutoBuilder : BaseBehaviour
     /// <summary>Restores the guide saved with a creation when the creation is opened again.</summary>
     public void LoadUserGuide(UserGuideData? userGuideData, bool isInConstruction3D)
     {
-        this.isInConstruction3D = isInConstruction3D;
         if (isLoading)
             return;
         (_achieved, _lastStepSent) = (false, false);

@@ -1,5 +1,3 @@
-using Corvane.Tutorials.Hands;
-
 namespace Corvane.Tutorials.Playback;
 
 /// <summary>

@@ -1,4 +1,3 @@
-using Corvane.Puzzle.Packs;
 using Corvane.Tests.ColorGame;
 using Corvane.Tests.Puzzle;
 

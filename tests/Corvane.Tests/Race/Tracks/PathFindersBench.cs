@@ -1,5 +1,3 @@
-using Corvane.Race.Tracks.Analysis.Sections;
-
 namespace Corvane.Tests.Race.Tracks;
 
 /// <summary>

@@ -13,7 +13,6 @@ public sealed class Tsl_BlockSectionBody : Component, I_Tsl_BlockSectionBody
     private const float EmptyHeight = 50;
     private const float FootHeight = 50;
 
-    private I_Tsl_BlockSection? _section;
     private I_Tsl_BlockLayout? _blockLayout;
     private UiImage? _image;
     private UiRect? _rectTransform;
@@ -130,7 +129,7 @@ public sealed class Tsl_BlockSectionBody : Component, I_Tsl_BlockSectionBody
         _rectTransform = Owner.GetOrAdd<UiRect>();
         if (Transform.Parent is { } parent)
         {
-            _section = BlockSection = parent.Owner.Get<I_Tsl_BlockSection>();
+            BlockSection = parent.Owner.Get<I_Tsl_BlockSection>();
             _blockLayout = parent.Parent?.Owner.Get<I_Tsl_BlockLayout>();
         }
         _image = Owner.Get<UiImage>();

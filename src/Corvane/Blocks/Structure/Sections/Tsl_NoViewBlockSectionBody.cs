@@ -4,8 +4,6 @@ namespace Corvane.Blocks.Structure.Sections;
 public sealed class Tsl_NoViewBlockSectionBody : Component, I_Tsl_BlockSectionBody
 {
     private UiRect? _rectTransform;
-    private I_Tsl_BlockSection? _section;
-    private I_Tsl_BlockLayout? _blockLayout;
 
     public UiRect RectTransform => _rectTransform ??= Owner.GetOrAdd<UiRect>();
 
@@ -33,9 +31,6 @@ public sealed class Tsl_NoViewBlockSectionBody : Component, I_Tsl_BlockSectionBo
     {
         _rectTransform = Owner.GetOrAdd<UiRect>();
         if (Transform.Parent is { } parent)
-        {
-            _section = BlockSection = parent.Owner.Get<I_Tsl_BlockSection>();
-            _blockLayout = parent.Parent?.Owner.Get<I_Tsl_BlockLayout>();
-        }
+            BlockSection = parent.Owner.Get<I_Tsl_BlockSection>();
     }
 }

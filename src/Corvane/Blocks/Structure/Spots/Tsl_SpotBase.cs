@@ -3,7 +3,6 @@ namespace Corvane.Blocks.Structure.Spots;
 /// <summary>A drop spot of a block: in the manager's list exactly while it is enabled.</summary>
 public abstract class Tsl_SpotBase : Component, I_Tsl_Spot
 {
-    private Transform? _transform;
     private UiRect? _rectTransform;
     private Tsl_DragDropManager? _dragDropManager;
 
@@ -15,7 +14,6 @@ public abstract class Tsl_SpotBase : Component, I_Tsl_Spot
 
     protected override void Awake()
     {
-        _transform = Transform;
         _dragDropManager = Tsl_DragDropManager.Instance;
         _rectTransform = Owner.GetOrAdd<UiRect>();
         Block = Tsl_BlockUtils.FindInParent<I_Tsl_Block>(Transform);

@@ -155,7 +155,7 @@ public sealed partial class CreateModelPrefab
         GeneratedElementsManager.Instance.ExecuteOnSelfAndAllSubElements(top.Id, element => element.UpdateShadows());
         if (isOnElementsLayer && !skipAddItem)
             ItemsManager.Instance.CreateAndAddItem(creation, top, skipSaveItem);
-        HandleColors(top, useNewColor: isOnElementsLayer || RandomInstantiator.IsInstantiatingRandomly);
+        HandleColors(top);
         KinematicHelpers.UpdateMass(top);
 
         if (CreateModeTransparentElementManager.Instance.IsReallyCreatingFromButton)
@@ -174,7 +174,7 @@ public sealed partial class CreateModelPrefab
         || QuestsManager.Instance.IsQuestLoading
         || RandomInstantiator.IsInstantiatingRandomly;
 
-    private static void HandleColors(GeneratedElement top, bool useNewColor)
+    private static void HandleColors(GeneratedElement top)
     {
         GeneratedElementsManager.Instance.ExecuteOnSelfAndAllSubElements(
             top.Id,

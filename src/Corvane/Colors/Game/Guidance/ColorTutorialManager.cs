@@ -22,7 +22,6 @@ public sealed partial class ColorTutorialManager
     private const float ExtraWait = 2;
     private const float GestureDuration = 2;
     private const float RotateDuration = 2.4f;
-    private const float RedArrowDuration = 3;
     private const float PanBlockDuration = 3.2f;
     private const int ColorsBeforeScrollLesson = 7;
 

@@ -22,7 +22,6 @@ public sealed partial class AutoDriveBrain
     private AITargetPositionGetter? _aiTargetPositionGetter;
     private VehicleInFrontDetector? _aiDrivingFollower;
     private SpinningDetector? _spinningDetector;
-    private RigidBody? _rigidbody;
     private Transform? _transform;
     private SceneObject? _nearestPositionOnThePathGO;
     private SceneObject? _targetPositionGO;
@@ -47,7 +46,6 @@ public sealed partial class AutoDriveBrain
         _spinningDetector = new SpinningDetector(vehicleManager);
         AIStuckDetector = new AIStuckDetector(vehicleManager);
         JumpSpeedTaker = new JumpSpeedTaker(this, vehicleManager);
-        _rigidbody = rigidbody;
         _transform = rigidbody.Owner.Transform;
         _carControllerMB = aiCarControllerMB;
         _aiTargetPositionGetter = new AITargetPositionGetter(vehicleManager);

@@ -6,7 +6,6 @@ namespace Corvane.Race.AI.Replays;
 public static class RaceSaverFBB
 {
     private const int InitialCapacity = 1024;
-    private const string Identifier = "Race";
 
     /// <summary>Steering is kept in hundredths; the rest of a turn is dropped.</summary>
     public const float SteeringScale = 100;

@@ -16,8 +16,6 @@ public sealed partial class RaceConfigurationMB
         set => _skipLoadModel = value;
     }
 
-    private static InventoryMB Inventory => ScenesManager.Instance.InventoryMB;
-
     public void SelectDriver() => PrepareSelectModel(RaceSelectedModelType.Driver, 1);
 
     public void SelectVehicle() => PrepareSelectModel(RaceSelectedModelType.Vehicle, 1);

@@ -13,7 +13,6 @@ public sealed partial class RaceConfigurationMB
     ];
 
     private bool _useObstacles;
-    private bool _useGhost;
     private bool _useDisjoint = true;
 
     // No computer racers until the set-up has read its stored number, which only the racing game does.
@@ -325,8 +324,7 @@ public sealed partial class RaceConfigurationMB
         MovingObstaclesInstantiator.Instance.ToggleObstacles(_useObstacles);
     }
 
-    public void LoadGhostToggle() =>
-        SetToggle(Widgets?.GhostToggle, _useGhost = RaceConfigurationPreference.GetUseGhost());
+    public void LoadGhostToggle() => SetToggle(Widgets?.GhostToggle, RaceConfigurationPreference.GetUseGhost());
 
     public void LoadDisjointToggle() =>
         SetToggle(Widgets?.DisjointToggle, _useDisjoint = RaceConfigurationPreference.GetUseDisjoint());
@@ -338,11 +336,7 @@ public sealed partial class RaceConfigurationMB
         MovingObstaclesInstantiator.Instance.ToggleObstacles(useObstacles);
     }
 
-    public void OnGhostToggle(bool useGhost)
-    {
-        _useGhost = useGhost;
-        RaceConfigurationPreference.StoreUseGhost(useGhost);
-    }
+    public void OnGhostToggle(bool useGhost) => RaceConfigurationPreference.StoreUseGhost(useGhost);
 
     public void OnDisjointToggle(bool useDisjoint)
     {

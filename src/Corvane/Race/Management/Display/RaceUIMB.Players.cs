@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Corvane.Race.Management.Display;
 
 // The number of racers, the sky and the lights of a race.

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Corvane.Schema;
 using Google.FlatBuffers;
 
 namespace Corvane.Race.Management.Results;

@@ -33,7 +33,6 @@ public sealed class PathDetector2
     private TestDataMB _testData = TestDataMB.Instance;
     private List<Vector3> _fullPath = [];
     private List<GeneratedElement> _checkpointsAndWaypointsElements = [];
-    private int _segmentIndex;
     private List<Vector3> _checkpointSegmentPositions = [];
     private bool _isInsideJump;
 
@@ -63,7 +62,6 @@ public sealed class PathDetector2
             return [];
         }
         _checkpointsAndWaypointsElements = StartingAtTheStartLine(orderedMarkers);
-        _segmentIndex = 0;
         _checkpointSegmentPositions = [];
         HandleAfterStartlineFirstPoints(out var starlineElement, out var previousPosition);
         HandleAllCheckpointsAndWayPoints(segments, ref previousPosition);
@@ -181,8 +179,8 @@ public sealed class PathDetector2
             float distance = Vector3.Distance(currentPosition, interpolationEndPosition);
             if (distance > previousDistance || distance < _testData.MinPointDistance)
                 return;
-            var nextPosition = ComputeNextPosition(i, currentPosition, interpolationEndPosition);
-            var reachedPosition = HandlePosition(i, step, currentPosition, nextPosition);
+            var nextPosition = ComputeNextPosition(currentPosition, interpolationEndPosition);
+            var reachedPosition = HandlePosition(i, currentPosition, nextPosition);
             if (Vector3.Distance(reachedPosition, currentPosition) < StuckDistance)
                 return;
             currentPosition = reachedPosition;
@@ -190,24 +188,24 @@ public sealed class PathDetector2
         }
     }
 
-    private Vector3 ComputeNextPosition(int i, Vector3 currentPosition, Vector3 interpolationEndPosition) =>
-        ComputeInterpolatedPointPosition(i, currentPosition, interpolationEndPosition);
+    private Vector3 ComputeNextPosition(Vector3 currentPosition, Vector3 interpolationEndPosition) =>
+        ComputeInterpolatedPointPosition(currentPosition, interpolationEndPosition);
 
-    private Vector3 ComputeInterpolatedPointPosition(int i, Vector3 currentPosition, Vector3 nextPosition) =>
+    private Vector3 ComputeInterpolatedPointPosition(Vector3 currentPosition, Vector3 nextPosition) =>
         Vector3.Lerp(
             currentPosition,
             nextPosition,
-            Math.Clamp(ComputeT(GetNbPositionsToAdd(i, currentPosition, nextPosition)), 0, 1)
+            Math.Clamp(ComputeT(GetNbPositionsToAdd(currentPosition, nextPosition)), 0, 1)
         );
 
-    private int GetNbPositionsToAdd(int i, Vector3 currentPosition, Vector3 nextPosition) =>
+    private int GetNbPositionsToAdd(Vector3 currentPosition, Vector3 nextPosition) =>
         (int)(Vector3.Distance(currentPosition, nextPosition) / _testData.MinPointDistance);
 
     /// <summary>One step of k + 1 equal ones, so each step is shorter than the spacing and at least half of it.</summary>
     public static float ComputeT(int remainingPositionsToAdd) => 1f / (remainingPositionsToAdd + 1);
 
     /// <summary>Adds the step on the ground below it, or in the air over a hole; where it continues from.</summary>
-    private Vector3 HandlePosition(int i, int count, Vector3 currentPosition, Vector3 newPosition)
+    private Vector3 HandlePosition(int i, Vector3 currentPosition, Vector3 newPosition)
     {
         if (!IsFarEnoughFromPreviousPoint(currentPosition, newPosition))
             return newPosition;
@@ -258,11 +256,7 @@ public sealed class PathDetector2
         _fullPath.Add(position);
     }
 
-    private void AddSegmentToList(List<List<Vector3>> segments)
-    {
-        segments.Add(_checkpointSegmentPositions);
-        _segmentIndex++;
-    }
+    private void AddSegmentToList(List<List<Vector3>> segments) => segments.Add(_checkpointSegmentPositions);
 
     /// <summary>
     /// A take-off whose landing never comes before the next checkpoint would keep the rest of the lap out of the

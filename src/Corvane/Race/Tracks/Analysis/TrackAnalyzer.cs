@@ -12,8 +12,6 @@ public sealed partial class TrackAnalyzer
     /// <summary>A turn this close to a half turn is the line doubling back on itself, not a bend.</summary>
     private const float ReversalAngle = 176;
 
-    private readonly TestDataMB _testData = TestDataMB.Instance;
-
     private static TransformHelper Frame => TransformHelper.Instance;
 
     public void CreateTrackExtraData(

@@ -56,7 +56,7 @@ public static class ButtonsSizeAndPositionSetter
             normalizedY
         );
 
-    /// <param name="size">In canvas units; see <see cref="PanelSizes"/>.</param>
+    /// <param name="size">In canvas units.</param>
     public static void Place(string fieldName, Vector2 size, float normalizedX, float normalizedY) =>
         InGameUIHandler.Instance.UpdateFieldSizeAndPosition(fieldName, size.X, size.Y, normalizedX, normalizedY);
 }

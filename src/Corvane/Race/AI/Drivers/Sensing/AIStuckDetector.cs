@@ -16,7 +16,6 @@ public sealed class AIStuckDetector
     private const int HistoryLength = 5;
 
     private readonly VehicleManager _vehicleManager;
-    private float _lastUpsideDownExecutionTime;
     private bool _isUpsideDown;
     private float _upsideDownStartTime;
     private float _lastStuckAreadExecutionTime;
@@ -35,7 +34,7 @@ public sealed class AIStuckDetector
 
     public void Reset()
     {
-        _upsideDownStartTime = _lastUpsideDownExecutionTime = GameTime.Now;
+        _upsideDownStartTime = GameTime.Now;
         _isUpsideDown = false;
         _lastStuckAreadExecutionTime = -1;
         _positionHistory = new();

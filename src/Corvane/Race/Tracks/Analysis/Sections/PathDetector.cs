@@ -18,7 +18,6 @@ public sealed partial class PathDetector
     private NavAgent _navMeshAgent = null!;
     private int _nbCheckpoints;
     private List<GeneratedElement> _checkpointsElements = [];
-    private List<GeneratedElement> _checkpointsAndWaypointsElements = [];
     private List<Vector3> _checkpointsPositions = [];
     private List<Quaternion> _checkpointsAngles = [];
     private List<Vector3> _fullPath = [];
@@ -92,12 +91,11 @@ public sealed partial class PathDetector
         if (RaceManager.Instance.CheckpointsManager is not { } checkpointsManager)
         {
             Log.Error("Unexpected RaceManager.Instance.CheckpointsManager is null");
-            (_checkpointsElements, _checkpointsAndWaypointsElements) = ([], []);
+            _checkpointsElements = [];
             (_checkpointsPositions, _checkpointsAngles, _nbCheckpoints) = ([], [], 0);
             return;
         }
         _checkpointsElements = checkpointsManager.GetOrderedCheckpointsElements();
-        _checkpointsAndWaypointsElements = checkpointsManager.GetOrderedCheckpointsAndWaypointsElements();
         AICheckpointPositionComputer.ComputePositionsAndAngles(
             _checkpointsElements,
             out _checkpointsPositions,

@@ -30,7 +30,6 @@ public sealed partial class PathImprover2
     public SlopeData _s = new();
     private SlopeData _storedData = new();
     private readonly bool _isForNavMesh;
-    private readonly Color slopeStartColor = new(0, 1, 0, 1);
     private readonly Color slopeEndColor = new(1, 0, 0, 1);
     private readonly Color replacePointColor = new(1, 0.92156863f, 0.015686275f, 1);
 
