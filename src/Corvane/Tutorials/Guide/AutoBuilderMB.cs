@@ -29,6 +29,7 @@ public sealed class AutoBuilderMB : BaseBehaviour
 
     private static ABPrepareTerminate Order => ABPrepareTerminate.Instance;
     private static CameraHelper Cameras => CameraHelper.Instance;
+    private static ABParametersSetters Setters => ABParametersSetters.Instance;
 
     public static float SpeedCoeff() => AnimationPlayer.Instance.AnimationSpeedCoeff * 4;
 
@@ -91,12 +92,14 @@ public sealed class AutoBuilderMB : BaseBehaviour
             // Noted before the element is moved to its start, to put it back if the build is stopped.
             interrupted =
                 Order.GetInfo(index) is not null && Order.GetElement(index) is { } before
-                    ? new Interrupted(before, index)
+                    ? new Interrupted(before)
                     : null;
-            var (useSource, duplicateChildren, childOfCopy) = InitElement(index);
+            var start = InitElement(index);
+            Cameras.CheckCameraLocalPosition();
             if (Order.Element is { } element)
             {
-                yield return LerpCreationOf1Element(element, useSource, duplicateChildren, childOfCopy);
+                interrupted?.ShownShape = start.Shape;
+                yield return LerpCreationOf1Element(element, start);
             }
             interrupted = null;
             index++;
@@ -104,91 +107,94 @@ public sealed class AutoBuilderMB : BaseBehaviour
         EndOfAutoBuild();
     }
 
-    private (bool UseSource, bool DuplicateChildren, bool ChildOfCopy) InitElement(int step)
+    /// <summary>How an element sets off: from its source or not, with the source's children, or with the copy of its
+    /// parent, and in which shape.</summary>
+    private readonly record struct SetOff(bool UseSource, bool DuplicateChildren, bool ChildOfCopy, PrefabType Shape)
+    {
+        public static SetOff None => new(false, false, false, PrefabType.Undefined);
+    }
+
+    private static SetOff InitElement(int step)
     {
         (Order.Element, Order.DuplicatedSourceElement) = (null, null);
         if (Order.GetInfo(step) is not { } info)
         {
             Log.Error($"Index Out of Range: {step} sortedElementsInfo contains {Order.Count} elements");
-            return default;
+            return SetOff.None;
         }
         Order.Element = Order.GetElement(step);
         if (Order.Element is not { } element)
-            return default;
+            return SetOff.None;
+        // It already stands where the copy of its parent put it.
         if (info.IsChildOfDuplicatedElement)
-            return (false, info.DuplicateAlsoChildren, true);
+            return new(false, info.DuplicateAlsoChildren, true, element.PrefabType);
         bool useSource = info.DuplicationSourceElementId != -1;
+        GeneratedElement? source = null;
         if (useSource)
         {
-            var source = GeneratedElementsManager.Instance.GetElement(
-                info.DuplicationSourceElementId,
-                fromUserGuide: true
-            );
+            source = GeneratedElementsManager.Instance.GetElement(info.DuplicationSourceElementId, fromUserGuide: true);
             if (source is null)
             {
                 Log.Error(
                     $"Unexpected element does not exist. duplicationSourceElementId: {info.DuplicationSourceElementId}"
                 );
-                return default;
+                return SetOff.None;
             }
-            Order.DuplicatedSourceElement = source;
-            element.GameObject1.Transform.Rotation = source.GameObject1.Transform.Rotation;
-            if (element.GameObject2.Exists() && source.GameObject2.Exists())
-                element.GameObject2.Transform.LocalScale = source.GameObject2.Transform.LocalScale;
-            if (element.GameObject2.Exists())
-                element.PaintColor(source.Color.WithAlpha(0), updateParameter: false, isOverlay: true);
         }
-        else
-        {
-            element.GameObject1.Transform.Rotation = Quaternion.Identity;
-            if (element.GameObject2.Exists())
-                element.GameObject2.Transform.LocalScale = Constants.DefaultSizeV3;
-        }
-        return (useSource, info.DuplicateAlsoChildren, false);
+        Order.DuplicatedSourceElement = source;
+        Setters.SetParameters(useSource, element, source);
+        return new(useSource, info.DuplicateAlsoChildren, false, source?.PrefabType ?? element.PrefabType);
     }
 
-    private IEnumerator LerpCreationOf1Element(
-        GeneratedElement element,
-        bool useSource,
-        bool duplicate,
-        bool childOfCopy
-    )
+    private IEnumerator LerpCreationOf1Element(GeneratedElement element, SetOff start)
     {
         yield return LerpCamera(element);
         CenterViewOnElement();
-        // It flies in the colour of its source, or in its own: not as faint as the steps still ahead.
-        if (element.GameObject2.Exists())
-            element.PaintColor(
-                useSource && Order.DuplicatedSourceElement is { } source ? source.Color : element.Color,
-                updateParameter: false,
-                isOverlay: true
-            );
-        yield return LerpPosition(element, useSource, childOfCopy);
-        if (element.GameObject2.Exists())
-            element.SetTransparency(element.Color.A);
-        yield return LerpAngle(element, useSource || childOfCopy);
+        // A copy flies in its source's colour, anything else in its own: not as faint as the steps still ahead.
+        Setters.SetParametersToElementAndChildrenAtCurrentIndex(
+            index,
+            Order.DuplicatedSourceElement,
+            start.UseSource,
+            start.DuplicateChildren
+        );
+        yield return LerpPosition(element, start.UseSource, start.ChildOfCopy);
+        // Its own colour is no highlight to wait on: the build goes straight on.
+        Setters.SetRealColor(element);
+        if (Setters.SetRealShape(element, start.Shape))
+        {
+            interrupted?.ShownShape = element.PrefabType;
+            yield return Wait.Seconds(StepDuration());
+        }
+        yield return LerpAngle(element, start.UseSource || start.ChildOfCopy);
         // A model's holder has no shape of its own to grow.
         if (element.GameObject2.Exists())
-            yield return LerpSize(element, useSource || childOfCopy);
+            yield return LerpSize(element, start.UseSource || start.ChildOfCopy);
     }
 
     private IEnumerator LerpCamera(GeneratedElement element)
     {
         var container = Cameras.MainCameraContainerTransform;
         currentCameraWorldPosition = Cameras.MainCameraTransform.Position;
-        var anchor = ParentOf(element)?.RealCenterWorldPosition ?? Vector3.Zero;
         ElementPosition = element.RealCenterWorldPosition;
-        var offset = ElementPosition - anchor;
-        float length = offset.Length();
-        var direction = length > 0.00001f ? offset / length : Vector3.Zero;
-        var target = anchor + direction * MathF.Max(length, 1) * 4;
-        var next = currentCameraWorldPosition + (target - currentCameraWorldPosition) * 0.5f;
+        var next = currentCameraWorldPosition;
+        if (GeneratedElementsManager.Instance.GetElement(element.Id, fromUserGuide: true) is null)
+            Log.Error($"Unexpected element does not exist. elementId: {element.Id}");
+        else
+        {
+            var anchor = ParentOf(element)?.RealCenterWorldPosition ?? Vector3.Zero;
+            var offset = ElementPosition - anchor;
+            float length = offset.Length();
+            var direction = length > 0.00001f ? offset / length : Vector3.Zero;
+            var target = anchor + direction * MathF.Max(length, 1) * 4;
+            next = currentCameraWorldPosition + (target - currentCameraWorldPosition) * 0.5f;
+        }
         if (!next.IsValid)
         {
             Log.Error($"newCameraPosition is Nan:{next}");
             yield return Wait.Seconds(StepDuration());
             yield break;
         }
+        Cameras.CheckCameraLocalPosition();
         var start = container.Position;
         var shift = next - currentCameraWorldPosition;
         int steps = Frames(NbCameraSteps) - 1;
@@ -213,18 +219,29 @@ public sealed class AutoBuilderMB : BaseBehaviour
     private IEnumerator LerpPosition(GeneratedElement element, bool useSource, bool childOfCopy)
     {
         var outer = element.GameObject1.Transform;
-        var end = outer.Position;
+        // Its own place, which a copy that set off from its source has left.
+        var end = ElementPosition;
         var start =
             childOfCopy ? outer.Position
             : useSource && Order.DuplicatedSourceElement is { } source ? source.GameObject1.Transform.Position
             : currentCameraWorldPosition + (ElementPosition - currentCameraWorldPosition) * StartShareFromCamera;
+        if (!start.IsValid)
+            Log.Error($"startTranslationPosition is Nan: {start}");
         int steps = Frames(NbMovePositionSteps) - 1;
         for (int i = 0; i <= steps; i++)
         {
-            outer.Position = start + (end - start) * Scalar.Clamp01(i / (float)Math.Max(steps, 1));
+            var position = start + (end - start) * Scalar.Clamp01(i / (float)Math.Max(steps, 1));
+            if (!position.IsValid)
+            {
+                Log.Error($"newPosition is Nan: {position}");
+                break;
+            }
+            Cameras.CheckCameraLocalPosition();
+            outer.Position = position;
             yield return null;
         }
         outer.Position = end;
+        Cameras.CheckCameraLocalPosition();
         yield return Wait.Seconds(StepDuration());
     }
 
@@ -253,7 +270,10 @@ public sealed class AutoBuilderMB : BaseBehaviour
         int steps = Frames(NbSizeSteps) - 1;
         for (int i = 0; i <= steps; i++)
         {
-            inner.LocalScale = start + (end - start) * Scalar.Clamp01(i / (float)Math.Max(steps, 1));
+            var size = start + (end - start) * Scalar.Clamp01(i / (float)Math.Max(steps, 1));
+            if (!size.IsValid)
+                Log.Error($"newSize is Nan {size} for element {element.Id}");
+            inner.LocalScale = size;
             yield return null;
         }
         inner.LocalScale = end;
@@ -261,8 +281,9 @@ public sealed class AutoBuilderMB : BaseBehaviour
     }
 
     /// <summary>
-    /// An element whose flight was cut short goes back to its place, size and look for the current step, so that it
-    /// neither hangs where it stopped nor stays invisible, and the guide measures against where it belongs.
+    /// An element whose flight was cut short goes back to its place, size, shape and look for the current step, so that
+    /// it neither hangs where it stopped nor stays invisible, and the guide measures against where it belongs. The
+    /// children that a copy took along go back with it.
     /// </summary>
     private void PutBackInterruptedElement()
     {
@@ -274,24 +295,45 @@ public sealed class AutoBuilderMB : BaseBehaviour
         ABColorsHelpers.Instance.SetHighlyTransparentAllElements(Math.Max(guide.Index, 0));
     }
 
-    private sealed class Interrupted(GeneratedElement element, int step)
+    private sealed class Interrupted(GeneratedElement element)
     {
-        private readonly Vector3 position = element.GameObject1.Transform.Position;
-        private readonly Quaternion rotation = element.WorldAngle;
-        private readonly Vector3? scale = element.GameObject2.Exists()
-            ? element.GameObject2.Transform.LocalScale
-            : null;
+        // Parents before their children, so that each child goes back after what carries it.
+        private readonly List<Pose> poses =
+        [
+            Pose.Of(element),
+            .. TreeWalk.Below(element).Select(below => Pose.Of(below.Element)),
+        ];
 
-        public int Step => step;
+        /// <summary>The shape that the element shows, when it borrowed its source's.</summary>
+        public PrefabType ShownShape { get; set; } = element.PrefabType;
 
         public void Restore()
         {
             if (!element.GameObject1.Exists())
                 return;
-            element.GameObject1.Transform.Position = position;
-            element.SetWorldAngle(rotation);
-            if (scale is { } size && element.GameObject2.Exists())
-                element.GameObject2.Transform.LocalScale = size;
+            ABParametersSetters.Instance.SetRealShape(element, ShownShape);
+            poses.ForEach(pose => pose.Restore());
+        }
+    }
+
+    private sealed record Pose(GeneratedElement Element, Vector3 Position, Quaternion Rotation, Vector3? Scale)
+    {
+        public static Pose Of(GeneratedElement element) =>
+            new(
+                element,
+                element.GameObject1.Transform.Position,
+                element.WorldAngle,
+                element.GameObject2.Exists() ? element.GameObject2.Transform.LocalScale : null
+            );
+
+        public void Restore()
+        {
+            if (!Element.GameObject1.Exists())
+                return;
+            Element.GameObject1.Transform.Position = Position;
+            Element.SetWorldAngle(Rotation);
+            if (Scale is { } size && Element.GameObject2.Exists())
+                Element.GameObject2.Transform.LocalScale = size;
         }
     }
 }

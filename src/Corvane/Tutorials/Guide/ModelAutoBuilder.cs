@@ -388,9 +388,29 @@ public sealed partial class ModelAutoBuilder : BaseBehaviour
             DataSaver.Instance.SomethingHasChanged();
     }
 
+    /// <summary>
+    /// A construction set starts the child off with the step's piece, its shape, angle and size, set a little aside
+    /// and selected, to be put in its place.
+    /// </summary>
     private void CreateExtraElement()
     {
-        if (CurrentElement is null)
+        if (CurrentElement is not { } current)
+        {
             Log.Warning("Current Element is null");
+            return;
+        }
+        var position = current.RealCenterWorldPosition;
+        int id = FixedElements.CreateId(current.PrefabType, position, current.WorldAngle, current.StandardWorldScale);
+        ExtraElement = FixedElements.FindActive(id);
+        if (ExtraElement is not { } extra)
+        {
+            Log.Error($"Unexpected element does not exist. elementId: {id}");
+            return;
+        }
+        SelectedElements.Instance.SelectElement(extra.Id, logInfo: "AutoBuild");
+        GEPositionHelpers.UpdatePositionsFromCenterWorldPositionAndRotationCenterShift(
+            extra,
+            position + ExtraElementShift
+        );
     }
 }

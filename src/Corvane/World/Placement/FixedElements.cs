@@ -9,6 +9,15 @@ public static class FixedElements
         Quaternion angle,
         Vector3 size,
         bool checkIsOk = true
+    ) => FindActive(CreateId(shape, position, angle, size, checkIsOk));
+
+    /// <summary>The new element's id, or -1 when the creation was refused.</summary>
+    public static int CreateId(
+        PrefabType shape,
+        Vector3 position,
+        Quaternion angle,
+        Vector3 size,
+        bool checkIsOk = true
     )
     {
         // A model hangs under the element that the create tool last aimed at, the parent of the player's next shape.
@@ -18,7 +27,7 @@ public static class FixedElements
         placement.ParentId = Constants.TrunkId;
         try
         {
-            int id = ObjectGenerator.Instance.CreateGeneratedElement(
+            return ObjectGenerator.Instance.CreateGeneratedElement(
                 shape,
                 Constants.TrunkId,
                 position,
@@ -29,7 +38,6 @@ public static class FixedElements
                 out _,
                 checkIsOk
             );
-            return FindActive(id);
         }
         finally
         {
