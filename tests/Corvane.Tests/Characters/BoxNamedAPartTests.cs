@@ -86,4 +86,52 @@ public sealed class BoxNamedAPartTests
         Assert.NotEmpty(feet);
         Assert.All(feet, foot => Assert.Contains(foot.Owner, legs.Select(leg => leg.GameObject1)));
     }
+
+    /// <summary>
+    /// A model with no hands nor arms aims with a real leg. With its box named a right leg, the box was taken as the limb
+    /// that turns to aim, which turned the whole model.
+    /// </summary>
+    [Fact]
+    public void AModelWithoutArmsAimsWithARealLeg()
+    {
+        using var game = GameDriver.InWorkshop();
+        var boy = BoyWithItsBoxNamed(game, CategoryType.RightUpperLeg);
+        Unname(
+            boy,
+            CategoryType.LeftHand,
+            CategoryType.RightHand,
+            CategoryType.LeftUpperArm,
+            CategoryType.RightUpperArm
+        );
+
+        Assert.True(
+            ShootingMemberGetter.Instance.GetShootingMember(ItemsManager.Instance.GetItem(boy.Id)!, boy, out _)
+        );
+
+        var member = ShootingMemberGetter.Instance.ShootingArmOrShootingMember;
+        Assert.Contains(member, RealParts(boy, CategoryType.RightUpperLeg));
+    }
+
+    /// <summary>
+    /// A carrier with no hands holds its load at the end of a real arm. With its box named an arm, the load went to the
+    /// lowest point of the whole carrier, at its feet.
+    /// </summary>
+    [Fact]
+    public void ACarrierWithoutHandsHoldsItsLoadAtARealArm()
+    {
+        using var game = GameDriver.InWorkshop();
+        var boy = BoyWithItsBoxNamed(game, CategoryType.LeftUpperArm);
+        Unname(boy, CategoryType.LeftHand, CategoryType.RightHand);
+
+        var grip = TransportedPositionGetter.GetHandOrOtherPositionToSetTransportedObject(
+            ItemsManager.Instance.GetItem(boy.Id)!
+        );
+
+        Assert.NotNull(grip);
+        Assert.Contains(grip.Value.Holder, RealParts(boy, CategoryType.LeftUpperArm, CategoryType.RightUpperArm));
+        Assert.True(grip.Value.Position.Y > boy.Lowest() + 0.3f, $"The load is held at {grip.Value.Position}");
+    }
+
+    private static void Unname(GeneratedElement model, params CategoryType[] categories) =>
+        RealParts(model, categories).ForEach(part => part.CategoryType = CategoryType.Undefined);
 }

@@ -90,6 +90,87 @@ public sealed class RidingTests
         Assert.InRange(boy.GO1Position().Y - start.Y, 0.2f, 0.7f);
     }
 
+    /// <summary>
+    /// A copy of a character that rode, or walked, is made whole beside it, standing, and its limbs are nobody's seated
+    /// ones. The head, the limbs and all below them were copied where the ride or the walk had begun, and the copied
+    /// limbs stayed marked as seated.
+    /// </summary>
+    [Theory]
+    [InlineData("riding")]
+    [InlineData("riding, its box named a leg")]
+    [InlineData("off the horse")]
+    [InlineData("walked")]
+    public void ACopyOfARiderIsMadeWholeBesideIt(string how)
+    {
+        using var game = GameDriver.InAnEmptyWorkshop();
+        var boy = RideOff(game, how);
+        ToolModeSelector.Instance.SetMouseMode(forceSetMouseMode: true);
+        game.Select(boy);
+
+        game.CopyTheSelection();
+
+        var copy = Assert.Single(game.Selection);
+        Assert.Equal(boy.Parts().Count, copy.Parts().Count);
+        AssertWholeAndStanding(copy);
+        Assert.DoesNotContain(copy.Parts(), part => part.IsPartOfASeatingCharacter);
+    }
+
+    /// <summary>A rider copied while it rides, saved and opened again, comes back whole, and so does its copy.</summary>
+    [Fact]
+    public void ACopyOfARiderMadeWhileItRidesIsKeptWholeInTheFile()
+    {
+        using var game = GameDriver.InAnEmptyWorkshop();
+        var boy = RideOff(game, "riding");
+        ToolModeSelector.Instance.SetMouseMode(forceSetMouseMode: true);
+        game.Select(boy);
+        game.CopyTheSelection();
+        var count = boy.Parts().Count;
+
+        Assert.True(game.SaveDirectly("Riding"));
+        Assert.True(game.OpenDirectly("Riding"));
+
+        var boys = game.Elements.Where(element =>
+            element.IsInvisiblePrefab && element.CategoryType == boy.CategoryType
+        );
+        Assert.Equal(2, boys.Count());
+        Assert.All(boys, each => Assert.Equal(count, each.Parts().Count));
+        Assert.All(boys, AssertWhole);
+    }
+
+    // Sits the player's boy on a horse and rides it, or walks the boy, as the case says.
+    private static GeneratedElement RideOff(GameDriver game, string how)
+    {
+        var boy = game.Park("H_BoyHappy", -2, 0);
+        if (how.Contains("box"))
+            BoardingTests.NameTheBoxALeg(game, boy);
+        game.Select(boy);
+        game.Click(FieldNames.NavigationViewButton);
+        game.Run(1);
+        var rider = ItemsManager.Instance.GetCurrentCharacterItem()!;
+        if (how != "walked")
+            SitOn(rider, ParkASaddledHorse(game).Saddle);
+        game.Drive(2, Key.Up);
+        if (how == "off the horse")
+            rider.Seater.StopSeatingAction();
+        return boy;
+    }
+
+    // Each part of the boy is within its reach of its middle.
+    private static void AssertWhole(GeneratedElement boy) =>
+        Assert.All(
+            boy.Parts(),
+            part => Assert.InRange(Vector3.Distance(part.GO2Position(), boy.GO1Position()), 0, 1.2f)
+        );
+
+    // The copy stands on its own feet, its head above them.
+    private static void AssertWholeAndStanding(GeneratedElement copy)
+    {
+        AssertWhole(copy);
+        var foot = copy.Part(CategoryType.LeftFoot).GO2Position();
+        var head = copy.Part(CategoryType.Heads).GO2Position();
+        Assert.InRange(head.Y - foot.Y, 1.1f, 1.6f);
+    }
+
     /// <summary>A horse standing by the player, whose saddle is a seat.</summary>
     internal static (GeneratedElement Horse, GeneratedElement Saddle) ParkASaddledHorse(GameDriver game)
     {

@@ -53,15 +53,32 @@ public sealed class ShootingMemberGetter
         return helper;
     }
 
+    // The model's box may be named a hand, an arm or a leg too, but it carries the whole model: turned to aim, it would
+    // turn the whole model, so only the parts below it are taken.
+    private static GeneratedElement? Below(GeneratedElement character, CategoryType category) =>
+        BodyParts
+            .LimbsBelowTop(character, CategoriesManager.Instance.GetElementsOfCategory(character, category))
+            .FirstOrDefault();
+
     private void Choose(GeneratedElement character)
     {
-        var parts = CategoriesManager.Instance;
-        var (rightArm, leftArm) = (parts.GetRightArm(character), parts.GetLeftArm(character));
-        if (parts.GetRightHand(character) is { } rightHand)
+        var (rightArm, leftArm) = (
+            Below(character, CategoryType.RightUpperArm),
+            Below(character, CategoryType.LeftUpperArm)
+        );
+        if (Below(character, CategoryType.RightHand) is { } rightHand)
             SetShootingMember(rightHand, rightArm);
-        else if (parts.GetLeftHand(character) is { } leftHand)
+        else if (Below(character, CategoryType.LeftHand) is { } leftHand)
             SetShootingMember(leftHand, leftArm);
-        else if ((rightArm ?? leftArm ?? parts.GetRightLeg(character) ?? parts.GetLeftLeg(character)) is not { } limb)
+        else if (
+            (
+                rightArm
+                ?? leftArm
+                ?? Below(character, CategoryType.RightUpperLeg)
+                ?? Below(character, CategoryType.LeftUpperLeg)
+            )
+            is not { } limb
+        )
             SetShootingMember(CreateHelperElement(GetPointInFront(character), character), null);
         else if (ExtremityComputer.ComputeLowExtremityPosition(limb, out var end))
             SetShootingMember(CreateHelperElement(end, limb), limb);

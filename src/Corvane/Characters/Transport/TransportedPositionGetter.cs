@@ -11,9 +11,12 @@ public static class TransportedPositionGetter
     {
         if (transporterItem.TopElement() is not { } top)
             return null;
-        if (CategoriesManager.Instance.GetAHand(top) is { } hand)
+        // The box may be named a hand or an arm too, but it carries the whole model: the load held there would sit in
+        // the middle of the carrier, or at its feet.
+        var parts = CategoriesManager.Instance;
+        if (BodyParts.LimbsBelowTop(top, parts.GetHands(top)).FirstOrDefault() is { } hand)
             return (hand, hand.GO1Position());
-        if (CategoriesManager.Instance.GetAnArm(top) is { } arm)
+        if (BodyParts.LimbsBelowTop(top, parts.GetArms(top)).FirstOrDefault() is { } arm)
         {
             if (ExtremityComputer.ComputeLowExtremityPosition(arm, out var end))
                 return (arm, end);

@@ -49,12 +49,17 @@ public sealed partial class ElementsDuplicator
                 && (ParentChildAccess.Instance.ApplyToChildren || sourceSelectedElement.IsInvisiblePrefab);
             // Each element is copied once, so even a tree with a loop in it comes to an end.
             HashSet<GeneratedElement> met = [sourceSelectedElement];
-            Queue<(GeneratedElement Source, int ParentId)> queue = new([(sourceSelectedElement, parentId)]);
+            Queue<(GeneratedElement Source, int ParentId, GeneratedElement? Below)> queue = new([
+                (sourceSelectedElement, parentId, null),
+            ]);
             List<(GeneratedElement Source, GeneratedElement Copy)> markersBelow = [];
             while (!(isFake && NbChildrenGenerated >= MaxFakeChildren) && queue.TryDequeue(out var next))
             {
+                var center = next.Below is { } parentCopy
+                    ? PlaceUnder(next.Source, parentCopy)
+                    : PlaceOf(next.Source) + shift;
                 if (
-                    Copy(next.Source, next.ParentId, isFake, duplicateSideId, shift, createEvenAtSamePosition)
+                    Copy(next.Source, next.ParentId, center, isFake, duplicateSideId, createEvenAtSamePosition)
                     is not { } copy
                 )
                     continue;
@@ -66,9 +71,11 @@ public sealed partial class ElementsDuplicator
                 // model shows only through its pieces, and a copy without them would be an empty box.
                 if (!withChildren || (copy.IsAUIElement() && !copy.IsInvisiblePrefab))
                     continue;
+                // Below a part that an animation or a seat holds, each copy takes its place from its parent's copy.
+                var below = next.Below is not null || GEPositionHelpers.ShouldSkip(next.Source) ? copy : null;
                 foreach (var child in ParentChildAccess.Instance.GetActiveChildren(next.Source.Id))
                     if (!child.IsADuplicate && met.Add(child))
-                        queue.Enqueue((child, copy.Id));
+                        queue.Enqueue((child, copy.Id, below));
             }
 
             // A group whose every shape was refused, for landing on a copy already there, would be an empty box.
@@ -115,22 +122,47 @@ public sealed partial class ElementsDuplicator
         if (GeneratedElements.CloneExceptGameObject(source) is not { } copy)
             return null;
         copy.IsFake = copy.IsADuplicate = isFake;
+        // The copy sits on no seat, whatever its source does: marked, its limbs would never swing nor keep a new pose.
+        copy.IsPartOfASeatingCharacter = false;
         copy.IsSelected = false;
         copy.DuplicateSideId = side;
         copy.RealCenterWorldPosition = center;
         return copy;
     }
 
+    // The centre that an element keeps stays where an animation or a seat took hold of it, or of a part above it, however
+    // far its model went since: such an element is copied from where it is seen.
+    private static Vector3 PlaceOf(GeneratedElement source)
+    {
+        var isHeld = false;
+        HashSet<GeneratedElement> met = [];
+        for (var each = source; each is not null && met.Add(each) && !isHeld; each = each.GetParentElement())
+            isHeld = GEPositionHelpers.ShouldSkip(each);
+        if (!isHeld)
+            return source.RealCenterWorldPosition;
+        var pose = source.GameObject1.Transform;
+        return pose.Parent is { } parent ? parent.TransformPoint(RestPlace(source)) : pose.Position;
+    }
+
+    // A held part goes where it rests on its parent's copy, and what hangs below it where it hangs on its own.
+    private static Vector3 PlaceUnder(GeneratedElement source, GeneratedElement parentCopy) =>
+        parentCopy.GameObject1.Transform.TransformPoint(RestPlace(source));
+
+    private static Vector3 RestPlace(GeneratedElement source) =>
+        GEPositionHelpers.ShouldSkip(source)
+            ? source.RotationCenterLocalPosition
+            : source.GameObject1.Transform.LocalPosition;
+
     private GeneratedElement? Copy(
         GeneratedElement source,
         int parentId,
+        Vector3 center,
         bool isFake,
         int side,
-        Vector3 shift,
         bool createEvenAtSamePosition
     )
     {
-        var copy = CloneAt(source, source.RealCenterWorldPosition + shift, isFake, side);
+        var copy = CloneAt(source, center, isFake, side);
         if (copy is null || (!createEvenAtSamePosition && Registry.AnyActiveSimilarElement(copy)))
             return null;
 
