@@ -17,6 +17,8 @@ internal sealed unsafe class KeyEvents(GameWindow window)
             case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP:
                 if (Translate(happening.key.key) is var key and not Key.None)
                     Input.SetKey(key, happening.key.down);
+                if (happening.key.key == SDLK_RSHIFT)
+                    Input.SetKey(Key.RightShift, happening.key.down);
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 Input.TypeText(happening.text.GetText() ?? "");

@@ -1,6 +1,9 @@
 namespace Corvane.Engine.Inputs;
 
-/// <summary>A key of the keyboard; the left and right modifiers count as one.</summary>
+/// <summary>
+/// A key of the keyboard; the left and right modifiers count as one. The right Shift is also a key of its own, for a
+/// second player who shares the keyboard.
+/// </summary>
 public enum Key
 {
     None,
@@ -81,4 +84,5 @@ public enum Key
     Shift,
     Control,
     Alt,
+    RightShift,
 }

@@ -24,6 +24,27 @@ public sealed class DrivingControlsTests
         Assert.Equal((Vector2.Zero, false), (firstPad.Move, firstPad.Drift.IsHeld));
     }
 
+    [Fact]
+    public void TheArrowsPlayerRespawnsWithTheRightShiftAloneAndTheKeysPlayerWithR()
+    {
+        using var game = new GameDriver();
+        var (keys, arrows) = (Player("Keyboard1"), Player("Keyboard2"));
+
+        // The left Shift, which the player on the letters may brush against, is no one's.
+        game.Hold(Key.Shift);
+        game.Step(2);
+        Assert.Equal((false, false), (keys.Respawn.IsHeld, arrows.Respawn.IsHeld));
+
+        game.Hold(Key.RightShift);
+        game.Step(2);
+        Assert.Equal((false, true), (keys.Respawn.IsHeld, arrows.Respawn.IsHeld));
+
+        game.Release(Key.Shift, Key.RightShift);
+        game.Hold(Key.R);
+        game.Step(2);
+        Assert.Equal((true, false), (keys.Respawn.IsHeld, arrows.Respawn.IsHeld));
+    }
+
     private static CustomControllerInputAction Player(string scheme)
     {
         var controls = new SceneObject(scheme).Add<CustomControllerInputAction>();

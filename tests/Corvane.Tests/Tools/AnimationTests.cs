@@ -126,6 +126,24 @@ public class AnimationTests
     }
 
     [Fact]
+    public void ALoneFrameShowsFaintAndTheEditedOneOfTwoOpaqueWithoutChangingTheirColours()
+    {
+        using var game = GameDriver.InWorkshop();
+        var cube = game.Build.Cube();
+        game.Select(cube);
+        game.Click(FieldNames.ShowAnimatorPanelButton);
+        Assert.Equal(0.5f, Shown(cube));
+
+        game.Click("AddFrameButton");
+        var copy = AnimatorManager.Instance.Film.Frames[1];
+        Assert.Equal((0.5f, 1f), (Shown(cube), Shown(copy)));
+
+        Assert.Equal((1f, 1f), (cube.Color.A, copy.Color.A));
+
+        static float Shown(GeneratedElement frame) => ColorAccessor.Instance.Get(frame.GameObject2).A;
+    }
+
+    [Fact]
     public void EveryPartOfAModelGlidesToItsPlaceInTheNextFrame()
     {
         using var game = GameDriver.InWorkshop();

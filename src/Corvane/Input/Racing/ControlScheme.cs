@@ -12,7 +12,7 @@ public sealed record ControlScheme(
     public static readonly IReadOnlyList<ControlScheme> All =
     [
         new("Keyboard1", Keys(Key.W, Key.S, Key.A, Key.D), Held(Key.R), Held(Key.Space)),
-        new("Keyboard2", Keys(Key.Up, Key.Down, Key.Left, Key.Right), Held(Key.Shift)),
+        new("Keyboard2", Keys(Key.Up, Key.Down, Key.Left, Key.Right), Held(Key.RightShift)),
         new("Keyboard3", Keys(Key.G, Key.B, Key.V, Key.N), Held(Key.H)),
         new("Keyboard4", Keys(Key.I, Key.K, Key.J, Key.L), Held(Key.O)),
         new(

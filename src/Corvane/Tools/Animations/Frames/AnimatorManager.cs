@@ -134,9 +134,10 @@ public sealed class AnimatorManager
         Film.Frames.ForEach(frame => frame.GameObject1.SetActive(false));
         if (IsPlaying)
             return;
+        // A lone frame is its own neighbour on both sides, so it shows faint: a sign that it has no other frame yet.
+        Show(Film.GetPos(CurrentFrameIndex), 1);
         Show(Film.GetPos(CurrentFrameIndex - 1), NeighbourAlpha);
         Show(Film.GetPos(CurrentFrameIndex + 1), NeighbourAlpha);
-        Show(Film.GetPos(CurrentFrameIndex), 1);
     }
 
     private void DropFigure()
