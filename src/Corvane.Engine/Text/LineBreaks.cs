@@ -42,7 +42,7 @@ internal static class LineBreaks
             after is ' ' or '\u200B' or SoftHyphen
             || IsMark(after)
             || NeverFirst.Contains(after)
-            || NeverLast.Contains(before)
+            || NeverLast.Contains(LastBeforeBlanks(text, index))
         )
             return LineBreak.None;
         if (
@@ -54,6 +54,14 @@ internal static class LineBreaks
         return IsIdeographic(before) || IsIdeographic(after) || StartsThaiSyllable(before, after)
             ? LineBreak.InsideWord
             : LineBreak.None;
+    }
+
+    // An opening bracket holds on to what follows it also across the blanks after it, as in "( 1.00m, 0.00m)".
+    private static char LastBeforeBlanks(string text, int index)
+    {
+        while (index > 1 && text[index - 1] == ' ')
+            index--;
+        return text[index - 1];
     }
 
     /// <summary>Whether the character only modifies the one before it.</summary>

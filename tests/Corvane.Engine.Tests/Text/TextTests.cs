@@ -74,6 +74,19 @@ public class TextTests : UI.InterfaceTest
         Assert.True(block.CellOf(end).Top > block.CellOf(0).Top);
     }
 
+    /// <summary>An opening bracket starts the line of the words it opens, also with a blank after it.</summary>
+    [Theory]
+    [InlineData("Từ chỗ nối ( 1.00m, 0.00m, 0.00m)")]
+    [InlineData("이은 곳에서 ( 1.00m, 0.00m, 0.00m)")]
+    public void ALineNeverEndsAtAnOpeningBracket(string text)
+    {
+        int bracket = text.IndexOf('(');
+        var block = Canvas.Words(text).Wide(WidthOf(text[..(bracket + 1)]) + 4).Block;
+
+        Assert.True(block.CellOf(bracket).Top > block.CellOf(0).Top);
+        Assert.Equal(block.CellOf(bracket).Top, block.CellOf(bracket + 2).Top);
+    }
+
     /// <summary>
     /// A compound too long for its line, as German's "Kettenreaktionsteile", breaks at its soft hyphen at full size, and
     /// a hyphen is drawn there; on one line the soft hyphen takes no room and is not seen.

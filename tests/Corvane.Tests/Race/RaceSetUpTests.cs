@@ -113,8 +113,11 @@ public sealed class RaceSetUpTests
             var row = Widgets.OtherRacers!.Rect.ScreenRect;
             if ((UiLanguage.IsRightToLeft ? row.Max.X - back.Max.X : back.Min.X - row.Min.X) > 1)
                 faults.Add($"the way back at {back} in {row} at {width}x{height}");
-            // In the corner where reading starts: in Arabic the row stayed on the left, the way back in its middle.
-            if ((UiLanguage.IsRightToLeft ? window.Max.X - back.Max.X : back.Min.X) > back.Width)
+            // In the corner where reading starts, beside the button of the lights and sky that stands in the right
+            // one: in Arabic the row stayed on the left, the way back in its middle.
+            var light = game.FindButton(FieldNames.LightingAndSkyColorPanelOpenerButton).Rect.ScreenRect;
+            var room = back.Width + (UiLanguage.IsRightToLeft ? light.Width + Theme.Gap * UiCanvas.ScaleFactor : 0);
+            if ((UiLanguage.IsRightToLeft ? window.Max.X - back.Max.X : back.Min.X) > room + 1)
                 faults.Add($"the way back at {back} away from its corner at {width}x{height}");
             // The choices' card keeps a gap from the headers' card, whose top it touched in a tall window.
             var choices = Widgets.AiDifficultyButtonsContainer.Require<UiRect>().ScreenRect;
@@ -130,6 +133,32 @@ public sealed class RaceSetUpTests
                         $"'{words.PlainText}' at {words.FittedFontSize} of {words.FontSize} on {words.LineCount} lines at {width}x{height}"
                     );
             }
+        }
+        Assert.Empty(faults);
+    }
+
+    /// <summary>
+    /// At the racers' step in Arabic and Persian, the way back and the number of racers stood in the top right corner
+    /// over the button of the lights and sky, which could no longer be pressed; they start beside it now.
+    /// </summary>
+    [Theory]
+    [InlineData(LanguageType.en)]
+    [InlineData(LanguageType.fa)]
+    [InlineData(LanguageType.ar)]
+    public void AtTheRacersStepTheButtonsInTheTopCornersAreAllInReach(LanguageType language)
+    {
+        using var game = GameDriver.InRacing();
+        LanguageManager.Instance.SetLanguage(language);
+        game.Click(Widgets.RaceStartButton);
+        game.Run(0.5f);
+        List<string> faults = [];
+        foreach (var (width, height, density) in LookWindows.All)
+        {
+            game.Resize(width, height, density);
+            game.Step(3);
+            foreach (var name in new[] { FieldNames.LightingAndSkyColorPanelOpenerButton, "BackToTrackStep" })
+                if (!UiHitTest.Reaches(game.FindButton(name)))
+                    faults.Add($"{name} out of reach at {width}x{height}");
         }
         Assert.Empty(faults);
     }

@@ -64,7 +64,8 @@ public static class RaceConfigurationLayout
     /// <summary>
     /// Pins the other racers' options in the top corner where reading starts, the way back first, with their lines
     /// gathered on that side: the corner the quit button leaves at this step in a language read from the left, the
-    /// other one in a language read from the right. The language can change while they show.
+    /// other one in a language read from the right, where they start beside the button of the lights and sky that
+    /// stands in that corner, which they covered. The language can change while they show.
     /// </summary>
     private static void PinOtherRacers(RaceConfigurationWidgets widgets)
     {
@@ -72,10 +73,24 @@ public static class RaceConfigurationLayout
             return;
         var corner = Anchor.TopLeft.FromReadingSide();
         var top = widgets.IsLaidOutTall ? TallBestTimesTop : Theme.Margin;
-        if (racers.Align == corner && racers.Rect.Pivot == corner.ToPoint() && racers.Rect.AnchoredPosition.Y == -top)
+        var side = widgets.IsLaidOutTall ? Theme.Margin : Theme.Margin + WidthOfButtonsIn(corner);
+        var point = corner.ToPoint();
+        if (
+            racers.Align == corner
+            && racers.Rect.Pivot == point
+            && racers.Rect.AnchoredPosition == (Vector2.One - 2 * point) * new Vector2(side, top)
+        )
             return;
-        racers.At(corner, Theme.Margin, top);
+        racers.At(corner, side, top);
         racers.Align = corner;
+    }
+
+    // The room that the game's own buttons take in a top corner, with the gap after them; none where none shows.
+    private static float WidthOfButtonsIn(Anchor corner)
+    {
+        var screen = ScenesManager.Instance.InGameManagerMB.Screen;
+        var buttons = corner == Anchor.TopLeft ? screen.TopLeft : screen.TopRight;
+        return buttons.IsLive && buttons.Rect.Width > 0 ? buttons.Rect.Width + Theme.Gap : 0;
     }
 
     /// <summary>
