@@ -193,9 +193,14 @@ public static class RaceEndPanelLayout
     private static void AtOneSize(UiText first, UiText second, float size)
     {
         var shared = Math.Min(Fitting(first, size), Fitting(second, size));
-        foreach (var words in new[] { first, second })
-            if (Math.Abs(words.FontSize - shared) > 0.05f)
-                words.FontSize = shared;
+        SizeTo(first, shared);
+        SizeTo(second, shared);
+    }
+
+    private static void SizeTo(UiText words, float size)
+    {
+        if (Math.Abs(words.FontSize - size) > 0.05f)
+            words.FontSize = size;
     }
 
     // The size, up to the given one, at which the words fill their box's width at most.
