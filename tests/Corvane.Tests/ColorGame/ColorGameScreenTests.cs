@@ -121,6 +121,47 @@ public sealed class ColorGameScreenTests
         Assert.False(ScenesManager.Instance.InGameManagerMB.GameSceneButtonsMB.CreationNameField!.IsLive);
     }
 
+    /// <summary>
+    /// The model just coloured in stays in sight beside the end panel as the view turns round it. In a tall window
+    /// the panel stands at the bottom, and the model, framed as it was made, stood half under it.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(720, 1280)]
+    public void TheFinishedModelStaysClearOfTheEndPanel(int width, int height)
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Resize(width, height);
+        game.SwitchTo(GameType.Color);
+        game.Run(1);
+        game.StartLevel(PuzzleDifficulty.Easy);
+        foreach (var piece in Pieces.ToList())
+            if (!piece.IsDone)
+                game.PaintRight(piece);
+        game.WaitUntil(() => PuzzleDriver.Screen.GameOverPuzzlePanelGO.IsActiveInHierarchy, seconds: 3);
+        var panel = Scene.Find("GameOverPuzzlePanelCard")!.Get<UiRect>()!;
+        for (var turn = 0; turn < 4; turn++)
+        {
+            game.Run(1.5f);
+            var card = panel.ScreenRect;
+            foreach (var piece in Pieces)
+            {
+                var (middle, half) = (piece.GO2Position(), piece.StandardWorldScale * 0.5f);
+                for (var corner = 0; corner < 8; corner++)
+                {
+                    var point =
+                        middle - half + half * 2 * new Vector3(corner & 1, (corner >> 1) & 1, (corner >> 2) & 1);
+                    var seen = CameraHelper.Instance.MainCameraCamera.WorldToScreenPoint(point);
+                    var at = new Vector2(seen.X, seen.Y);
+                    Assert.False(card.Contains(at), $"{piece.PrefabType} {seen} {card}");
+                    Assert.InRange(seen.X, 0, width);
+                    Assert.InRange(seen.Y, 0, height);
+                }
+            }
+        }
+    }
+
     [Fact]
     public void AfterTheViewStepsBackUnderTheLevelCardTheWheelStillZoomsInAndOut()
     {

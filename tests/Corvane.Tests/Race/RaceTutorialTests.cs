@@ -600,6 +600,24 @@ public sealed class RaceTutorialTests : IDisposable
     }
 
     /// <summary>
+    /// The keys come back while the car waits in the race; at the finish the car stood still under the end boards,
+    /// and there the keys came back too, asking for a drive that was over.
+    /// </summary>
+    [Fact]
+    public void TheKeysComeBackToAWaitingCarButNotOnceTheRaceIsOver()
+    {
+        RaceAlone();
+        game.Run(3);
+        Assert.True(Screen.KeyboardWASDGO.IsActiveInHierarchy);
+
+        GameDriver.FinishTheRace();
+        game.WaitUntil(() => Screen.RaceEndActionBGGO.IsActiveInHierarchy, seconds: 3);
+        game.Run(3);
+
+        Assert.False(Screen.KeyboardWASDGO.IsActiveInHierarchy);
+    }
+
+    /// <summary>
     /// A wide window keeps the track's name in its bottom left corner, where the welcome's words stood over it. In a
     /// language read from the right the words of the race's end take the bottom right corner, where its buttons stood.
     /// Where the window has no room for the words and the end's buttons side by side, as for German's longer names or

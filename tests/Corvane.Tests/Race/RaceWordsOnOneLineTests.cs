@@ -8,7 +8,8 @@ public sealed class RaceWordsOnOneLineTests
 
     /// <summary>
     /// In German, "Neues bestes Rennen!" and "Neue beste Runde!" stood on two lines, taller than their times; in
-    /// Russian, "Новый лучший круг!" ran into its time.
+    /// Russian, "Новый лучший круг!" ran into its time. Then "Neues bestes Rennen!" shrank alone, smaller than the
+    /// words of the record under it.
     /// </summary>
     [Theory]
     [InlineData(LanguageType.de)]
@@ -36,6 +37,7 @@ public sealed class RaceWordsOnOneLineTests
                 Assert.Equal(1, label.LineCount);
                 Assert.True(shown <= label.Rect.Width + 1, $"{name} is {shown:0} wide in {label.Rect.Width:0}");
             }
+            Assert.Equal(Screen.BestRaceLabel.FittedFontSize, Screen.BestLapLabel.FittedFontSize, 0.2f);
         }
     }
 

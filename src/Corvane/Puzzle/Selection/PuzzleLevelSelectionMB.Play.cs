@@ -39,6 +39,8 @@ public sealed partial class PuzzleLevelSelectionMB
             {
                 ShowGameOverPuzzlePanel();
                 SceneParts.Get<InGameManagerMB>().DisplayGameOverStarsProgressively(nbStars);
+                // The panel has its size once it has been laid out.
+                ExecutorMB.Instance.ExecuteOnNextFrame(FrameFinishedModelAboveTheEndPanel);
             },
             GameOverPanelDelay
         );

@@ -124,25 +124,62 @@ public sealed partial class PuzzleLevelSelectionMB
     // Where the camera stands to show the model in the room beside the cells, from the way that it looks now.
     private Vector3 BesideTheCells(Camera eye, Vector3 target)
     {
-        var camera = CameraHelper.Instance;
-        var away = (camera.GetMainCameraWorldPosition() - target) * TallWindowDistanceCoeff;
         var view = eye.PixelRect;
         var left = ModelsScrollRect.Rect.Parent!.ScreenRect.Max.X;
         var bottom = ModelInfoRect.ScreenRect.Max.Y;
         if (PaletteButtonsGO.IsActiveInHierarchy && PaletteButtonsGO.Get<UiRect>() is { } palettes)
             bottom = Math.Max(bottom, palettes.ScreenRect.Max.Y);
         var top = Math.Max(bottom, ChoicesRect.ScreenRect.Min.Y);
-        var room = new Vector2(
-            (view.X + view.Width - left - 2 * Theme.Gap) / view.Width,
-            (top - bottom - 2 * Theme.Gap) / view.Height
+        return InRoom(
+            eye,
+            target,
+            TallWindowDistanceCoeff,
+            new Rect(left, bottom, view.X + view.Width - left, top - bottom),
+            isTurning: false
         );
+    }
+
+    /// <summary>
+    /// A tall window has the end panel at its bottom, over the middle of the view where the model was made to stand:
+    /// the finished model steps back and up, into the room above the panel, as the view goes on turning round it.
+    /// </summary>
+    public void FrameFinishedModelAboveTheEndPanel()
+    {
+        if (Camera.Main is not { Aspect: < 1 } eye || !GameOverPuzzlePanelGO.IsActiveInHierarchy)
+            return;
+        if (GameOverCardRect is not { } card)
+            return;
+        // Below the row of the buttons at the top of the window, which the model's head would pass under.
+        var view = eye.PixelRect;
+        var bottom = card.ScreenRect.Max.Y;
+        var top = view.Y + view.Height - GameScreen.UnderTopRow * UiCanvas.ScaleFactor;
+        var room = new Rect(view.X, bottom, view.Width, Math.Max(0, top - bottom));
+        var target = TargetManager.Instance.GetTargetPosition();
+        CameraHelper.Instance.SetCameraContainerPosition(InRoom(eye, target, 1, room, isTurning: true));
+    }
+
+    // Where the camera stands, from the way that it looks now, to show the whole model in the middle of a part of the
+    // view, first stepping back from the target by the given share. A model that the view turns round is framed by
+    // the widest that its box shows from any side, its diagonal, so that it stays in the room all the way round.
+    private static Vector3 InRoom(Camera eye, Vector3 target, float distanceCoeff, Rect part, bool isTurning)
+    {
+        var camera = CameraHelper.Instance;
+        var away = (camera.GetMainCameraWorldPosition() - target) * distanceCoeff;
+        var view = eye.PixelRect;
+        var room = new Vector2((part.Width - 2 * Theme.Gap) / view.Width, (part.Height - 2 * Theme.Gap) / view.Height);
         var centre = new Vector2(
-            Scalar.Clamp01(((left + view.X + view.Width) / 2 - view.X) / view.Width),
-            Scalar.Clamp01(((bottom + top) / 2 - view.Y) / view.Height)
+            Scalar.Clamp01((part.Center.X - view.X) / view.Width),
+            Scalar.Clamp01((part.Center.Y - view.Y) / view.Height)
         );
         // Where the model's box is seen from straight back, which the turn of the view may put off its middle.
         var seen = new Vector2(0.5f);
         if (ElementCubicSizeComputer.ComputeModelCubicSizeAndMiddlePosition(false, out var size, out var middle))
+        {
+            if (isTurning)
+            {
+                var across = MathF.Sqrt(size.X * size.X + size.Z * size.Z);
+                size = new Vector3(across, size.Y, across);
+            }
             // What the box spans of the view shrinks about as the distance grows; the second pass mends the
             // perspective of its nearer side.
             for (var pass = 0; pass < 2; pass++)
@@ -155,6 +192,7 @@ public sealed partial class PuzzleLevelSelectionMB
                     break;
                 away *= farther;
             }
+        }
         var position = target + away;
         var halfHeight = eye.HalfHeightAt((target - position).Length());
         var turn = camera.GetMainCameraAngle();

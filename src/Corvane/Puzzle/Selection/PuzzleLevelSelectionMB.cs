@@ -98,6 +98,10 @@ public sealed partial class PuzzleLevelSelectionMB : BaseBehaviour
 
     /// <summary>The level's card at the top of a level's screen.</summary>
     public UiRect? PlayInfoRect { get; set; }
+
+    /// <summary>The card of the end panel, which a tall window's finished model keeps above.</summary>
+    public UiRect? GameOverCardRect { get; set; }
+
     public UiRect GameTilesRect { get; set; } = null!;
     public UiRect ChoicesRect { get; set; } = null!;
 

@@ -161,6 +161,7 @@ public static class PuzzlePlayLayout
     private static void BuildGameOverPanel(PuzzleLevelSelectionMB screen)
     {
         var card = Panel("GameOverPuzzlePanel", out var canvas);
+        screen.GameOverCardRect = card.Rect;
         // The model just finished stays in sight: the card stands at the right of a wide window, at the bottom of a
         // tall one.
         bool? wasPortrait = null;

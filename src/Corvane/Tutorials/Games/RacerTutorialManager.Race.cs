@@ -119,10 +119,16 @@ public sealed partial class RacerTutorialManager
         Dialogue.ExecuteAfterDelay(EndOfRespawnStep, EndOfRespawnDelay);
     }
 
+    /// <summary>
+    /// The race's end has its words; the keys that came back while the car waited go, since there is no more driving
+    /// for them to ask for under the end boards.
+    /// </summary>
     public void OnRaceEnd()
     {
-        if (_isInTutorial)
-            Dialogue.DisplayMessageFromKey("TutoRaceEnd1", NeverContinueDelay);
+        if (!_isInTutorial)
+            return;
+        RaceUI.HideKeyboardWASD();
+        Dialogue.DisplayMessageFromKey("TutoRaceEnd1", NeverContinueDelay);
     }
 
     /// <summary>

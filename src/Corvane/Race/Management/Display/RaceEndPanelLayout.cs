@@ -174,6 +174,8 @@ public static class RaceEndPanelLayout
         ui.BestLapLabel = bestLap.Label("BestLapTime").Aligned(TextAlign.Left).Grow().With(OnOneLine);
         ui.RaceEndBestLapTextField = bestLap.Words().FontSized(Theme.BodySize);
         ui.RaceEndBestLapStars = Stars(ui, bestLap);
+        var (raceLabel, lapLabel, size) = (ui.BestRaceLabel, ui.BestLapLabel, ui.BestRaceLabel.FontSize);
+        best.EachFrame(() => AtOneSize(raceLabel, lapLabel, size));
 
         // The end panel's own copy of the stored best race, as the set-up's box shows it.
         ui.RaceEnd_BestRaceTimeField = best.Words().Hidden();
@@ -185,6 +187,30 @@ public static class RaceEndPanelLayout
     // A record's words, "Neues bestes Rennen!", shrink a little beside its time and stars rather than go on to a
     // second line, as the set-up's best times do: on two, they stood taller than their time and the lines around.
     private static void OnOneLine(UiText words) => (words.Wrap, words.StartsOnReadingSide) = (false, true);
+
+    // The two records read as a pair: both take the size at which the longer fits, rather than one shrink alone
+    // beside a neighbour at full size.
+    private static void AtOneSize(UiText first, UiText second, float size)
+    {
+        var shared = Math.Min(Fitting(first, size), Fitting(second, size));
+        SizeTo(first, shared);
+        SizeTo(second, shared);
+    }
+
+    private static void SizeTo(UiText words, float size)
+    {
+        if (Math.Abs(words.FontSize - size) > 0.05f)
+            words.FontSize = size;
+    }
+
+    // The size, up to the given one, at which the words fill their box's width at most.
+    private static float Fitting(UiText words, float size)
+    {
+        var widthPerSize = words.PreferredWidth / words.FontSize;
+        return widthPerSize <= 0 || words.Rect.Width <= 0
+            ? size
+            : Math.Min(size, MathF.Floor(words.Rect.Width / widthPerSize * 10) / 10);
+    }
 
     /// <summary>Three stars, the first won on the side where reading starts.</summary>
     public static UiImage[] Stars(RaceUIMB ui, UiComponent parent, float size = StarSize)
