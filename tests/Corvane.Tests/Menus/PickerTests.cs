@@ -349,6 +349,33 @@ public sealed class PickerTests : IDisposable
         Assert.True(ScenesManager.Instance.IsInGame());
     }
 
+    [Fact]
+    public void ABroadWindowPutsTheRowsOfManyTopicsCloserThanTheirColumns()
+    {
+        var picker = ScenesManager.Instance.PickCategoryScene;
+        foreach (var button in new[] { "MenuButton", "MenuNew", "MenuPickTopic" })
+            game.Click(button);
+        game.Run(1);
+        var topic = Enum.GetValues<CategoryType>()
+            .First(category =>
+                CategoriesManager.Instance.GetDirectSubCategories(category, true, false).Count is >= 7 and <= 12
+            );
+        picker.UpdateCategory(topic);
+        game.Run(0.5f);
+
+        var cells = Scene
+            .FindAll<UiButton>()
+            .Where(button => button.Owner.Name.StartsWith("Category_", StringComparison.Ordinal))
+            .Select(button => button.Rect.ScreenRect)
+            .ToList();
+        var first = cells[0];
+        var besides = cells.Where(cell => Math.Abs(cell.Y - first.Y) < 1 && cell.X > first.X).Min(cell => cell.X);
+        var below = cells.Where(cell => cell.Y < first.Y - 1).Max(cell => cell.Y);
+        var columnGap = besides - first.X - first.Width;
+        var rowGap = first.Y - below - first.Height;
+        Assert.Equal(10f / 15, rowGap / columnGap, 2);
+    }
+
     private Texture DrawWithTheCreationsMenuOpen()
     {
         game.Click("MenuButton");

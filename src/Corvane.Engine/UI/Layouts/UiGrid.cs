@@ -16,6 +16,13 @@ public sealed class UiGrid : UiLayout
         set => SetLayout(ref field, value);
     }
 
+    /// <summary>The gap between two rows of cells; without it, rows stand as far apart as the cells of a row.</summary>
+    public float? RowSpacing
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
+
     /// <summary>In a language that reads from the right, each row of cells starts at the right.</summary>
     public bool FollowsReadingSide
     {
@@ -29,7 +36,8 @@ public sealed class UiGrid : UiLayout
     private protected override float ContentHeight(float width)
     {
         int columns = ColumnsIn(width);
-        return Span((Items.Count + columns - 1) / columns, CellSize.Y);
+        int rows = (Items.Count + columns - 1) / columns;
+        return rows * CellSize.Y + Math.Max(0, rows - 1) * RowGap;
     }
 
     private protected override void Arrange(Vector2 room)
@@ -40,13 +48,15 @@ public sealed class UiGrid : UiLayout
         bool fromRight = FollowsReadingSide && UiLanguage.IsRightToLeft;
         float left = (room.X - Span(used, CellSize.X)) * (fromRight ? 1 - Lead.X : Lead.X);
         float top = Math.Max(0, room.Y - ContentHeight(room.X)) * Lead.Y;
-        var step = CellSize + new Vector2(Spacing);
+        var step = CellSize + new Vector2(Spacing, RowGap);
         for (int i = 0; i < items.Count; i++)
         {
             int column = fromRight ? used - 1 - i % columns : i % columns;
             Put(items[i], left + column * step.X, top + i / columns * step.Y, CellSize.X, CellSize.Y);
         }
     }
+
+    private float RowGap => RowSpacing ?? Spacing;
 
     private float Span(int cells, float cell) => cells * cell + Gaps(cells);
 

@@ -10,7 +10,9 @@ public static class CategoryGridLayoutUpdater
     {
         var isLandscape = !UiCanvas.IsPortrait;
         grid.CellSize = GetCellSize(isLandscape, nbSubCategories) * ToCanvasUnits;
-        grid.Spacing = GetSpacing(isLandscape, nbSubCategories).X * ToCanvasUnits;
+        var spacing = GetSpacing(isLandscape, nbSubCategories) * ToCanvasUnits;
+        grid.Spacing = spacing.X;
+        grid.RowSpacing = spacing.Y;
     }
 
     public static Vector2 GetCellSize(bool isLandscape, int nbSubCategories) =>
