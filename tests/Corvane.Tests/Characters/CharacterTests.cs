@@ -105,6 +105,38 @@ public sealed class CharacterTests
         Assert.True(walks > 8 && rests > 4 && hasTurnedHead, $"{walks} walks, {rests} rests, head {hasTurnedHead}");
     }
 
+    [Fact]
+    public void ABakeTakesBuildingsAndWallsIntoTheGroundWhileCreaturesVehiclesAndFurnitureKeepTheirHolesAndWalkersStayOut()
+    {
+        using var game = GameDriver.InWorkshop();
+        var obstacles = NavMeshObstaclesManager.Instance;
+        var (house, chair, car, dog) = (
+            game.Park("B_BigHouse", -20, 20),
+            game.Park("OH_Chair", 6, -6),
+            game.Park("V_PoliceCar", -8, -8),
+            game.Park("A_Dog", 8, 8)
+        );
+        var sheep = game.Park("A_Sheep", 4, -12);
+        var wall = game.Build.Cube(new(12, 1, 0), size: 2);
+        foreach (var model in (GeneratedElement[])[house, chair, car, dog])
+            Assert.True(obstacles.AddNavMeshObstacle(model));
+        BehaviorsMB.Instance.SetAutomaticOnElement(sheep);
+        game.Run(1);
+
+        TerrainBaker.Instance.ResetBaking();
+        TerrainBaker.Instance.ForceBakeTerrainNextFrame();
+        game.WaitUntil(() => TerrainBaker.Instance.IsBaked);
+
+        Assert.Equal([chair, car, dog], obstacles.ElementsWithObstacle);
+        Assert.Null(house.GameObject2.Get<NavObstacle>());
+        Assert.NotNull(dog.GameObject2.Get<NavObstacle>());
+        bool IsLeftOut(GeneratedElement element) => element.GameObject1.Get<NavModifier>()!.IgnoreFromBuild;
+        Assert.True(GeneratedElementsManager.Instance.GetSelfAndAllSubElements(out var walker, sheep.Id));
+        Assert.All(walker, part => Assert.True(IsLeftOut(part)));
+        Assert.True(IsLeftOut(dog) && IsLeftOut(car));
+        Assert.False(IsLeftOut(house) || IsLeftOut(wall));
+    }
+
     /// <summary>The walker's extra buttons once stayed behind, and the hide-others one then had nothing to keep.</summary>
     [Fact]
     public void LookingAroundWhileWalkingPutsEveryButtonAway()

@@ -3,6 +3,26 @@ namespace Corvane.Tests.Editing;
 public sealed class ToolModeTests : EditingTest
 {
     [Fact]
+    public void AWalkersModesAndTheHandlesLightTheToolButtonsOfTheModesTheyStandFor()
+    {
+        Game.ArriveAs("H_BoyHappy");
+        bool IsLit(ToolModeType mode) => ButtonsManager.Instance.GetButton(mode)!.IsSelected;
+        foreach (
+            var (mode, lit, unlit) in new[]
+            {
+                (ToolModeType.CharacterCreate, ToolModeType.CreateElements, ToolModeType.MouseSelection),
+                (ToolModeType.CharacterPaint, ToolModeType.Paint, ToolModeType.CreateElements),
+                (ToolModeType.MoveOnX, ToolModeType.MouseSelection, ToolModeType.Paint),
+            }
+        )
+        {
+            ToolModeSelector.Instance.SetModeIfNotAlreadyInThatMode(mode);
+            Game.Step(2);
+            Assert.True(IsLit(lit) && !IsLit(unlit), $"{mode}");
+        }
+    }
+
+    [Fact]
     public void ADragToThirtySevenDegreesTurnsThirty()
     {
         Game.Click("RotateViewButton");

@@ -294,6 +294,33 @@ public sealed class LaunchTests
     }
 
     [Fact]
+    public void TheProfileFromTheSettingsShowsTheAgeAndTakesANewOneStraightBackToTheSettings()
+    {
+        using var game = new GameDriver();
+        game.Launch();
+        game.GoThroughFirstRun(age: 9);
+        var profile = Screens.ProfileScene;
+        game.UseMenu("MenuOptions", "MenuSettings");
+        game.Click("ProfileTitle");
+        game.Run(0.2f);
+        Assert.Equal(SceneType.Profile, Screens.CurrentSceneType);
+        Assert.Equal("9", profile.AgeInputField.Text);
+
+        foreach (var (age, isAccepted) in new[] { ("0", false), ("151", false), ("150", true), ("1", true) })
+        {
+            game.Type(profile.AgeInputField, age);
+            Assert.Equal(isAccepted, profile.ContinueButton.Interactable);
+        }
+        game.Type(profile.AgeInputField, "14");
+        game.Click(profile.ContinueButton);
+        game.Run(0.2f);
+        Assert.Equal(SceneType.Settings, Screens.CurrentSceneType);
+        Assert.False(profile.TermsBox.Visible);
+        Assert.Equal(14, ProfileScene.Age);
+        Assert.True(ConfigurationManager.Instance.IsAgeOver13());
+    }
+
+    [Fact]
     public void TheLanguagesOpenedFromTheMenuLeadBackByTheirButtonOnlyOnceTheTermsAreAgreed()
     {
         using var game = new GameDriver();

@@ -587,6 +587,36 @@ public sealed class PuzzleSelectionTests
         game.ForgetMissingModels();
     }
 
+    [Fact]
+    public void OpeningOneListOfChoicesClosesTheOtherAndAChoiceClosesItsListAndShowsOnItsButton()
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        Data.SetNormalDifficultyAvailable();
+        Screen.UpdateButtonsAndText();
+        bool IsOpen(string choice) => Scene.Find(choice + "Options") is { IsActiveInHierarchy: true };
+        game.Click("PuzzleCategoryButton");
+        game.Step(2);
+        Assert.True(IsOpen("PuzzleCategory"));
+
+        game.Click("PuzzleDifficultyButton");
+        game.Step(2);
+        Assert.False(IsOpen("PuzzleCategory"));
+        Assert.True(IsOpen("PuzzleDifficulty"));
+
+        game.Click("PuzzleDifficultyOption1");
+        game.Step(2);
+        Assert.False(IsOpen("PuzzleDifficulty"));
+        Assert.Equal(1, Screen.DifficultyCombo.GetSelectedIndex());
+        Assert.Equal(Icon.Numeric2Box, FindOption("PuzzleDifficultyButton").Icon);
+
+        game.Click("PuzzleDifficultyButton");
+        game.Step(2);
+        game.Click("PuzzleDifficultyButton");
+        game.Step(2);
+        Assert.False(IsOpen("PuzzleDifficulty"));
+        game.ForgetMissingModels();
+    }
+
     /// <summary>In a language that reads from the right, the list of categories starts on the right, as the cells do.</summary>
     [Fact]
     public void TheCategoriesStartWhereReadingStarts()

@@ -198,6 +198,34 @@ public sealed class DrivingTests
     }
 
     [Fact]
+    public void ACarLongInTheAirTurnsTowardsTheGroundAheadButNotInItsFirstHalfSecondNorRightAfterALanding()
+    {
+        using var game = OnAPlain();
+        float Tilt() => MathF.Acos(Math.Clamp(Vector3.Dot(Body.Up, Vector3.Up), -1, 1)) * 180 / MathF.PI;
+        void Throw(float height)
+        {
+            Body.SetPose(new(0, height, 0), Quaternion.FromEuler(-30, 0, 0));
+            (Car.VehicleRigidbody!.Velocity, Car.VehicleRigidbody.AngularVelocity) = (new(0, 0, 20), Vector3.Zero);
+        }
+
+        Throw(40);
+        game.Run(0.4f);
+        Assert.Equal(30, Tilt(), 0.5f);
+        game.Run(1.2f);
+        Assert.InRange(Tilt(), 0, 20);
+
+        // Near the ground the car counts as landing and is left alone for two seconds, even thrown up again.
+        game.Run(5);
+        Throw(4);
+        game.WaitUntil(() => Car.CarControllerMB!.InTheAirDuration > 0.6f);
+        Throw(40);
+        game.Run(1.2f);
+        Assert.Equal(30, Tilt(), 0.5f);
+        game.Run(1);
+        Assert.InRange(Tilt(), 0, 25);
+    }
+
+    [Fact]
     public void ThePedalsAndAPadDriveTooAndPausingMutesTheCar()
     {
         using var game = GameDriver.AtTheWheel();

@@ -1,0 +1,44 @@
+namespace Corvane.Tests.Texts;
+
+public sealed class QuestionDialogTests
+{
+    private static ScenesManager Screens => ScenesManager.Instance;
+    private static QuestionUIManager Panel => Screens.QuestionsMessagesManager.QuestionUIManager;
+
+    /// <summary>Far from the card, in a corner of the dimmed window.</summary>
+    private static Vector2 Beside => new(Screen.Width * 0.05f, Screen.Height * 0.05f);
+
+    [Fact]
+    public void ATapBesideANoticeAnswersItOnlyOnceItHasBeenReadAWhile()
+    {
+        using var game = GameDriver.InWorkshop();
+        MessagesManager.Instance.AskQuestion(QuestionTag.DataSavedSuccessfully);
+        game.Step();
+        Assert.True(Screens.IsInMessageBox());
+        Assert.False(Panel.Dialog.CloseButton.Visible);
+
+        game.Run(1.4f);
+        game.Click(Beside);
+        Assert.True(Screens.IsInMessageBox());
+        game.Run(0.2f);
+        game.Click(Beside);
+        Assert.False(Screens.IsInMessageBox());
+    }
+
+    [Fact]
+    public void ATapBesideAQuestionLeavesItUnansweredAndGoesBackToTheCreation()
+    {
+        using var game = GameDriver.InWorkshop();
+        var cube = game.Build.Cube();
+        MessagesManager.Instance.AskQuestion(QuestionTag.ClearAllAndRestart);
+        game.Step();
+        Assert.True(Panel.Dialog.CloseButton.Visible);
+
+        game.Run(1.7f);
+        game.Click(Beside);
+        game.Run(0.5f);
+        Assert.False(Screens.IsInMessageBox());
+        Assert.Equal(SceneType.InGame, Screens.CurrentSceneType);
+        Assert.False(cube.IsRemoved);
+    }
+}
