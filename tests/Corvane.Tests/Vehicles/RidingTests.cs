@@ -62,6 +62,52 @@ public sealed class RidingTests
     }
 
     /// <summary>
+    /// A rider that the select tool left on its horse, with nobody in hand, is opened again seated on its saddle, and
+    /// rides on once the horse is taken in hand again. It came back with its legs straight down through the horse,
+    /// hung under the saddle as a part of it, and no longer rode.
+    /// </summary>
+    [Fact]
+    public void ARiderLeftOnItsHorseByTheSelectToolIsOpenedSeatedOnIt()
+    {
+        using var game = GameDriver.OnFoot();
+        var rider = ItemsManager.Instance.GetCurrentCharacterItem()!;
+        rider.Name = "Pip";
+        var (_, saddle) = ParkASaddledHorse(game);
+        SitOn(rider, saddle);
+        ToolModeSelector.Instance.SetMouseMode(forceSetMouseMode: true);
+        game.Select();
+
+        Assert.True(game.SaveDirectly("Riding"));
+        Assert.True(game.OpenDirectly("Riding"));
+
+        var pip = ItemsManager.Instance.Items.Values.Single(item => item.Name == "Pip");
+        var horse = ItemsManager.Instance.Items.Values.Single(item => item.CategoryType == CategoryType.Horse);
+        Assert.True(pip.Seater.IsSeating);
+        Assert.True(pip.Seater.IsRidingModel(horse.Id));
+        Assert.Null(ItemsManager.Instance.GetCurrentCharacterItem());
+        AssertSeatedOn(pip.TopElement()!, horse.TopElement()!.Part(CategoryType.Seats));
+
+        game.Select(horse.TopElement()!);
+        game.Click(FieldNames.NavigationViewButton);
+        game.Run(1);
+        Assert.Equal(horse, ItemsManager.Instance.GetCurrentCharacterItem());
+        Assert.True(game.SaveDirectly("Riding"));
+        Assert.True(game.OpenDirectly("Riding"));
+
+        Assert.True(ItemsManager.Instance.Items.Values.Single(item => item.Name == "Pip").Seater.IsRiding);
+        Assert.Equal(CategoryType.Horse, ItemsManager.Instance.GetCurrentCharacterItem()?.CategoryType);
+    }
+
+    // Legs bent on the saddle: the feet no lower than the saddle's middle, the head less than a standing height above them.
+    private static void AssertSeatedOn(GeneratedElement boy, GeneratedElement saddle)
+    {
+        var foot = boy.Part(CategoryType.LeftFoot).GO2Position();
+        Assert.Equal(saddle, boy.GetParentElement());
+        Assert.InRange(foot.Y - saddle.GO2Position().Y, 0, 0.5f);
+        Assert.InRange(boy.Part(CategoryType.Heads).GO2Position().Y - foot.Y, 0.5f, 1);
+    }
+
+    /// <summary>
     /// A rider on its saddle after a ride is moved with the arrows of the selection, as any model is. With its box named
     /// a leg, the box was held as one of the rider's bent limbs, and the arrows left it where it sat.
     /// </summary>

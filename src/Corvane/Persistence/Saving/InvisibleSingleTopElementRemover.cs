@@ -36,8 +36,9 @@ public static class InvisibleSingleTopElementRemover
         // A driven vehicle holds its driver, so it may be the only top; without its group it would reopen as no vehicle.
         if (VehicleManager.Instance is { IsInVehicle: true } vehicle && vehicle.Id == group.id)
             return null;
-        // Nor could a character that is alone in its creation be found again as the player.
-        if (HoldsThePlayer(group))
+        // Nor could a character that is alone in its creation be found again as the player, nor a mount alone in it with
+        // its rider be ridden again: its model would lose the box that makes it a mount.
+        if (HoldsThePlayer(group) || SeatsManager.Instance.GetRiderOf(group.id) is not null)
             return null;
         elements.Remove(group);
         var held = 0;

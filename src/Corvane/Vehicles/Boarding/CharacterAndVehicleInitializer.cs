@@ -14,12 +14,39 @@ public static class CharacterAndVehicleInitializer
     {
         if (!ToolModeTester.Instance.IsInMouseMode())
             return;
+        SeatTheOthersOnTheirSeats(characterTopElementId);
         InitializeCharacterAndVehicleIfInAVehicle(characterTopElementId, out var isInAVehicle, out var isSeating);
         if (isInAVehicle)
             return;
         CharacterMovementsMB.InitializeCharacter(characterTopElementId);
         if (isSeating)
             ItemsManager.Instance.GetItem(characterTopElementId)?.Seater.SeatAction();
+    }
+
+    /// <summary>
+    /// Characters other than the player that the file has under a seat sit back down on it, a rider on its mount, as
+    /// they sat when the creation was saved; the player stays whom the file names. Their bent legs are not in the file,
+    /// and left as they are the characters would stand in their seats, their legs through them.
+    /// </summary>
+    private static void SeatTheOthersOnTheirSeats(int playerTopElementId)
+    {
+        foreach (var item in ItemsManager.Instance.Items.Values.ToList())
+        {
+            if (
+                item.Id != playerTopElementId
+                && !item.Seater.IsSeating
+                && item.TopElement() is { isRemoved: false } character
+                && character.IsACharacterOrAnimal()
+                && character.HasAParent()
+                && !InVehicleTester.IsCharacterInAVehicle(character.id, out _, out _)
+                && IsCharacterSeating(character)
+            )
+            {
+                // The player's limbs are made ready as it is taken in hand; these are not, and must be to bend.
+                LegsAndArmsManager.InitializeCharacter(character, false);
+                item.Seater.SeatAction(takeControlOfMount: false);
+            }
+        }
     }
 
     public static void InitializeCharacterAndVehicleIfInAVehicle(

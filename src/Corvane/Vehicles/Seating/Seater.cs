@@ -109,7 +109,11 @@ public sealed class Seater
         && Vector3.Distance(character.GO1Position(), seat.GO1Position())
             < MaxDistanceBetweenCharaterAndSeatToAcceptToSeat;
 
-    public void SeatAction()
+    /// <summary>
+    /// Sits the character down on its seat. A rider takes its mount in hand, unless it only sits back down as a file
+    /// had it, with somebody else or nobody the player.
+    /// </summary>
+    public void SeatAction(bool takeControlOfMount = true)
     {
         if (SeatElement is not { } seat || _item.TopElement() is not { } character)
         {
@@ -119,7 +123,7 @@ public sealed class Seater
         WillBeSeating = true;
         try
         {
-            SitDown(character, seat);
+            SitDown(character, seat, takeControlOfMount);
         }
         finally
         {
@@ -170,7 +174,7 @@ public sealed class Seater
 
     public void TakeControlBackToCharacter() => TakeControlOfMobileModel(_item.Id);
 
-    private void SitDown(GeneratedElement character, GeneratedElement seat)
+    private void SitDown(GeneratedElement character, GeneratedElement seat, bool takeControlOfMount)
     {
         SeatingModelTopGeneratedElement = character;
         StopMovements(character.id);
@@ -184,7 +188,8 @@ public sealed class Seater
         {
             StopMovements(mountId);
             _riddenModelId = mountId;
-            TakeControlOfMobileModel(mountId);
+            if (takeControlOfMount)
+                TakeControlOfMobileModel(mountId);
         }
         _item.VehicleEnterCharacterToSeatMover.MoveToSeatAttachAndRotateArmsAndLegs(
             _item,
