@@ -12,6 +12,10 @@ public sealed class AIBestTargetPositionComputer3
     /// <summary>A racer ahead must be this much slower to be overtaken.</summary>
     private const float OvertakeSpeedMargin = 5;
 
+    /// <summary>Track points before and after a gate's own within which an overtaking racer passes through it.</summary>
+    private const int NearGatePointsBefore = 5;
+    private const int NearGatePointsAfter = 4;
+
     /// <summary>A racer ahead this far right of the middle is passed on its left.</summary>
     private const float PassLeftOffset = 1.4f;
 
@@ -44,17 +48,60 @@ public sealed class AIBestTargetPositionComputer3
                 + targetedTrackPoint.RightDirection * vehicleManager.ComputeSignedDistanceToRoadMiddle();
 
         ComputeNearVehicles(testData);
-        if (_forwardVehicle is { } ahead && ahead.Speed < vehicleManager.Speed - OvertakeSpeedMargin)
-        {
-            var side = ShouldGoLeft(ahead) ? -1 : 1;
-            return ahead.GetCurrentPosition()
-                + (ahead.NearestTrackPoint?.RightDirection ?? Vector3.Zero) * side * testData.NearSideDistanceCoeff2;
-        }
+        if (
+            _forwardVehicle is { } ahead
+            && ahead.Speed < vehicleManager.Speed - OvertakeSpeedMargin
+            && GetOvertakingPosition(ahead, testData) is { } overtaking
+        )
+            return overtaking;
         if (_rightSideVehicle is not null || _forwardRightVehicle is not null)
             return GetForwardSidePosition(-1, testData);
         if (_leftSideVehicle is not null || _forwardLeftVehicle is not null)
             return GetForwardSidePosition(1, testData);
         return targetedTrackPoint?.InCurvePosition ?? vehicleManager.GetCurrentPosition();
+    }
+
+    /// <summary>
+    /// Beside the slower racer ahead. Close to a gate the aim stays within the room that the gate leaves for two racers
+    /// side by side, on the slower racer's other side if need be: beside one near the gate's edge it was in line with
+    /// a post, which the racer then met. With room on neither side there is no overtaking there.
+    /// </summary>
+    private Vector3? GetOvertakingPosition(VehicleManager ahead, TestDataMB testData)
+    {
+        var at = ahead.NearestTrackPoint;
+        var shift = (at?.RightDirection ?? Vector3.Zero) * testData.NearSideDistanceCoeff2;
+        var aim = ahead.GetCurrentPosition() + shift * (ShouldGoLeft(ahead) ? -1 : 1);
+        if (at is null || GetGateRoom(at) is not { } room || IsWithin(aim, at, room))
+            return aim;
+        var otherSide = 2 * ahead.GetCurrentPosition() - aim;
+        return IsWithin(otherSide, at, room) ? otherSide : null;
+    }
+
+    private static bool IsWithin(Vector3 aim, TrackPoint at, float room) =>
+        Math.Abs(Vector3.Dot(aim - at.MiddlePosition, at.RightDirection)) <= room;
+
+    /// <summary>
+    /// The half width of the gate that a point lies close to, less the room of two racers side by side, as its own
+    /// track point has it; none away from gates. Below nought, for a gate too narrow for two, there is no room at all.
+    /// The start line is left out: the grid stands right behind it, and the racers set off abreast across it.
+    /// </summary>
+    private static float? GetGateRoom(TrackPoint at)
+    {
+        if (!at.IsNearCheckpointBasedOnIndices(NearGatePointsBefore, NearGatePointsAfter))
+            return null;
+        var race = RaceManager.Instance;
+        var gates = race.CheckpointsWaypoints;
+        if ((uint)at.NextCheckpointIndex >= gates.Count || (uint)at.PreviousCheckpointIndex >= gates.Count)
+            return null;
+        // The start line's point is the lap's first: the lap's end comes before it.
+        var next = at.NextCheckpointIndex == 0 ? race.NbTrackpoints : gates[at.NextCheckpointIndex];
+        var gate =
+            next - at.Index < at.Index - gates[at.PreviousCheckpointIndex]
+                ? at.NextCheckpointIndex
+                : at.PreviousCheckpointIndex;
+        if (gate == 0)
+            return null;
+        return race.GetTrackPoint(gates[gate]) is { } gatePoint ? Math.Max(gatePoint.HalfWidth, 0) : null;
     }
 
     /// <summary>Passes on the left of a racer that keeps right, else on the side that the overtaking racer is on.</summary>
