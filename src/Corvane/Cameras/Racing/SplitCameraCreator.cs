@@ -34,6 +34,9 @@ public sealed class SplitCameraCreator
 
         void TakeOver()
         {
+            // Ended before its turn came, the split screen leaves the main camera as the end gave it back.
+            if (RaceScreen.SplitScreenGO is not { IsActive: true })
+                return;
             CameraHelper.Instance.DeactivateMainCameras();
             UpdateCamerasToFollowHumanPlayers();
         }
@@ -59,9 +62,13 @@ public sealed class SplitCameraCreator
         {
             if (RaceScreen.GetSplitCamera(player) is not { } camera)
                 continue;
-            camera.Owner.SetActive(player <= viewports.Length);
-            if (player <= viewports.Length)
+            var isUsed = player <= viewports.Length;
+            if (isUsed)
+            {
                 camera.Viewport = viewports[player - 1];
+                camera.Owner.Require<CameraBlender>().Source = VirtualCameraManager.Instance.GetVCam(player);
+            }
+            camera.Owner.SetActive(isUsed);
         }
     }
 

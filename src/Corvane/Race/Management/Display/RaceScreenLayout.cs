@@ -49,6 +49,7 @@ public static class RaceScreenLayout
         BuildCountDown(ui);
         BuildArrow(ui);
         BuildLights(ui);
+        SplitScreenLayout.Build(ui);
         RaceMenusLayout.Build(ui);
         RaceEndPanelLayout.Build(ui);
         RaceQuitSceneMB.Build(ui.Owner);
