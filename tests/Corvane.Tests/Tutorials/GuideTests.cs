@@ -467,6 +467,28 @@ public sealed class GuideTests
     }
 
     /// <summary>
+    /// On the step-by-step shelf the button that starts the rebuild is the main action, and it stands out as the open
+    /// button does on the shelf that opens: it was left grey there, beside an adding button that was grey too.
+    /// </summary>
+    [Fact]
+    public void TheStepByStepShelfHighlightsTheButtonThatStartsTheRebuild()
+    {
+        using var game = GameDriver.InWorkshop();
+        FreeModelsManager.Instance.ProvideFirstModelIfNoModel();
+        game.UseMenu("MenuHelp", "MenuStepByStep");
+        game.WaitUntil(ScenesManager.Instance.IsInMessageBox);
+        game.Answer(AnswerSide.MiddleAnswer);
+        game.Run(0.5f);
+        game.ClickFile("Box Boy");
+        var widgets = ScenesManager.Instance.InventoryMB.Widgets;
+
+        Assert.True(ScenesManager.Instance.InventoryMB.IsStepByStepRebuilMode);
+        Assert.True(widgets.OpenButton.IsLive);
+        Assert.True(widgets.OpenButton.IsSelected);
+        Assert.False(widgets.ImportButton.IsSelected);
+    }
+
+    /// <summary>
     /// A new player's step-by-step list is empty until a gift comes; taking one from the list turned it into the list
     /// that adds a model to the creation, so the gift went in whole instead of being rebuilt.
     /// </summary>

@@ -179,7 +179,8 @@ public sealed partial class InventoryMB : MenuBehaviour
     {
         var isImport = IsHelpPlaying || (!IsSelectedFileAWorld() && !IsOpenMode);
         Widgets.ImportButton.IsSelected = !IsStepByStepRebuilMode && isImport;
-        Widgets.OpenButton.IsSelected = !IsStepByStepRebuilMode && !isImport;
+        // On the step-by-step shelf the open button is the one that starts the rebuild.
+        Widgets.OpenButton.IsSelected = IsStepByStepRebuilMode || !isImport;
     }
 
     public void ShowAllButtons()
