@@ -59,6 +59,30 @@ public sealed class InventoryTests : IDisposable
         && button != game.Inventory.ParentCategoryButton
         && button != game.Inventory.SelectParentCategoryButton;
 
+    /// <summary>
+    /// A creation kept under a shipped model's file name is listed by the model's title, and saving under that title
+    /// replaces it. The name that a new creation of the same kind was proposed was that title, so one tap on the
+    /// question's "yes" put the new creation over the rebuilt one.
+    /// </summary>
+    [Fact]
+    public void TheNameProposedForANewCreationIsNotTheTitleOfOneAlreadyKept()
+    {
+        game.SaveAs("A_Butterfly");
+        Assert.Equal(["Butterfly"], Listed);
+        game.StartNewModel();
+
+        Screens.CurrentCreationScene.SetCategory(CategoryType.Butterfly);
+        game.UseMenu("MenuFiles", "MenuSaveAs");
+        var proposed = game.Inventory.FilenameInputField.Text;
+        game.Click(game.Inventory.SaveButton);
+        game.Run(1);
+
+        Assert.NotEqual("Butterfly", Screens.CurrentCreationScene.GetCreationName());
+        Assert.NotEqual(QuestionTag.ReplaceReally, Screens.QuestionsMessagesManager.CurrentQuestionTag);
+        Assert.True(CreationFileNamesAccessor.ExistUserCreation("A_Butterfly"));
+        Assert.True(CreationFileNamesAccessor.ExistUserCreation(proposed));
+    }
+
     [Fact]
     public void TheNameProposedForANewCreationIsInThePlayersLanguage()
     {

@@ -143,17 +143,22 @@ public sealed partial class CreationFileNamesAccessor
                 ModelLoader.Find(file)?.CreationName.Equals(name, StringComparison.OrdinalIgnoreCase) == true
             );
 
-    /// <summary>A name that no creation has yet; a blank base name asks for the default proposal.</summary>
+    /// <summary>
+    /// A name that no creation has yet, nor shows: one kept under a shipped model's file name shows the model's title,
+    /// and saving under that title would replace it. A blank base name asks for the default proposal.
+    /// </summary>
     public static string GetAvailableCreationNameIncreaseIndex(string? baseName)
     {
         var listed = GetFilenames(out var names);
-        return NameHelper.GetAvailableNameIncreaseIndex(
-            baseName,
-            names.ToHashSet(StringComparer.OrdinalIgnoreCase),
-            DefaultName,
-            listed,
-            useVersionWithV: true
+        var files = names.ToHashSet(StringComparer.Ordinal);
+        var taken = names.ToHashSet(StringComparer.OrdinalIgnoreCase);
+        taken.UnionWith(
+            ModelLoader
+                .LoadModelsFromResources()
+                .Where(model => files.Contains(model.FileName))
+                .Select(model => model.CreationName)
         );
+        return NameHelper.GetAvailableNameIncreaseIndex(baseName, taken, DefaultName, listed, useVersionWithV: true);
     }
 
     public bool IsDefaultNameOrNotDefined(string? name) =>
