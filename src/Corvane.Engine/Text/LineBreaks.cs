@@ -56,10 +56,12 @@ internal static class LineBreaks
             : LineBreak.None;
     }
 
-    // An opening bracket holds on to what follows it also across the blanks after it, as in "( 1.00m, 0.00m)".
+    // An opening bracket holds on to what follows it also across the blanks after it, as in "( 1.00m, 0.00m)", and
+    // across the zero-width and full-width spaces that mark words and phrases in scripts written without blanks, as a
+    // Chinese text marks its brackets as words of their own.
     private static char LastBeforeBlanks(string text, int index)
     {
-        while (index > 1 && text[index - 1] == ' ')
+        while (index > 1 && text[index - 1] is ' ' or '\u200B' or '\u3000')
             index--;
         return text[index - 1];
     }

@@ -78,9 +78,10 @@ public class TextTests : UI.InterfaceTest
     [Theory]
     [InlineData("Từ chỗ nối ( 1.00m, 0.00m, 0.00m)")]
     [InlineData("이은 곳에서 ( 1.00m, 0.00m, 0.00m)")]
+    [InlineData("连接点\u200B（\u200B1.00m，0.00m）")]
     public void ALineNeverEndsAtAnOpeningBracket(string text)
     {
-        int bracket = text.IndexOf('(');
+        int bracket = text.IndexOfAny(['(', '（']);
         var block = Canvas.Words(text).Wide(WidthOf(text[..(bracket + 1)]) + 4).Block;
 
         Assert.True(block.CellOf(bracket).Top > block.CellOf(0).Top);

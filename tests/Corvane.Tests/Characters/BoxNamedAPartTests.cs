@@ -69,6 +69,17 @@ public sealed class BoxNamedAPartTests
         Assert.Equal(box, boy.Color);
     }
 
+    /// <summary>A walker shot in its one real head falls; with its box named a head, the box counted as a second one.</summary>
+    [Fact]
+    public void AWalkerShotInItsOnlyRealHeadFalls()
+    {
+        using var game = GameDriver.InWorkshop();
+        var boy = BoyWithItsBoxNamed(game, CategoryType.Heads);
+        var head = RealParts(boy, CategoryType.Heads).Single();
+
+        Assert.True(HeadShotManager.ComputeJustDiedFromHeadShotOrTrunkShot(isMoving: true, head));
+    }
+
     /// <summary>The footsteps of a walker whose box is named a leg came from the box, at the walker's middle.</summary>
     [Fact]
     public void TheFootstepsComeFromARealLeg()

@@ -114,10 +114,18 @@ public sealed partial class CategoriesBrain
     public bool IsPartOfABuilding(GeneratedElement element) =>
         !IsWaypointCheckpointCategory(element.CategoryType) && IsPartOfA(element, [Buildings, Floors], out _);
 
+    /// <summary>
+    /// The heads still on the element's model. Its box may be named a head too, but it carries the whole model and is no
+    /// head to lose: counted, a walker shot in its one real head kept walking.
+    /// </summary>
     public int GetNumberOfRemainingHeads(GeneratedElement element) =>
         CategoriesManager
             .Instance.GetHeads(element, CategoriesManager.SearchType.FromTop)
-            .Count(head => !head.isRemoved);
+            .Count(head => !head.isRemoved && !IsTheModelsBox(head));
+
+    // The top of a model of several elements; a lone head is a head still.
+    private static bool IsTheModelsBox(GeneratedElement element) =>
+        element.HasChildren() && element.GetTopParentElement(false, out var top, false) && top.Id == element.Id;
 
     public bool IsLastHead(GeneratedElement element) => GetNumberOfRemainingHeads(element) == 1;
 
