@@ -100,8 +100,8 @@ public sealed class RidingTests
 
     /// <summary>
     /// A rider that the select tool left on its horse stays seated, its legs bent, when the horse is taken in hand again
-    /// and walked, as it is and once the creation is opened again. The horse counted the rider's legs and arms as its
-    /// own, and put them back straight as it stopped.
+    /// and walked, as it is and once the creation is opened again. The horse counted the rider's legs and arms, head
+    /// and eyes as its own, and put the legs back straight as it stopped.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -133,9 +133,13 @@ public sealed class RidingTests
 
         Assert.True(Vector3.Distance(start, horse.TopElement()!.GO1Position()) > 0.5f, "the horse walked");
         AssertSeatedOn(pip, horse.TopElement()!.Part(CategoryType.Seats));
+        // Nor does it turn the rider's head and eyes with its own.
+        var body = horse.TopElement()!.BodyParts!;
         Assert.DoesNotContain(
             true,
-            horse.TopElement()!.BodyParts!.LegsAndArms.Select(limb => limb.IsPartOfASeatingCharacter)
+            body.SubParts.SelectMany(group => group.Elements)
+                .Concat(body.LegsAndArms)
+                .Select(part => SeatingElementsHelpers.IsPartOfSeatingCharacter(part, pip))
         );
     }
 
