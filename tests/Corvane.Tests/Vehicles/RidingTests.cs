@@ -98,6 +98,51 @@ public sealed class RidingTests
         Assert.Equal(CategoryType.Horse, ItemsManager.Instance.GetCurrentCharacterItem()?.CategoryType);
     }
 
+    /// <summary>
+    /// A rider that the select tool left on its horse stays seated, its legs bent, when the horse is taken in hand again
+    /// and walked, as it is and once the creation is opened again. The horse counted the rider's legs and arms, head
+    /// and eyes as its own, and put the legs back straight as it stopped.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARiderLeftOnItsHorseStaysSeatedAsTheHorseIsWalkedAgain(bool reopened)
+    {
+        using var game = GameDriver.OnFoot();
+        var rider = ItemsManager.Instance.GetCurrentCharacterItem()!;
+        rider.Name = "Pip";
+        var (_, saddle) = ParkASaddledHorse(game);
+        SitOn(rider, saddle);
+        ToolModeSelector.Instance.SetMouseMode(forceSetMouseMode: true);
+        game.Select();
+        if (reopened)
+        {
+            Assert.True(game.SaveDirectly("Riding"));
+            Assert.True(game.OpenDirectly("Riding"));
+        }
+        var pip = ItemsManager.Instance.Items.Values.Single(item => item.Name == "Pip").TopElement()!;
+        var horse = ItemsManager.Instance.Items.Values.Single(item => item.CategoryType == CategoryType.Horse);
+
+        game.Select(horse.TopElement()!);
+        game.Click(FieldNames.NavigationViewButton);
+        game.Run(1);
+        Assert.Equal(horse, ItemsManager.Instance.GetCurrentCharacterItem());
+        var start = horse.TopElement()!.GO1Position();
+        game.Drive(2, Key.Up);
+        game.Run(1);
+
+        Assert.True(Vector3.Distance(start, horse.TopElement()!.GO1Position()) > 0.5f, "the horse walked");
+        AssertSeatedOn(pip, horse.TopElement()!.Part(CategoryType.Seats));
+        // Nor does it turn the rider's head and eyes with its own.
+        var body = horse.TopElement()!.BodyParts!;
+        Assert.DoesNotContain(
+            true,
+            body.SubParts.SelectMany(group => group.Elements)
+                .Concat(body.LegsAndArms)
+                .Select(part => SeatingElementsHelpers.IsPartOfSeatingCharacter(part, pip))
+        );
+    }
+
     // Legs bent on the saddle: the feet no lower than the saddle's middle, the head less than a standing height above them.
     private static void AssertSeatedOn(GeneratedElement boy, GeneratedElement saddle)
     {

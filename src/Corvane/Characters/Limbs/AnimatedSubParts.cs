@@ -9,9 +9,11 @@ public abstract class AnimatedSubParts
             topElement,
             CategoriesManager.Instance.GetElementsOfCategoryFromTop(topElement, categories)
         );
-        // The driver's head is not the vehicle's.
+        // The driver's head is not the vehicle's, nor a rider's its mount's.
         if (isVehicle)
             Elements.RemoveAll(element => element.IsPartOfACharacter());
+        else
+            Elements = SeatingElementsHelpers.RemoveSeatedCharactersElements(topElement, Elements);
     }
 
     public List<GeneratedElement> Elements { get; }

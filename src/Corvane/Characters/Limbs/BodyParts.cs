@@ -56,11 +56,15 @@ public sealed class BodyParts(bool isVehicle)
     public static List<GeneratedElement> LegsBelowTop(GeneratedElement top) =>
         LimbsBelowTop(top, CategoriesManager.Instance.GetLegs(top));
 
+    private static List<GeneratedElement> OwnLimbs(GeneratedElement top, List<GeneratedElement> limbs) =>
+        SeatingElementsHelpers.RemoveSeatedCharactersElements(top, LimbsBelowTop(top, limbs));
+
+    // A character seated on the model, a rider on its mount, keeps its own limbs.
     private void CollectLimbs(GeneratedElement top)
     {
-        Arms = LimbsBelowTop(top, CategoriesManager.Instance.GetArms(top));
-        Legs = LegsBelowTop(top);
-        LegsAndArms = LimbsBelowTop(top, CategoriesManager.Instance.GetLegsAndArms(top));
+        Arms = OwnLimbs(top, CategoriesManager.Instance.GetArms(top));
+        Legs = OwnLimbs(top, CategoriesManager.Instance.GetLegs(top));
+        LegsAndArms = OwnLimbs(top, CategoriesManager.Instance.GetLegsAndArms(top));
         MembersToRotateTowardSteeringwheel = ComputeMembersToRotateTowardSteeringwheel(top);
         LegsAndArms.ForEach(limb => limb.TopParent = top);
         MembersToRotateTowardSteeringwheel.ForEach(member => member.ComputeIsLeftSide(top));

@@ -47,6 +47,24 @@ public sealed class SeatsManager
         return null;
     }
 
+    /// <summary>The top elements of the characters that sit on a seat of the model of that top element.</summary>
+    public List<GeneratedElement> GetSeatedOn(GeneratedElement top)
+    {
+        var seated = new List<GeneratedElement>();
+        foreach (var reference in _seaters)
+        {
+            if (
+                reference.TryGetTarget(out var seater)
+                && (seater.IsSeating || seater.WillBeSeating)
+                && seater.GetSeatTopElement() is { isRemoved: false } character
+                && character.id != top.id
+                && SeatingElementsHelpers.IsPartOfSeatingCharacter(character, top)
+            )
+                seated.Add(character);
+        }
+        return seated;
+    }
+
     private void RemoveCollectedSeaters()
     {
         _seaters.RemoveAll(reference => !reference.TryGetTarget(out _));
