@@ -163,7 +163,6 @@ public sealed class RaceSetUpTests
         Assert.Empty(faults);
     }
 
-    /// <summary>Three targets share a line of the best times; each time is as big as the number of its stars.</summary>
     /// <summary>
     /// The summary of a new racer showed the pictures of kinds, a person and a car, in place of the driver and the car:
     /// the models that a racer has from the start or wins in the missions never pass through the thumbnails taken of
@@ -187,6 +186,7 @@ public sealed class RaceSetUpTests
             Assert.NotNull(SetUp.GetModelImageField(kind)!.Texture);
     }
 
+    /// <summary>Three targets share a line of the best times; each time is as big as the number of its stars.</summary>
     [Fact]
     public void TheTargetTimesAreWrittenAtTheSizeOfTheirStarsCount()
     {

@@ -47,10 +47,7 @@ public sealed class RidingTests
     public void ARiderSavedOnItsHorseRidesItAgainWhenReopened()
     {
         using var game = GameDriver.OnFoot();
-        var rider = ItemsManager.Instance.GetCurrentCharacterItem()!;
-        rider.Name = "Pip";
-        var (horse, saddle) = ParkASaddledHorse(game);
-        SitOn(rider, saddle);
+        var horse = PipRidesAHorse(game, leftBySelectTool: false);
         Assert.Equal(horse, CurrentCharacterManager.Instance.CurrentCharacterMainElement);
 
         Assert.True(game.SaveDirectly("Riding"));
@@ -70,12 +67,7 @@ public sealed class RidingTests
     public void ARiderLeftOnItsHorseByTheSelectToolIsOpenedSeatedOnIt()
     {
         using var game = GameDriver.OnFoot();
-        var rider = ItemsManager.Instance.GetCurrentCharacterItem()!;
-        rider.Name = "Pip";
-        var (_, saddle) = ParkASaddledHorse(game);
-        SitOn(rider, saddle);
-        ToolModeSelector.Instance.SetMouseMode(forceSetMouseMode: true);
-        game.Select();
+        PipRidesAHorse(game, leftBySelectTool: true);
 
         Assert.True(game.SaveDirectly("Riding"));
         Assert.True(game.OpenDirectly("Riding"));
@@ -87,10 +79,7 @@ public sealed class RidingTests
         Assert.Null(ItemsManager.Instance.GetCurrentCharacterItem());
         AssertSeatedOn(pip.TopElement()!, horse.TopElement()!.Part(CategoryType.Seats));
 
-        game.Select(horse.TopElement()!);
-        game.Click(FieldNames.NavigationViewButton);
-        game.Run(1);
-        Assert.Equal(horse, ItemsManager.Instance.GetCurrentCharacterItem());
+        TakeInHand(game, horse);
         Assert.True(game.SaveDirectly("Riding"));
         Assert.True(game.OpenDirectly("Riding"));
 
@@ -109,12 +98,7 @@ public sealed class RidingTests
     public void ARiderLeftOnItsHorseStaysSeatedAsTheHorseIsWalkedAgain(bool reopened)
     {
         using var game = GameDriver.OnFoot();
-        var rider = ItemsManager.Instance.GetCurrentCharacterItem()!;
-        rider.Name = "Pip";
-        var (_, saddle) = ParkASaddledHorse(game);
-        SitOn(rider, saddle);
-        ToolModeSelector.Instance.SetMouseMode(forceSetMouseMode: true);
-        game.Select();
+        PipRidesAHorse(game, leftBySelectTool: true);
         if (reopened)
         {
             Assert.True(game.SaveDirectly("Riding"));
@@ -123,10 +107,7 @@ public sealed class RidingTests
         var pip = ItemsManager.Instance.Items.Values.Single(item => item.Name == "Pip").TopElement()!;
         var horse = ItemsManager.Instance.Items.Values.Single(item => item.CategoryType == CategoryType.Horse);
 
-        game.Select(horse.TopElement()!);
-        game.Click(FieldNames.NavigationViewButton);
-        game.Run(1);
-        Assert.Equal(horse, ItemsManager.Instance.GetCurrentCharacterItem());
+        TakeInHand(game, horse);
         var start = horse.TopElement()!.GO1Position();
         game.Drive(2, Key.Up);
         game.Run(1);
@@ -260,6 +241,33 @@ public sealed class RidingTests
         var foot = copy.Part(CategoryType.LeftFoot).GO2Position();
         var head = copy.Part(CategoryType.Heads).GO2Position();
         Assert.InRange(head.Y - foot.Y, 1.1f, 1.6f);
+    }
+
+    /// <summary>
+    /// The player, named Pip to be found again in a reopened creation, rides a saddled horse; left there by the select
+    /// tool, nobody is in hand.
+    /// </summary>
+    private static GeneratedElement PipRidesAHorse(GameDriver game, bool leftBySelectTool)
+    {
+        var rider = ItemsManager.Instance.GetCurrentCharacterItem()!;
+        rider.Name = "Pip";
+        var (horse, saddle) = ParkASaddledHorse(game);
+        SitOn(rider, saddle);
+        if (leftBySelectTool)
+        {
+            ToolModeSelector.Instance.SetMouseMode(forceSetMouseMode: true);
+            game.Select();
+        }
+        return horse;
+    }
+
+    /// <summary>Takes a mount in hand, as the play button does for the selection.</summary>
+    private static void TakeInHand(GameDriver game, Item mount)
+    {
+        game.Select(mount.TopElement()!);
+        game.Click(FieldNames.NavigationViewButton);
+        game.Run(1);
+        Assert.Equal(mount, ItemsManager.Instance.GetCurrentCharacterItem());
     }
 
     /// <summary>A horse standing by the player, whose saddle is a seat.</summary>
