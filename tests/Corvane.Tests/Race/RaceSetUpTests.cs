@@ -97,10 +97,7 @@ public sealed class RaceSetUpTests
     [InlineData(LanguageType.fa)]
     public void TheChoiceOfTheRacersLevelKeepsItsWordsWholeAndClearOfTheHeadersAtEverySize(LanguageType language)
     {
-        using var game = GameDriver.InRacing();
-        LanguageManager.Instance.SetLanguage(language);
-        game.Click(Widgets.RaceStartButton);
-        game.Run(0.5f);
+        using var game = AtTheRacersStep(language);
         game.Click(Widgets.AiDifficultyCaption);
         List<string> faults = [];
         foreach (var (width, height) in new[] { (1280, 720), (1920, 1080), (1024, 768), (720, 1280) })
@@ -147,10 +144,7 @@ public sealed class RaceSetUpTests
     [InlineData(LanguageType.ar)]
     public void AtTheRacersStepTheButtonsInTheTopCornersAreAllInReach(LanguageType language)
     {
-        using var game = GameDriver.InRacing();
-        LanguageManager.Instance.SetLanguage(language);
-        game.Click(Widgets.RaceStartButton);
-        game.Run(0.5f);
+        using var game = AtTheRacersStep(language);
         List<string> faults = [];
         foreach (var (width, height, density) in LookWindows.All)
         {
@@ -184,6 +178,16 @@ public sealed class RaceSetUpTests
         game.Click(Widgets.RaceStartButton);
         foreach (var kind in new[] { RaceSelectedModelType.Driver, RaceSelectedModelType.Vehicle })
             Assert.NotNull(SetUp.GetModelImageField(kind)!.Texture);
+    }
+
+    /// <summary>The set-up in the language, moved on from the track to the racers.</summary>
+    private static GameDriver AtTheRacersStep(LanguageType language)
+    {
+        var game = GameDriver.InRacing();
+        LanguageManager.Instance.SetLanguage(language);
+        game.Click(Widgets.RaceStartButton);
+        game.Run(0.5f);
+        return game;
     }
 
     /// <summary>Three targets share a line of the best times; each time is as big as the number of its stars.</summary>
