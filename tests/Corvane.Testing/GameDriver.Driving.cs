@@ -3,6 +3,14 @@ namespace Corvane.Testing;
 // Getting a character into a vehicle, and out again.
 public sealed partial class GameDriver
 {
+    /// <summary>Takes the model in hand, as the play button does for the selection, and lets it settle a second.</summary>
+    public void TakeInHand(GeneratedElement model)
+    {
+        Select(model);
+        Click(FieldNames.NavigationViewButton);
+        Run(1);
+    }
+
     /// <summary>The vehicle that the player drives.</summary>
     public VehicleManager Vehicle => VehicleManager.Instance;
 

@@ -42,10 +42,7 @@ public sealed class BoxNamedAPartTests
         using var game = GameDriver.InWorkshop();
         var boy = BoyWithItsBoxNamed(game, CategoryType.Heads);
         var head = RealParts(boy, CategoryType.Heads).Single();
-        game.Select(boy);
-
-        game.Click(FieldNames.NavigationViewButton);
-        game.Run(1);
+        game.TakeInHand(boy);
 
         var cameras = VirtualCameraManager.Instance;
         Assert.Same(head.GameObject1.Transform, cameras.GetVCam1().SightPoint);
@@ -87,9 +84,7 @@ public sealed class BoxNamedAPartTests
         using var game = GameDriver.InWorkshop();
         var boy = BoyWithItsBoxNamed(game, CategoryType.LeftUpperLeg);
         var legs = RealParts(boy, CategoryType.LeftUpperLeg, CategoryType.RightUpperLeg);
-        game.Select(boy);
-        game.Click(FieldNames.NavigationViewButton);
-        game.Run(1);
+        game.TakeInHand(boy);
 
         game.Drive(1, Key.Up);
 

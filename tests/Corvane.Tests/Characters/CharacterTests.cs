@@ -379,10 +379,7 @@ public sealed class CharacterTests
         var model = game.Park("H_BoyHappy", 0, -2);
         var thigh = model.Part(CategoryType.LeftUpperLeg);
         Corvane.Tests.Vehicles.BoardingTests.NameTheBoxALeg(game, model);
-        game.Select(model);
-
-        game.Click(FieldNames.NavigationViewButton);
-        game.Run(1);
+        game.TakeInHand(model);
 
         Assert.Same(model, Player);
         var eye = CategoriesManager.Instance.GetAnEyeElement(model)!;

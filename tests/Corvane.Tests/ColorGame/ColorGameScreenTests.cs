@@ -107,10 +107,8 @@ public sealed class ColorGameScreenTests
         var column = ColorScreen.ColorButtonsPanelRectTransform.ScreenRect;
         foreach (var piece in Pieces)
         {
-            var (middle, half) = (piece.GO2Position(), piece.StandardWorldScale * 0.5f);
-            for (var corner = 0; corner < 8; corner++)
+            foreach (var point in Boxes.Corners(piece.GO2Position(), piece.StandardWorldScale))
             {
-                var point = middle - half + half * 2 * new Vector3(corner & 1, (corner >> 1) & 1, (corner >> 2) & 1);
                 var seen = CameraHelper.Instance.MainCameraCamera.WorldToScreenPoint(point);
                 var at = new Vector2(seen.X, seen.Y);
                 Assert.False(guide.Contains(at), $"{piece.PrefabType} {seen} {guide}");
@@ -147,11 +145,8 @@ public sealed class ColorGameScreenTests
             var card = panel.ScreenRect;
             foreach (var piece in Pieces)
             {
-                var (middle, half) = (piece.GO2Position(), piece.StandardWorldScale * 0.5f);
-                for (var corner = 0; corner < 8; corner++)
+                foreach (var point in Boxes.Corners(piece.GO2Position(), piece.StandardWorldScale))
                 {
-                    var point =
-                        middle - half + half * 2 * new Vector3(corner & 1, (corner >> 1) & 1, (corner >> 2) & 1);
                     var seen = CameraHelper.Instance.MainCameraCamera.WorldToScreenPoint(point);
                     var at = new Vector2(seen.X, seen.Y);
                     Assert.False(card.Contains(at), $"{piece.PrefabType} {seen} {card}");

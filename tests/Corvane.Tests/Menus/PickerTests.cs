@@ -9,6 +9,15 @@ public sealed class PickerTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    /// <summary>Opens the topic picker from the menu, as a new creation is begun.</summary>
+    private PickCategoryScene OpenThePicker()
+    {
+        foreach (var button in new[] { "MenuButton", "MenuNew", "MenuPickTopic" })
+            game.Click(button);
+        game.Run(1);
+        return ScenesManager.Instance.PickCategoryScene;
+    }
+
     [Fact]
     public void ADragTurnsTheShapesAndAClickPicksOneOrOpensItsFamily()
     {
@@ -330,10 +339,7 @@ public sealed class PickerTests : IDisposable
     [Fact]
     public void ATopicThatGoesNoFurtherSaysHowToTakeIt()
     {
-        var picker = ScenesManager.Instance.PickCategoryScene;
-        foreach (var button in new[] { "MenuButton", "MenuNew", "MenuPickTopic" })
-            game.Click(button);
-        game.Run(1);
+        var picker = OpenThePicker();
         Assert.False(picker.LeafNote.Owner.IsActiveInHierarchy);
 
         picker.UpdateCategory(CategoryType.Vehicles);
@@ -352,10 +358,7 @@ public sealed class PickerTests : IDisposable
     [Fact]
     public void ABroadWindowPutsTheRowsOfManyTopicsCloserThanTheirColumns()
     {
-        var picker = ScenesManager.Instance.PickCategoryScene;
-        foreach (var button in new[] { "MenuButton", "MenuNew", "MenuPickTopic" })
-            game.Click(button);
-        game.Run(1);
+        var picker = OpenThePicker();
         var topic = Enum.GetValues<CategoryType>()
             .First(category =>
                 CategoriesManager.Instance.GetDirectSubCategories(category, true, false).Count is >= 7 and <= 12

@@ -714,7 +714,8 @@ public sealed class RaceSetUpTests
                         orbit.GetOrbitPosition(share * orbit.OrbitDuration)
                     );
                     CameraHelper.Instance.LookAt(orbit.PositionToLookAt);
-                    var xs = Corners(middle, size)
+                    var xs = Boxes
+                        .Corners(middle, size)
                         .Select(corner => Camera.Main.WorldToViewportPoint(corner).X)
                         .ToList();
                     return xs.Max() - xs.Min();
@@ -761,12 +762,6 @@ public sealed class RaceSetUpTests
         }
         Assert.InRange(lookDowns.Min(), 11, 90);
     }
-
-    private static IEnumerable<Vector3> Corners(Vector3 middle, Vector3 size) =>
-        from x in new[] { -0.5f, 0.5f }
-        from y in new[] { -0.5f, 0.5f }
-        from z in new[] { -0.5f, 0.5f }
-        select middle + new Vector3(x, y, z) * size;
 
     [Fact]
     public void TheTrackCircledBehindTheSetUpOfATallWindowFillsTheViewDownToTheShelf()

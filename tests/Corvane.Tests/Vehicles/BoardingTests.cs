@@ -409,9 +409,7 @@ public sealed class BoardingTests
         var thigh = boy.Part(CategoryType.LeftUpperLeg);
         if (boxNamedALeg)
             NameTheBoxALeg(game, boy);
-        game.Select(boy);
-        game.Click(FieldNames.NavigationViewButton);
-        game.Run(1);
+        game.TakeInHand(boy);
         var car = game.Park("V_PoliceCar", 3, 4);
 
         game.GetInto(car);
@@ -435,9 +433,7 @@ public sealed class BoardingTests
         var figure = game.Park("H_BoyHappy", -2, 0);
         NameTheBoxALeg(game, figure);
         UnnameTheLimbs(figure);
-        game.Select(figure);
-        game.Click(FieldNames.NavigationViewButton);
-        game.Run(1);
+        game.TakeInHand(figure);
         var car = game.Park("V_PoliceCar", 3, 4);
         var seat = car.Part(CategoryType.Seats);
         var place = car.GameObject1.Transform.InverseTransformPoint(seat.GO1Position());
@@ -463,9 +459,7 @@ public sealed class BoardingTests
         var leg = game.Build.Shape(PrefabType.Invisible, thigh, figure);
         var shape = game.Build.Cube(thigh, leg, size: 0.2f);
         leg.CategoryType = CategoryType.LeftUpperLeg;
-        game.Select(figure);
-        game.Click(FieldNames.NavigationViewButton);
-        game.Run(1);
+        game.TakeInHand(figure);
         var car = game.Park("V_PoliceCar", 3, 4);
 
         game.GetInto(car);
@@ -491,9 +485,7 @@ public sealed class BoardingTests
         var part = boy.Part(category);
         game.LookAt(boy.GO1Position(), 45, 20, 2);
         NameTheBox(game, boy, category);
-        game.Select(boy);
-        game.Click(FieldNames.NavigationViewButton);
-        game.Run(1);
+        game.TakeInHand(boy);
         var car = game.Park("V_PoliceCar", 3, 4);
         game.GetInto(car);
         var rest = part.GameObject1.Transform.LocalRotation;

@@ -146,9 +146,7 @@ public sealed class RidingTests
         var boy = game.Park("H_BoyHappy", -2, 0);
         if (boxNamedALeg)
             BoardingTests.NameTheBoxALeg(game, boy);
-        game.Select(boy);
-        game.Click(FieldNames.NavigationViewButton);
-        game.Run(1);
+        game.TakeInHand(boy);
         var (_, saddle) = ParkASaddledHorse(game);
         SitOn(ItemsManager.Instance.GetCurrentCharacterItem()!, saddle);
         game.Drive(2, Key.Up);
@@ -215,9 +213,7 @@ public sealed class RidingTests
         var boy = game.Park("H_BoyHappy", -2, 0);
         if (how.Contains("box"))
             BoardingTests.NameTheBoxALeg(game, boy);
-        game.Select(boy);
-        game.Click(FieldNames.NavigationViewButton);
-        game.Run(1);
+        game.TakeInHand(boy);
         var rider = ItemsManager.Instance.GetCurrentCharacterItem()!;
         if (how != "walked")
             SitOn(rider, ParkASaddledHorse(game).Saddle);
@@ -264,9 +260,7 @@ public sealed class RidingTests
     /// <summary>Takes a mount in hand, as the play button does for the selection.</summary>
     private static void TakeInHand(GameDriver game, Item mount)
     {
-        game.Select(mount.TopElement()!);
-        game.Click(FieldNames.NavigationViewButton);
-        game.Run(1);
+        game.TakeInHand(mount.TopElement()!);
         Assert.Equal(mount, ItemsManager.Instance.GetCurrentCharacterItem());
     }
 
