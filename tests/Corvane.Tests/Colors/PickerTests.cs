@@ -89,6 +89,30 @@ public sealed class PickerTests : ColorTest
         Assert.InRange(Vector2.Distance(found, marker.ScreenCenter), 0, 1);
     }
 
+    /// <summary>
+    /// A touch on the picture of all colours takes the colour under it, white along its foot; a second touch on the
+    /// same place takes that colour again after another one was chosen in between.
+    /// </summary>
+    [Fact]
+    public void ATouchOnTheColourSpaceTakesItsColourEachTime()
+    {
+        OpenPicker();
+        ChooseVariation(ColorVariatorType.FixedColor);
+        var space = Scene.FindAll<UiImage>().Single(each => each.Owner.Name == "ColorSpace");
+        Game.Reach(space);
+        var place = space.Rect.NormalizedToScreen(new(0.3f, 0.5f));
+
+        Game.Click(place);
+        var taken = Cube.Color.ToHex();
+        Assert.NotEqual("FFFFFF", taken);
+        TypeColor("3366cc");
+        Game.Click(place);
+        Assert.Equal(taken, Cube.Color.ToHex());
+
+        Game.Click(space.Rect.NormalizedToScreen(new(0.5f, 0.005f)));
+        Assert.Equal("FFFFFF", Cube.Color.ToHex());
+    }
+
     [Fact]
     public void ADragOnTheHueBarIsOneStepOfHistory()
     {

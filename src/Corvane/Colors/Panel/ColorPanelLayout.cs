@@ -166,7 +166,9 @@ public static class ColorPanelLayout
             .Rounded(Theme.SmallRadius)
             .Named("ColorSpace");
         (space.Fit, space.BlocksPointer, picker.ColorSpaceRect) = (PictureFit.Stretch, true, space.Rect);
-        OnPointer(space, picker.OnColorClick);
+        var events = space.Events();
+        events.PointerDown += pointer => picker.OnColorPress(pointer.Position);
+        events.Dragged += pointer => picker.OnColorClick(pointer.Position);
     }
 
     private static void OnPointer(UiImage image, Action<Vector2> pick)

@@ -76,7 +76,17 @@ public sealed class ColorPicker : BaseBehaviour
         return isWhite;
     }
 
-    /// <summary>A press or a drag on the colour space.</summary>
+    /// <summary>
+    /// A fresh press on the colour space: it takes the colour under it even where the last one was picked, since
+    /// another colour may have been chosen since.
+    /// </summary>
+    public void OnColorPress(Vector2 clickPosition)
+    {
+        previousRatio = null;
+        OnColorClick(clickPosition);
+    }
+
+    /// <summary>A drag on the colour space; one that stays on the same place picks nothing again.</summary>
     public void OnColorClick(Vector2 clickPosition)
     {
         var ratio = Vector2.Clamp(ColorSpaceRect.ScreenToNormalized(clickPosition), Vector2.Zero, Vector2.One);
