@@ -70,6 +70,25 @@ public sealed class PictureTests : FilesTest
         Assert.Equal(20, BackgroundWidth);
     }
 
+    /// <summary>The picture of the creation before would show behind the new one, yet not be saved with it.</summary>
+    [Fact]
+    public void ANewCreationHasNoPictureBehindItUntilOneIsPicked()
+    {
+        PickBackground(20);
+        SaveAs("Car");
+        Game.StartNewModel();
+
+        Press("MenuButton", "MenuCreation", "BackgroundButton", "MenuMoreBackgrounds");
+        Press("BgPicture");
+        Assert.Equal(BackgroundType.FixedPicture, SceneParts.Get<BackgroundManager>().CurrentBackgroundType);
+        Assert.Null(BackgroundWidth);
+
+        // Pressed again, it opens the pictures.
+        Offer(40);
+        Press("BgPicture");
+        Assert.Equal(40, BackgroundWidth);
+    }
+
     [Fact]
     public void AFailedSaveOverACreationLeavesItsBackground()
     {

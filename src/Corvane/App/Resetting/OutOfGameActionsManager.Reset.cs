@@ -186,7 +186,7 @@ public sealed partial class OutOfGameActionsManager
         Screens.HideMessageBox();
         Screens.ShowInGameScene(false);
         Screens.BackgroundSelectionScene.InitBg();
-        PictureInLocalSaver.Instance.ResetBgPath();
+        Screens.BackgroundSelectionScene.BackgroundManager.ForgetPicture();
     }
 
     private static void ResetWorld()

@@ -110,6 +110,13 @@ public sealed class BackgroundManager : BaseBehaviour
         );
     }
 
+    /// <summary>A new creation starts without the picture of the one before: it would show, yet not be saved.</summary>
+    public void ForgetPicture()
+    {
+        BGTexture = null;
+        PictureInLocalSaver.Instance.ResetBgPath();
+    }
+
     private void LoadBGPicture(string picturePath, Texture texture)
     {
         BGTexture = texture;
