@@ -75,13 +75,13 @@ internal sealed unsafe partial class DesktopHost : IHost, IDisposable
         set => SDL_SetClipboardText(value);
     }
 
-    public void OpenLink(string url)
+    public bool OpenLink(string url)
     {
         // The system would just as readily run a program or open a file that a link named.
         if (Uri.TryCreate(url, UriKind.Absolute, out var link) && link.Scheme is "http" or "https" or "mailto")
-            Open(link);
-        else
-            Log.Warning($"Not a web or mail link: {url}");
+            return Open(link);
+        Log.Warning($"Not a web or mail link: {url}");
+        return false;
     }
 
     public void ShowFile(string path)
@@ -116,10 +116,12 @@ internal sealed unsafe partial class DesktopHost : IHost, IDisposable
         _window.Dispose();
     }
 
-    private static void Open(Uri link)
+    private static bool Open(Uri link)
     {
-        if (!SDL_OpenURL(link.AbsoluteUri))
-            Log.Warning($"Could not open {link}: {SDL_GetError()}");
+        if (SDL_OpenURL(link.AbsoluteUri))
+            return true;
+        Log.Warning($"Could not open {link}: {SDL_GetError()}");
+        return false;
     }
 
     private static string CreateDataFolder(string? chosen)

@@ -78,6 +78,9 @@ public partial class EngineDriver
                 Devices.SetTouch(id, fingers[id], phase);
         });
 
+    /// <summary>Changes one finger; the others stay where they are.</summary>
+    public void Touch(int id, Vector2 position, TouchPhase phase) => Send(() => Devices.SetTouch(id, position, phase));
+
     public Gamepad ConnectPad()
     {
         var pad = Devices.ConnectPad("Test pad");

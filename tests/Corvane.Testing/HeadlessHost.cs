@@ -14,7 +14,15 @@ public sealed class HeadlessHost(string dataFolder) : IHost
     /// <summary>The file that the player will choose in the picture dialog; null cancels it.</summary>
     public string? PictureToPick { get; set; }
 
-    public void OpenLink(string url) => OpenedLinks.Add(url);
+    /// <summary>Whether the machine has nothing to open links with, as one without a browser or a mail program.</summary>
+    public bool RefusesLinks { get; set; }
+
+    public bool OpenLink(string url)
+    {
+        if (!RefusesLinks)
+            OpenedLinks.Add(url);
+        return !RefusesLinks;
+    }
 
     public void ShowFile(string path) => ShownFiles.Add(path);
 

@@ -15,8 +15,8 @@ public static class Mail
     /// <summary>Whether a server and a login are set.</summary>
     public static bool CanSend => ServiceSettings.Has("SMTP_HOST") && ServiceSettings.Has("SMTP_ACCOUNT");
 
-    /// <summary>Opens the player's mail program on a new message; a long body is cut short.</summary>
-    public static void Compose(string recipient, string subject, string body) =>
+    /// <summary>Opens the player's mail program on a new message; a long body is cut short. False when none opened.</summary>
+    public static bool Compose(string recipient, string subject, string body) =>
         Runtime.Host.OpenLink(
             $"mailto:{recipient}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body[..Math.Min(body.Length, LongestLinkedBody)])}"
         );

@@ -18,8 +18,8 @@ public partial interface IHost
     /// <summary>The text on the system's clipboard.</summary>
     string Clipboard { get; set; }
 
-    /// <summary>Hands a link to the browser or the mail program.</summary>
-    void OpenLink(string url);
+    /// <summary>Hands a link to the browser or the mail program; false when the system would not take it.</summary>
+    bool OpenLink(string url);
 
     /// <summary>Shows a file in the system's file manager.</summary>
     void ShowFile(string path);

@@ -7,6 +7,9 @@ public sealed class PointerTests : EditingTest
     private static readonly Vector2 RightSky = new(1300, 850);
     private static readonly Vector2 Sideways = new(200, 0);
 
+    private static InputSystemManager Navigation => InputSystemManager.Instance;
+    private static TouchesInputsSystem Fingers => Navigation.TouchesInputsSystem;
+
     private float Distance => Vector3.Distance(View.Position, TargetManager.Instance.GetTargetPosition());
 
     [Theory]
@@ -76,6 +79,54 @@ public sealed class PointerTests : EditingTest
 
         Game.Click(LeftSky);
         Assert.Empty(Game.Selection);
+    }
+
+    [Theory]
+    [InlineData(290, false)]
+    [InlineData(310, true)]
+    public void AFingerThatLeapsAFifthOfTheScreenInOneFrameIsTakenForANewOne(float leap, bool isNew)
+    {
+        var start = new Vector2(300, 600);
+        Game.Touch(TouchPhase.Began, start);
+        Game.Touch(TouchPhase.Moved, start + new Vector2(5, 0));
+        var dragStart = Fingers.LeftInput?.StartDragScreenPosition;
+
+        Game.Touch(TouchPhase.Moved, start + new Vector2(5 + leap, 0));
+        Game.Touch(TouchPhase.Moved, start + new Vector2(10 + leap, 0));
+
+        Assert.Equal(start, dragStart);
+        Assert.Equal(isNew ? start + new Vector2(5 + leap, 0) : start, Fingers.LeftInput?.StartDragScreenPosition);
+    }
+
+    [Fact]
+    public void ASecondFingerTakesTheFreeSideAndOneLiftedBesideTheFirstLeavesItItsSide()
+    {
+        Game.Tap(Key.C);
+        Assert.False(PinchZoom.IsPossible());
+        var (left, right) = (new Vector2(300, 600), new Vector2(1500, 600));
+        Game.Touch(TouchPhase.Began, left);
+        Game.Touch(TouchPhase.Moved, left + Vector2.One);
+        var first = Fingers.LeftInput;
+
+        Game.Touch(1, right, TouchPhase.Began);
+        Game.Touch(1, right + Vector2.One, TouchPhase.Moved);
+        Assert.NotNull(first);
+        Assert.Same(first, Fingers.LeftInput);
+        Assert.NotNull(Fingers.RightInput);
+        Assert.NotNull(Navigation.RightSideExecutor);
+
+        Game.Touch(1, right, TouchPhase.Ended);
+        Game.Step();
+        Assert.Null(Navigation.RightSideExecutor);
+
+        Game.Touch(1, left + new Vector2(0, 100), TouchPhase.Began);
+        Game.Touch(1, left + new Vector2(0, 110), TouchPhase.Moved);
+        Game.Touch(1, left + new Vector2(0, 110), TouchPhase.Ended);
+        Game.Step();
+
+        Assert.Same(first, Fingers.LeftInput);
+        Assert.True(first.IsAssociated);
+        Assert.NotNull(Navigation.LeftSideExecutor);
     }
 
     [Fact]

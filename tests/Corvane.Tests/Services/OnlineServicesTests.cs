@@ -195,6 +195,30 @@ public sealed class OnlineServicesTests
         Assert.StartsWith("EHLO", Assert.Single(await heard));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheLogsMailSaysWhetherTheMailProgramOpened(bool refusesLinks)
+    {
+        using var game = Arrive(age: 9, new() { ["FEEDBACK_EMAIL"] = "team@example.org" });
+        game.Host.RefusesLinks = refusesLinks;
+        ButtonHelpers.GameSceneButtonsMB.LogsBoxText.Text = "Something broke";
+        List<string> logged = [];
+        void Note(LogMessage message) => logged.Add(message.Text);
+        Log.MessageLogged += Note;
+        try
+        {
+            LogsEmailer.SendLogsToDevByEmail();
+        }
+        finally
+        {
+            Log.MessageLogged -= Note;
+        }
+
+        Assert.Contains($"SendEmail. success: {!refusesLinks}", logged);
+        Assert.Equal(refusesLinks ? 0 : 1, game.Host.OpenedLinks.Count(link => link.StartsWith("mailto:team@")));
+    }
+
     private static List<string> TalkPlainSmtp(TcpListener smtp)
     {
         using var client = smtp.AcceptTcpClient();

@@ -21,6 +21,38 @@ public sealed class HandTests
     }
 
     [Fact]
+    public void TheRandomTesterTapsEachButtonWithTheThumbOfItsSide()
+    {
+        using var game = GameDriver.InWorkshop();
+        var mouse = MouseAnimator.Instance;
+        var away = new Vector2(-1);
+        HashSet<bool> sides = [];
+        for (var press = 0; press < 20 && sides.Count < 2; press++)
+        {
+            foreach (var isRight in (bool[])[false, true])
+            {
+                mouse.DisplayHandNotPressing(isRight);
+                mouse.SetMouseToPosition(away, isRight);
+            }
+
+            AutoClickButton.ExecuteOnButton();
+            game.Step();
+
+            foreach (var isRight in (bool[])[false, true])
+            {
+                var (container, icon) = isRight
+                    ? (mouse.HandMB.RightThumbContainer, mouse.HandMB.RightThumbIcon)
+                    : (mouse.HandMB.LeftThumbContainer, mouse.HandMB.LeftThumbIcon);
+                if (container.AnchorMin == away)
+                    continue;
+                sides.Add(isRight);
+                Assert.Equal(SpriteType.HandSingleTap.ToIcon(), icon.Icon);
+            }
+        }
+        Assert.Equal(2, sides.Count);
+    }
+
+    [Fact]
     public void AComputedDragForgetsTheEndsThatAnEarlierDragWasGiven()
     {
         using var game = GameDriver.InWorkshop();

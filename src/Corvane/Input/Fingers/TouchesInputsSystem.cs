@@ -42,6 +42,8 @@ public sealed class TouchesInputsSystem() : InputsSystem(null, null)
         ToolModesManager.Instance.CurrentToolMode.Handlers.HandleShortClick(touchInputs[index].LastPressedPosition);
     }
 
+    // Only the finger that holds a side gives it up: one that landed beside it, on a side already taken, ends without
+    // taking the other finger's drag away with it.
     private void VacateSideIfEnded(MyTouchInput input)
     {
         bool isLeft = LeftInput == input;

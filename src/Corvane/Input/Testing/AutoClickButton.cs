@@ -23,8 +23,9 @@ public static class AutoClickButton
 
         var button = Rng.Pick(buttons);
         var position = button.Rect.ScreenPosition / Screen.Size;
-        MouseAnimator.Instance.DisplayHandSingleTap();
-        MouseAnimator.Instance.SetMouseToPosition(position, position.X > 0.5f);
+        bool isRight = position.X > 0.5f;
+        MouseAnimator.Instance.DisplayHandSingleTap(isRight);
+        MouseAnimator.Instance.SetMouseToPosition(position, isRight);
         button.Click();
     }
 

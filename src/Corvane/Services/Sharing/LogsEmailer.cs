@@ -10,7 +10,11 @@ public static class LogsEmailer
             Log.Info("Email not supported");
             return;
         }
-        Mail.Compose(Constants.DevEmailAddress, "Logs", ButtonHelpers.GameSceneButtonsMB.LogsBoxText.Text);
-        Log.Info("SendEmail. success: True");
+        bool success = Mail.Compose(
+            Constants.DevEmailAddress,
+            "Logs",
+            ButtonHelpers.GameSceneButtonsMB.LogsBoxText.Text
+        );
+        Log.Info($"SendEmail. success: {success}");
     }
 }
