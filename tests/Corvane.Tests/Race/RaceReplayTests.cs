@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using EngineScreen = Corvane.Engine.Platform.Screen;
 
 namespace Corvane.Tests.Race;
 
@@ -82,6 +83,52 @@ public sealed class RaceReplayTests : IDisposable
             game.Run(1);
             AssertInTheMiddle(Racers[1]);
         }
+    }
+
+    /// <summary>
+    /// A touch on a racer in the view watches that racer, and the next button goes on from it; a touch beside the
+    /// racers only shows or hides the bar.
+    /// </summary>
+    [Fact]
+    public void TouchingARacerInTheReplayWatchesItAndTheNextButtonGoesOnFromIt()
+    {
+        StartRacing();
+        game.Run(4);
+        GameDriver.FinishTheRace();
+        game.WaitForWorker(() => Replay.IsReplaying());
+        WatchOverTheBoards();
+        Replay.PlayPauseRaceReplayAction();
+        game.Run(1);
+        var watching = RaceManager.Instance.EndRaceCameraManagerMB;
+        Assert.Same(Racers[0].VehicleTopElement, watching.LookedAtVehicleTopElement);
+
+        var shown = Replay.IsUIVisible();
+        game.Click(new Vector2(EngineScreen.Width / 2f, EngineScreen.Height * 0.7f));
+        Assert.NotEqual(shown, Replay.IsUIVisible());
+        Assert.Same(Racers[0].VehicleTopElement, watching.LookedAtVehicleTopElement);
+
+        var camera = CameraHelper.Instance.MainCameraCamera;
+        var touched = Racers
+            .Skip(2)
+            .First(racer =>
+                camera.WorldToScreenPoint(racer.VehicleTopElement!.GO2Position()) is { Z: > 0 } point
+                && new Rect(
+                    EngineScreen.Width * 0.2f,
+                    EngineScreen.Height * 0.2f,
+                    EngineScreen.Width * 0.6f,
+                    EngineScreen.Height * 0.6f
+                ).Contains(point.XY)
+            );
+        shown = Replay.IsUIVisible();
+        game.Click(touched.VehicleTopElement!);
+        Assert.Same(touched.VehicleTopElement, watching.LookedAtVehicleTopElement);
+        Assert.Equal(shown, Replay.IsUIVisible());
+
+        Replay.FollowNextPlayer();
+        Assert.Same(
+            Racers[(Racers.IndexOf(touched) + 1) % Racers.Count].VehicleTopElement,
+            watching.LookedAtVehicleTopElement
+        );
     }
 
     /// <summary>

@@ -33,6 +33,13 @@ public sealed class EndRaceCameraManagerMB : BaseBehaviour
         InitToCurrentCamera();
     }
 
+    /// <summary>Looks at a racer picked in the view; the previous and next buttons go on from it.</summary>
+    public void AssignFollowedPlayer(GeneratedElement lookedAtVehicleTopElement, int followedVehicleIndex)
+    {
+        _followedPlayerIndex = followedVehicleIndex;
+        AssignFollowedPlayer(lookedAtVehicleTopElement);
+    }
+
     public void AssignFollowedPlayer(GeneratedElement? lookedAtVehicleTopElement)
     {
         LookedAtVehicleTopElement = lookedAtVehicleTopElement;

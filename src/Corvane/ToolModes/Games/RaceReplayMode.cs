@@ -12,7 +12,8 @@ public sealed class RaceReplayMode() : ToolMode(ToolModeType.RaceReplay, NoButto
 
     protected override void DefineSpecificTouchs()
     {
-        Handlers.SetShortClickExecutor(new ActionClick(ShowOrHideInterface));
+        GamesChecker.CheckIsRacingGame();
+        Handlers.SetShortClickExecutor(new ActionClickAt(WatchTheTouchedRacerOrShowOrHideInterface));
         Handlers.SetAllTheTimeHandler(new ActionStep(UpdateCameras));
     }
 
@@ -27,6 +28,36 @@ public sealed class RaceReplayMode() : ToolMode(ToolModeType.RaceReplay, NoButto
     {
         base.OnModeDeactivatedSpecific();
         RaceReplayerCamerasManager.Instance.DestroyCameras();
+    }
+
+    /// <summary>A touch on a racer watches that racer; elsewhere it shows or hides the replay's bar.</summary>
+    private static void WatchTheTouchedRacerOrShowOrHideInterface(Vector2 click2D)
+    {
+        if (TouchedRacer(click2D) is { VehicleTopElement: { } top } racer)
+            RaceManager.Instance.EndRaceCameraManagerMB.AssignFollowedPlayer(top, racer.Index);
+        else
+            ShowOrHideInterface();
+    }
+
+    private static VehicleManager? TouchedRacer(Vector2 click2D)
+    {
+        MouseModeDragActionDetector.IsOnAnElementFromClickPosition(
+            click2D,
+            false,
+            false,
+            out var touched,
+            out _,
+            out _,
+            out _
+        );
+        var racers = RaceVehiclesManager.Instance;
+        return
+            touched is [var nearest, ..]
+            && GeneratedElementsManager.Instance.GetTopTrunkParentElement(nearest.Id, out var top)
+            && racers.GetVehicle(top.Id) is { } racer
+            && racers.GetPlayingVehicles().Contains(racer)
+            ? racer
+            : null;
     }
 
     private static void ShowOrHideInterface()
