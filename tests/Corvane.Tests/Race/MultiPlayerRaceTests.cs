@@ -1,4 +1,4 @@
-using System.Reflection;
+using System.Globalization;
 
 namespace Corvane.Tests.Race;
 
@@ -132,6 +132,22 @@ public sealed class MultiPlayerRaceTests
                 else
                     Assert.InRange(middle, 0, screen.Y / 2);
             }
+        }
+    }
+
+    [Fact]
+    public void EachPlayerReadsTheirOwnPlace()
+    {
+        using var game = InARaceOf(2);
+        var ui = RaceManager.Instance.RaceUIMB;
+        ui.ShouldBypassRanking = false;
+        game.Run(1);
+
+        for (var player = 1; player <= 2; player++)
+        {
+            var place = Car(player).RaceCheckpointsCrosser!.RankingIndex;
+            Assert.InRange(place, 1, RaceManager.Instance.NbTotalPlayers);
+            Assert.Equal(place.ToString(CultureInfo.InvariantCulture), ui.RankingTextFields[player - 1].Text);
         }
     }
 
