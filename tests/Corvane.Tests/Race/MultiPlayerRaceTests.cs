@@ -76,13 +76,28 @@ public sealed class MultiPlayerRaceTests
             Assert.True(Vector3.Distance(places[i], places[j]) > 1);
         // Each view follows its own player's car.
         for (var player = 1; player <= players; player++)
-        {
-            var view = RaceManager.Instance.RaceUIMB.GetSplitCamera(player)!;
-            Assert.True(view.IsLive);
-            var seen = view.WorldToViewportPoint(Where(cars[player - 1]));
-            Assert.True(seen.Z > 0);
-            Assert.InRange(seen.X, 0.2f, 0.8f);
-        }
+            AssertSees(RaceManager.Instance.RaceUIMB.GetSplitCamera(player)!, cars[player - 1]);
+    }
+
+    [Fact]
+    public void ChoosingRacersTogetherEachPlayerSeesTheirOwnCar()
+    {
+        using var game = GameDriver.InRacing();
+        CountPlayers(game, 2);
+        game.Click("StartRaceButton_Players");
+        game.Run(1);
+
+        for (var player = 1; player <= 2; player++)
+            AssertSees(RaceManager.Instance.RaceUIMB.GetSplitCamera(player)!, Car(player));
+    }
+
+    private static void AssertSees(Camera view, VehicleManager car)
+    {
+        Assert.True(view.IsLive);
+        var seen = view.WorldToViewportPoint(Where(car));
+        Assert.True(seen.Z > 0);
+        Assert.InRange(seen.X, 0.2f, 0.8f);
+        Assert.InRange(seen.Y, 0.1f, 0.9f);
     }
 
     [Fact]
@@ -97,6 +112,9 @@ public sealed class MultiPlayerRaceTests
         game.Release(Key.Up);
         Assert.True(Vector3.Distance(Where(second), from2) > 2, "the arrows drive player 2");
         Assert.True(Vector3.Distance(Where(first), from1) < 1, "the arrows leave player 1 where it was");
+        // Player 2's own view draws back as their car gathers speed, and player 1's stays close to a car standing.
+        var (standing, moving) = (VirtualCameraManager.Instance.GetVCam(1)!, VirtualCameraManager.Instance.GetVCam(2)!);
+        Assert.True(moving.Orbits[FreeLookCamera.Top].Radius > standing.Orbits[FreeLookCamera.Top].Radius + 1);
 
         from2 = Where(second);
         from1 = Where(first);
