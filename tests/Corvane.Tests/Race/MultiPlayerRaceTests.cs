@@ -170,6 +170,35 @@ public sealed class MultiPlayerRaceTests
     }
 
     [Fact]
+    public void APlayerDrivingTheWrongWayIsToldSoInTheirOwnPart()
+    {
+        using var game = InARaceOf(2);
+
+        game.DriveTheWrongWay(player: 2);
+        game.Run(0.5f);
+
+        var message = RaceConfigurationMB.Instance.GetPlayerTopMessageRectTransform;
+        Assert.True(message(2)!.Owner.IsActiveInHierarchy);
+        Assert.False(message(1)!.Owner.IsActiveInHierarchy);
+        Assert.False(Car(1).IsWrongDirection);
+    }
+
+    /// <summary>A car made again for a player other than the first stays that player's, beside player 1's.</summary>
+    [Fact]
+    public void APlayersCarMadeAgainKeepsItsOwnPlace()
+    {
+        using var game = InARaceOf(2);
+        var (first, second) = (Car(1), Car(2));
+
+        Assert.True(RaceModelsInstantiator.Instance.CreatePlayerVehicle(out var car, 2));
+
+        Assert.Same(first, Car(1));
+        Assert.Same(second, Car(2));
+        Assert.Same(car, second.VehicleTopElement);
+        Assert.NotSame(car, first.VehicleTopElement);
+    }
+
+    [Fact]
     public void ATwoPlayerRaceEndsWhenBothHaveFinished()
     {
         using var game = InARaceOf(2);
