@@ -225,6 +225,31 @@ public sealed class MultiPlayerRaceTests
     }
 
     [Fact]
+    public void ATrackMadeAgainGivesEachPlayerOneNewCarAndAPlayerWhoLeavesTakesTheirsAway()
+    {
+        using var game = GameDriver.InRacing();
+        CountPlayers(game, 2);
+        var before = Car(2).VehicleTopElement!;
+
+        RaceConfigurationMB.Instance.LoadRacingTrack();
+        game.Run(0.5f);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 60);
+        var second = Car(2);
+        Assert.NotSame(before, second.VehicleTopElement);
+        Assert.True(second.IsReallyRacing && second.VehicleTopElement!.GameObject1.IsActiveInHierarchy);
+        Assert.Single(Registry.Vehicles, vehicle => vehicle.PlayerNumber == 2);
+
+        CountPlayers(game, 1);
+        Assert.False(second.IsReallyRacing);
+        Assert.False(second.VehicleTopElement!.GameObject1.IsActiveInHierarchy);
+        Assert.DoesNotContain(second, Registry.GetPlayingVehicles());
+        var humans = new List<int>();
+        Registry.ExecuteOnEachHumanVehicle((_, player) => humans.Add(player));
+        Assert.Equal([1], humans);
+        Assert.False(RaceManager.Instance.RaceUIMB.SplitScreenGO!.IsActive);
+    }
+
+    [Fact]
     public void ARaceAloneHasOnlyPlayer1sCar()
     {
         using var game = GameDriver.InARaceUnderWay();
