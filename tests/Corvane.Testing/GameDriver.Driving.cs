@@ -23,10 +23,16 @@ public sealed partial class GameDriver
         crosser.OnStartlineCrossed(true);
     }
 
-    /// <summary>In a race, player 1's car is driven back along the track, one track point at a time, until it is told so.</summary>
-    public void DriveTheWrongWay()
+    /// <summary>
+    /// In a race, player 1's car, or another player's, is driven back along the track, one track point at a time, until
+    /// it is told so.
+    /// </summary>
+    public void DriveTheWrongWay() => DriveTheWrongWay(player: 1);
+
+    /// <inheritdoc cref="DriveTheWrongWay()"/>
+    public void DriveTheWrongWay(int player)
     {
-        var car = RaceVehiclesManager.Instance.Player1VehicleManager!;
+        var car = RaceVehiclesManager.Instance.GetPlayerVehicleManager(player)!;
         var body = car.VehicleRigidbody!;
         var line = RaceManager.Instance.TrackPoints;
         var height = body.Transform.Position.Y + 0.05f;

@@ -78,12 +78,22 @@ public sealed class SplitCameraCreator
         UpdateCamerasSplit();
     }
 
-    /// <summary>Player 1 is followed already.</summary>
+    /// <summary>
+    /// Player 1 is followed already in a race; in the set-up, whose camera looks at the grid from elsewhere, player 1's
+    /// view would show whatever its camera last saw.
+    /// </summary>
     public void UpdateCamerasToFollowHumanPlayers()
     {
+        if (!IsFollowingPlayer1())
+            FollowHumanPlayer(1);
         for (var player = 2; player <= Players; player++)
             FollowHumanPlayer(player);
     }
+
+    private static bool IsFollowingPlayer1() =>
+        VirtualCameraManager.Instance.GetVCam1() is { Enabled: true } camera
+        && RaceVehiclesManager.Instance.GetPlayer1VehicleTopElement()?.GameObject1 is { } car
+        && camera.Follow == car.Transform;
 
     public void FollowHumanPlayer(int cameraIndex)
     {

@@ -402,6 +402,8 @@ public sealed partial class RaceConfigurationMB
         // The race knows a car by its element: the old one must not race beside the new one.
         if (RaceVehiclesManager.Instance.GetPlayerVehicleManager(playerIndex) is { VehicleTopElement: { } old })
             RaceVehiclesManager.Instance.RemoveVehicle(old.Id);
+        if (playerIndex > 1)
+            return CreateOtherPlayerVehicleAndDriver(playerIndex, out playerVehicleManager);
         if (
             !instantiator.CreatePlayerVehicle(out _, playerIndex)
             || RaceVehiclesManager.Instance.GetPlayerVehicleManager(playerIndex) is not { } vehicleManager
@@ -411,6 +413,24 @@ public sealed partial class RaceConfigurationMB
         playerVehicleManager = vehicleManager;
         Instance.UpdateP1PositionAndVisibility();
         return true;
+    }
+
+    /// <summary>
+    /// Players 2 to 4 are made as the computer's racers are, from their own choices: a car of their own, in their own
+    /// slot, on their own grid place, with their driver seated at once.
+    /// </summary>
+    private static bool CreateOtherPlayerVehicleAndDriver(int playerIndex, out VehicleManager? playerVehicleManager)
+    {
+        var old = RaceVehiclesManager.Instance.GetPlayerVehicleManager(playerIndex);
+        if (old?.VehicleTopElement is { } oldCar)
+            oldCar.SetElementAsRemovedAndRemoveHisChildren(deleteNow: true, 0, skipSound: true);
+        AIVehiclesInstantiator.Instance.CreateAndStoreVehicleAndDriver(
+            playerIndex,
+            new AIVehiclesNameGetter(),
+            new AIDriversModelNameGetter(),
+            out playerVehicleManager
+        );
+        return playerVehicleManager is { VehicleTopElement: not null, DriverItem: not null };
     }
 
     private static bool HasCarInTheScene(int playerIndex) =>

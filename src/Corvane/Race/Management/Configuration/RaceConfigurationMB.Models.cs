@@ -67,6 +67,29 @@ public sealed partial class RaceConfigurationMB
         AddDefaultData(1, RaceSelectedModelType.Vehicle);
     }
 
+    /// <summary>
+    /// A player after the first who joins gets a driver and a car of their own to choose: those chosen last time, or
+    /// else the defaults. Alone, player 1 needs none of this.
+    /// </summary>
+    public void AddPlayerRecordsIfMissing(int playerIndex)
+    {
+        if (_playerSelectedModels is null || playerIndex is < 2 or > MaxHumanPlayerSlots)
+            return;
+        if (_playerSelectedModels[playerIndex - 1] is not null)
+            return;
+        _playerSelectedModels[playerIndex - 1] = [];
+        foreach (
+            var type in (ReadOnlySpan<RaceSelectedModelType>)
+                [RaceSelectedModelType.Driver, RaceSelectedModelType.Vehicle]
+        )
+        {
+            AddDefaultData(playerIndex, type);
+            RaceConfigurationPreference.GetSelectedModelData(type, playerIndex, out var name, out var isIncluded);
+            if (!string.IsNullOrEmpty(name))
+                SetSelectedData(type, playerIndex, name, isIncluded, out _);
+        }
+    }
+
     public void AddDefaultData(int playerIndex, RaceSelectedModelType type)
     {
         RaceDefaultData.GetDefaultModelData(type, out var name, out var isIncluded, out _, out _);

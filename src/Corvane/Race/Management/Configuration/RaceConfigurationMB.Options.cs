@@ -156,6 +156,9 @@ public sealed partial class RaceConfigurationMB
             SplitCameraCreator.Instance.SplitScreen();
         else
             SplitCameraCreator.Instance.EndSplitScreen();
+        // A player who joins a race already made gets a car before the grid is laid out again.
+        if (IsAtLeast2Players() && RaceModelsInstantiator.Instance.StartCheckpointElement is not null)
+            MakeOtherPlayersCars(isRemaking: false);
         RaceVehiclesManager.Instance.UpdatePlayer_RacingVehicles();
         UpdateNbAIsText();
         UpdateNbAIsButtonsVisibility();
@@ -168,6 +171,30 @@ public sealed partial class RaceConfigurationMB
         UpdatePreviousNextPlayerButtons();
         SceneParts.Get<GamePadsControllerMB>().UpdateGamepadsAndKeyboards();
         UpdateLighting();
+    }
+
+    /// <summary>
+    /// Makes the car and driver of each player after the first who races: all of them for a new race, or only those
+    /// who have none in the scene. False when one cannot be made.
+    /// </summary>
+    public bool MakeOtherPlayersCars(bool isRemaking)
+    {
+        for (var player = 2; player <= HumanPlayersNumber; player++)
+        {
+            if (
+                !isRemaking
+                && RaceVehiclesManager.Instance.GetPlayerVehicleManager(player) is { } racer
+                && IsInTheScene(racer.VehicleTopElement)
+                && IsInTheScene(racer.CharacterTopElement)
+            )
+                continue;
+            AddPlayerRecordsIfMissing(player);
+            CheckModelExistsReplaceIfNot(RaceSelectedModelType.Vehicle, player);
+            CheckModelExistsReplaceIfNot(RaceSelectedModelType.Driver, player);
+            if (!CreatePlayerVehicleAndDriver(player, out _))
+                return false;
+        }
+        return true;
     }
 
     public void UpdateNbHumanPlayersText()

@@ -104,7 +104,15 @@ public sealed partial class RaceUIMB
         SetRankingsTextsAndColors();
     }
 
-    public void SetRankingsTextsAndColors() => SetRankingsTextsAndColor(1);
+    /// <summary>Each player who races reads their own place; alone, player 1 is the only one to write.</summary>
+    public void SetRankingsTextsAndColors()
+    {
+        SetRankingsTextsAndColor(1);
+        if (!RaceManager.Instance.IsMultiplayer)
+            return;
+        for (var player = 2; player <= RaceManager.Instance.NbHumanPlayers; player++)
+            SetRankingsTextsAndColor(player);
+    }
 
     public void SetRankingsTextsAndColor(int playerIndex)
     {

@@ -197,17 +197,45 @@ public sealed class RaceVehiclesManager
     public void ExecuteOnEachPlayingVehicle(Action<VehicleManager, int> action) =>
         Run(_vehicles.Values.Where(vehicle => vehicle.IsReallyRacing), action);
 
+    /// <summary>
+    /// Player 1's vehicle, then those of the other players who have a place in the race, each with its player's number.
+    /// </summary>
     public void ExecuteOnEachHumanVehicle(Action<VehicleManager, int> action)
     {
         if (Player1VehicleManager is { } vehicle)
             action(vehicle, 1);
+        // Alone, player 1 is the only one: nothing more to look at, at each frame of a race.
+        if (RaceConfigurationMB.Instance.IsAtLeast2Players())
+            ForEachOtherPlayer(action, isPlayingOnly: false);
     }
 
     public void ExecuteOnEachPlayingHumanVehicle(Action<VehicleManager, int> action)
     {
         if (Player1VehicleManager is { IsReallyRacing: true } vehicle)
             action(vehicle, 1);
+        if (RaceConfigurationMB.Instance.IsAtLeast2Players())
+            ForEachOtherPlayer(action, isPlayingOnly: true);
     }
+
+    private void ForEachOtherPlayer(Action<VehicleManager, int> action, bool isPlayingOnly)
+    {
+        for (var player = 2; player <= RaceConfigurationMB.MaxHumanPlayerSlots; player++)
+            if (
+                GetPlayerSlot(player) is { IsAPlayingHumanPlayer: true } vehicle
+                && (!isPlayingOnly || vehicle.IsReallyRacing)
+            )
+                action(vehicle, player);
+    }
+
+    private VehicleManager? GetPlayerSlot(int player) =>
+        player switch
+        {
+            1 => Player1VehicleManager,
+            2 => Player2VehicleManager,
+            3 => Player3VehicleManager,
+            4 => Player4VehicleManager,
+            _ => null,
+        };
 
     public void ClearPoses() => ExecuteOnEachVehicle((vehicle, _) => vehicle.ClearPoses());
 
@@ -278,24 +306,31 @@ public sealed class RaceVehiclesManager
 
     public void ClearHelpMessages()
     {
-        if (Player1VehicleManager is not { IsReallyRacing: true } vehicle)
-        {
+        if (Player1VehicleManager is not { IsReallyRacing: true })
             Log.Info("vehicle is null");
-            return;
-        }
-        if (vehicle.HelpToPlayerMessageDetector is { } detector)
-            detector.Clear();
-        else
-            Log.Info($"HelpToPlayerMessageDetector is null for {vehicle.Name}");
+        ExecuteOnEachPlayingHumanVehicle(
+            (vehicle, _) =>
+            {
+                if (vehicle.HelpToPlayerMessageDetector is { } detector)
+                    detector.Clear();
+                else
+                    Log.Info($"HelpToPlayerMessageDetector is null for {vehicle.Name}");
+            }
+        );
     }
 
-    public void UpdateKeyboardInputs() => Player1VehicleManager?.CarControllerMB?.ConfigurePlayerKeyboardInputs();
+    public void UpdateKeyboardInputs() =>
+        ExecuteOnEachHumanVehicle((vehicle, _) => vehicle.CarControllerMB?.ConfigurePlayerKeyboardInputs());
 
-    public void UpdatePlayer_RacingVehicles() =>
-        ExecuteOnEachHumanVehicle(
-            (vehicle, position) =>
-                vehicle.SetIsReallyRacing(RaceConfigurationMB.Instance.HumanPlayersNumber >= position)
-        );
+    /// <summary>
+    /// Each human's vehicle races when the race has a place for its player; one left from a race of more players no
+    /// longer does.
+    /// </summary>
+    public void UpdatePlayer_RacingVehicles()
+    {
+        for (var player = 1; player <= RaceConfigurationMB.MaxHumanPlayerSlots; player++)
+            GetPlayerSlot(player)?.SetIsReallyRacing(RaceConfigurationMB.Instance.HumanPlayersNumber >= player);
+    }
 
     public void StopAllDriftSounds() => ExecuteOnEachVehicle((vehicle, _) => vehicle.VehicleSoundsMB?.StopDriftSound());
 
@@ -351,7 +386,12 @@ public sealed class RaceVehiclesManager
         AIVehiclesDataManager.Instance.ForEachUsedAIExecute((ai, _) => ai.AutoDriveBrain?.AutoDrive());
         if (Player1VehicleManager is { IsReallyRacing: true } player1)
             player1.HelpToPlayerMessageDetector?.HandleHelpToPlayer();
+        if (RaceConfigurationMB.Instance.IsAtLeast2Players())
+            ForEachOtherPlayer(HandleHelpToPlayer, isPlayingOnly: true);
     }
+
+    private static void HandleHelpToPlayer(VehicleManager vehicle, int _) =>
+        vehicle.HelpToPlayerMessageDetector?.HandleHelpToPlayer();
 
     public bool IsNbPlayersOk()
     {

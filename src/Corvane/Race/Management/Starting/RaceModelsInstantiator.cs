@@ -166,12 +166,15 @@ public sealed class RaceModelsInstantiator
             return false;
         vehicleTopElement.SetLayerToMovingGeneratedElements(andSubElements: true);
         vehicleManager.SetVehicleTopElement(vehicleTopElement);
-        registry.StorePlayer1VehicleManager(vehicleManager);
+        // Each player's car stays in its own player's slot: stored as player 1's, it would take player 1's place.
+        registry.StorePlayerVehicleManager(vehicleManager, playerIndex);
         vehicleManager.SetMainColor();
         vehicleTopElement.Deactivate();
         if (vehicleManager.VehicleTopElement is null)
             return false;
-        RaceManager.Instance.InitGhostRecordingTarget();
+        // The ghost races against player 1 alone.
+        if (playerIndex == 1)
+            RaceManager.Instance.InitGhostRecordingTarget();
         vehicleManager.VehicleModelName = GetPlayerVehicleModelNameFromConfiguration(playerIndex);
         return true;
     }

@@ -267,6 +267,11 @@ public sealed class RaceStarterMB : BaseBehaviour
             IsPreparingRace = false;
             yield break;
         }
+        if (Configuration.IsAtLeast2Players() && !Configuration.MakeOtherPlayersCars(isRemaking: true))
+        {
+            IsPreparingRace = false;
+            yield break;
+        }
         yield return Wait.Frame;
 
         CheckpointsHelpers.Instance.ConvertCheckpoints(true);

@@ -78,10 +78,15 @@ public sealed partial class RaceCheckpointsCrosser
         if (vehicle.IsAPlayingHumanPlayer)
             Race.RaceUIMB.SetLapIndex(vehicle.GetPlayerCameraIndex(), LapIndex);
         if (!vehicle.IsPlayer1)
+        {
+            // The last of the players to finish ends the race, with player 1's results.
+            if (isThisDriverRaceOver && vehicle.IsAPlayingHumanPlayer && HaveAllPlayersFinished())
+                EndTheRaceWithPlayer1sResults();
             return;
+        }
         PlaySound(isThisDriverRaceOver);
         StoreLapTime();
-        if (isThisDriverRaceOver)
+        if (isThisDriverRaceOver && (Race.IsSinglePlayer || HaveAllPlayersFinished()))
             new EndOfRaceManager().HandleRaceEnd(EndOfRaceData);
         RaceTimeManager.Instance.StartLineCrossed(isThisDriverRaceOver);
         try
@@ -92,6 +97,23 @@ public sealed partial class RaceCheckpointsCrosser
         {
             Log.Error("Unexpected exception during CheckpointCrossed. " + e);
         }
+    }
+
+    /// <summary>
+    /// Players sharing the screen each race to their own finish: one who finishes first waits for the others, who
+    /// would otherwise have their race taken from them before its end.
+    /// </summary>
+    private static bool HaveAllPlayersFinished()
+    {
+        var haveAll = true;
+        RaceVehiclesManager.Instance.ExecuteOnEachPlayingHumanVehicle((human, _) => haveAll &= human.IsRacerOver);
+        return haveAll;
+    }
+
+    private static void EndTheRaceWithPlayer1sResults()
+    {
+        if (RaceVehiclesManager.Instance.Player1VehicleManager?.RaceCheckpointsCrosser is { } player1)
+            new EndOfRaceManager().HandleRaceEnd(player1.EndOfRaceData);
     }
 
     public void CrossCheckpointAction(int checkpointIndex)

@@ -1,0 +1,273 @@
+using System.Globalization;
+
+namespace Corvane.Tests.Race;
+
+/// <summary>Players racing together on one device: each with a car, a driver, keys, a view and readings of their own.</summary>
+public sealed class MultiPlayerRaceTests
+{
+    private static RaceVehiclesManager Registry => RaceVehiclesManager.Instance;
+
+    private static VehicleManager Car(int player) => Registry.GetPlayerVehicleManager(player)!;
+
+    /// <summary>
+    /// The set-up offers one player only, so the number is given as its set-up would count it, and the set-up is told
+    /// of the change as its buttons would tell it.
+    /// </summary>
+    private static void CountPlayers(GameDriver game, int players)
+    {
+        // As the set-up's button does, the computer's racers make room for the players so that no more than eight race.
+        var setUp = RaceConfigurationMB.Instance;
+        if (setUp.AIsNumber + players > RaceConfigurationMB.TotalPlayersMaxNumber)
+            setUp.SetAIsNumberToX(RaceConfigurationMB.TotalPlayersMaxNumber - players);
+        typeof(RaceConfigurationMB)
+            .GetProperty(nameof(RaceConfigurationMB.HumanPlayersNumber))!
+            .SetValue(RaceConfigurationMB.Instance, players);
+        RaceConfigurationMB.Instance.OnHumanPlayersNumberUpdated();
+        game.Run(0.5f);
+    }
+
+    private static void StartTheRace(GameDriver game)
+    {
+        game.Click(RaceConfigurationMB.Instance.Widgets.RaceStartButton);
+        game.Click(RaceConfigurationMB.Instance.Widgets.RaceStartButton);
+        game.WaitUntil(() => RaceManager.Instance.IsTestKeyboardStep, seconds: 5);
+        RaceManager.Instance.RaceUIMB.ReadyToStartRaceButtonFromTestInputPanelAction();
+        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 5);
+    }
+
+    private static GameDriver InARaceOf(int players)
+    {
+        var game = GameDriver.InRacing();
+        CountPlayers(game, players);
+        StartTheRace(game);
+        game.Run(0.5f);
+        return game;
+    }
+
+    private static Vector3 Where(VehicleManager car) => car.VehicleTopElement!.GameObject1.Transform.Position;
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void EachPlayerHasACarADriverKeysAndAViewOfTheirOwn(int players)
+    {
+        using var game = InARaceOf(players);
+
+        var cars = Enumerable.Range(1, players).Select(Car).ToList();
+        Assert.Equal(players, cars.Distinct().Count());
+        Assert.Equal(players, cars.Select(car => car.VehicleTopElement!.id).Distinct().Count());
+        for (var player = 1; player <= players; player++)
+        {
+            var car = cars[player - 1];
+            Assert.Equal(player, car.PlayerNumber);
+            Assert.True(car.IsAPlayingHumanPlayer && car.IsReallyRacing && car.isInVehicle);
+            Assert.True(car.VehicleTopElement!.GameObject1.IsActiveInHierarchy);
+            Assert.NotNull(car.DriverItem);
+            Assert.NotNull(car.CharacterTopElement);
+            // Without pads, the players take the groups of keys in turn.
+            Assert.Equal(CarControllerMB.InputType.Keyboard, car.CarControllerMB!.ThisInputType);
+            Assert.Equal(player, car.CarControllerMB.InputIndex);
+            Assert.Contains(car, Registry.GetPlayingVehicles());
+        }
+        // No two stand on the same place of the grid.
+        var places = cars.Select(Where).ToList();
+        for (var i = 0; i < places.Count; i++)
+        for (var j = i + 1; j < places.Count; j++)
+            Assert.True(Vector3.Distance(places[i], places[j]) > 1);
+        // Each view follows its own player's car.
+        for (var player = 1; player <= players; player++)
+            AssertSees(RaceManager.Instance.RaceUIMB.GetSplitCamera(player)!, cars[player - 1]);
+    }
+
+    [Fact]
+    public void ChoosingRacersTogetherEachPlayerSeesTheirOwnCar()
+    {
+        using var game = GameDriver.InRacing();
+        CountPlayers(game, 2);
+        game.Click("StartRaceButton_Players");
+        game.Run(1);
+
+        for (var player = 1; player <= 2; player++)
+            AssertSees(RaceManager.Instance.RaceUIMB.GetSplitCamera(player)!, Car(player));
+    }
+
+    private static void AssertSees(Camera view, VehicleManager car)
+    {
+        Assert.True(view.IsLive);
+        var seen = view.WorldToViewportPoint(Where(car));
+        Assert.True(seen.Z > 0);
+        Assert.InRange(seen.X, 0.2f, 0.8f);
+        Assert.InRange(seen.Y, 0.1f, 0.9f);
+    }
+
+    [Fact]
+    public void TheSecondPlayerDrivesWithTheArrowsAndTheFirstWithTheLetters()
+    {
+        using var game = InARaceOf(2);
+        var (first, second) = (Car(1), Car(2));
+        var (from1, from2) = (Where(first), Where(second));
+
+        game.Hold(Key.Up);
+        game.Run(2);
+        game.Release(Key.Up);
+        Assert.True(Vector3.Distance(Where(second), from2) > 2, "the arrows drive player 2");
+        Assert.True(Vector3.Distance(Where(first), from1) < 1, "the arrows leave player 1 where it was");
+        // Player 2's own view draws back as their car gathers speed, and player 1's stays close to a car standing.
+        var (standing, moving) = (VirtualCameraManager.Instance.GetVCam(1)!, VirtualCameraManager.Instance.GetVCam(2)!);
+        Assert.True(moving.Orbits[FreeLookCamera.Top].Radius > standing.Orbits[FreeLookCamera.Top].Radius + 1);
+
+        from2 = Where(second);
+        from1 = Where(first);
+        game.Hold(Key.W);
+        game.Run(2);
+        game.Release(Key.W);
+        Assert.True(Vector3.Distance(Where(first), from1) > 2, "W drives player 1");
+    }
+
+    [Fact]
+    public void EachPlayersReadingsStandInTheirOwnPartOfTheScreen()
+    {
+        using var game = InARaceOf(2);
+        var screen = UiCanvas.Size;
+
+        // Top and bottom halves: player 1's pieces above the middle, player 2's below it (the screen's y goes up).
+        for (var player = 1; player <= 2; player++)
+        {
+            var hud = RaceManager.Instance.RaceUIMB.GetPlayerHudGO(player)!;
+            Assert.True(hud.IsActiveInHierarchy);
+            var pieces = new List<UiRect>
+            {
+                hud.Transform.Children[0].Owner.Get<UiRect>()!,
+                hud.Transform.Children[1].Owner.Get<UiRect>()!,
+                RaceConfigurationMB.Instance.GetPlayerBottomHudRectTransform(player)!,
+                RaceConfigurationMB.Instance.GetPlayerTopMessageRectTransform(player)!,
+            };
+            foreach (var piece in pieces)
+            {
+                var middle = piece.ScreenRect.Center.Y / UiCanvas.ScaleFactor;
+                if (player == 1)
+                    Assert.InRange(middle, screen.Y / 2, screen.Y);
+                else
+                    Assert.InRange(middle, 0, screen.Y / 2);
+            }
+        }
+    }
+
+    [Fact]
+    public void EachPlayerReadsTheirOwnPlace()
+    {
+        using var game = InARaceOf(2);
+        var ui = RaceManager.Instance.RaceUIMB;
+        ui.ShouldBypassRanking = false;
+        game.Run(1);
+
+        for (var player = 1; player <= 2; player++)
+        {
+            var place = Car(player).RaceCheckpointsCrosser!.RankingIndex;
+            Assert.InRange(place, 1, RaceManager.Instance.NbTotalPlayers);
+            Assert.Equal(place.ToString(CultureInfo.InvariantCulture), ui.RankingTextFields[player - 1].Text);
+        }
+    }
+
+    [Fact]
+    public void APlayerDrivingTheWrongWayIsToldSoInTheirOwnPart()
+    {
+        using var game = InARaceOf(2);
+
+        game.DriveTheWrongWay(player: 2);
+        game.Run(0.5f);
+
+        var message = RaceConfigurationMB.Instance.GetPlayerTopMessageRectTransform;
+        Assert.True(message(2)!.Owner.IsActiveInHierarchy);
+        Assert.False(message(1)!.Owner.IsActiveInHierarchy);
+        Assert.False(Car(1).IsWrongDirection);
+    }
+
+    /// <summary>A car made again for a player other than the first stays that player's, beside player 1's.</summary>
+    [Fact]
+    public void APlayersCarMadeAgainKeepsItsOwnPlace()
+    {
+        using var game = InARaceOf(2);
+        var (first, second) = (Car(1), Car(2));
+
+        Assert.True(RaceModelsInstantiator.Instance.CreatePlayerVehicle(out var car, 2));
+
+        Assert.Same(first, Car(1));
+        Assert.Same(second, Car(2));
+        Assert.Same(car, second.VehicleTopElement);
+        Assert.NotSame(car, first.VehicleTopElement);
+    }
+
+    [Fact]
+    public void ATwoPlayerRaceEndsWhenBothHaveFinished()
+    {
+        using var game = InARaceOf(2);
+
+        FinishTheRace(Car(1));
+        game.Step(2);
+        Assert.True(Car(1).IsRacerOver);
+        Assert.True(RaceManager.Instance.IsRacing, "player 2 still races");
+
+        FinishTheRace(Car(2));
+        game.Step(2);
+        Assert.True(Car(2).IsRacerOver);
+        Assert.False(RaceManager.Instance.IsRacing);
+        Assert.Equal(1, Car(1).RaceCheckpointsCrosser!.FinalRanking);
+        Assert.True(Car(2).RaceCheckpointsCrosser!.FinalRanking > 1);
+    }
+
+    private static void FinishTheRace(VehicleManager car)
+    {
+        var crosser = car.RaceCheckpointsCrosser!;
+        crosser.LapIndex = RaceCheckpointsCrosser.NbLaps;
+        crosser.TargetedCheckpointIndex = 0;
+        crosser.OnStartlineCrossed(true);
+    }
+
+    [Fact]
+    public void ATrackMadeAgainGivesEachPlayerOneNewCarAndAPlayerWhoLeavesTakesTheirsAway()
+    {
+        using var game = GameDriver.InRacing();
+        CountPlayers(game, 2);
+        var before = Car(2).VehicleTopElement!;
+
+        RaceConfigurationMB.Instance.LoadRacingTrack();
+        game.Run(0.5f);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 60);
+        var second = Car(2);
+        Assert.NotSame(before, second.VehicleTopElement);
+        Assert.True(second.IsReallyRacing && second.VehicleTopElement!.GameObject1.IsActiveInHierarchy);
+        Assert.Single(Registry.Vehicles, vehicle => vehicle.PlayerNumber == 2);
+
+        CountPlayers(game, 1);
+        Assert.False(second.IsReallyRacing);
+        Assert.False(second.VehicleTopElement!.GameObject1.IsActiveInHierarchy);
+        Assert.DoesNotContain(second, Registry.GetPlayingVehicles());
+        var humans = new List<int>();
+        Registry.ExecuteOnEachHumanVehicle((_, player) => humans.Add(player));
+        Assert.Equal([1], humans);
+        Assert.False(RaceManager.Instance.RaceUIMB.SplitScreenGO!.IsActive);
+    }
+
+    [Fact]
+    public void ARaceAloneHasOnlyPlayer1sCar()
+    {
+        using var game = GameDriver.InARaceUnderWay();
+        game.Run(0.5f);
+
+        Assert.Null(Registry.Player2VehicleManager);
+        var humans = new List<int>();
+        Registry.ExecuteOnEachHumanVehicle((_, player) => humans.Add(player));
+        Assert.Equal([1], humans);
+        var car = Car(1);
+        Assert.Equal(
+            (CarControllerMB.InputType.Keyboard, 1),
+            (car.CarControllerMB!.ThisInputType, car.CarControllerMB.InputIndex)
+        );
+        Assert.Equal(
+            AnchorPoints.TopLeft,
+            RaceManager.Instance.RaceUIMB.GetPlayerHudGO(1)!.Transform.Children[0].Owner.Get<UiRect>()!.AnchorMin
+        );
+        Assert.False(RaceConfigurationMB.Instance.GetPlayerBottomHudRectTransform(2)!.Owner.IsActive);
+    }
+}
