@@ -189,6 +189,34 @@ public sealed class PickerTests : ColorTest
     }
 
     /// <summary>
+    /// Black keeps the hue and the saturation that it was picked with, and a cycle of values goes on from them: from a
+    /// black picked at full saturation the next cubes are shades of red, not greys. Sliding along the black edge changes
+    /// no colour, and still moves the saturation that the cycle starts from.
+    /// </summary>
+    [Fact]
+    public void AValueCycleFromBlackKeepsTheSaturationPickedWithIt()
+    {
+        OpenPicker();
+        ChooseVariation(ColorVariatorType.ValueVariation);
+        Picker.SetColorVariatorNbColors(4);
+        TypeColor("#CC3333");
+        var field = Picker.Pickers.First(picker => picker.Type == PickerType.Main).Image;
+        Game.Reach(field);
+        Game.MoveTo(field.Rect.NormalizedToScreen(new(0.01f, 0.01f)));
+        Game.MouseDown();
+        Game.MoveTo(field.Rect.NormalizedToScreen(new(0.01f, -0.5f)));
+        Game.MoveTo(field.Rect.NormalizedToScreen(new(0.99f, -0.5f)));
+        Game.MouseUp();
+        Game.Run(0.2f);
+        Assert.Equal("000000", Picker.Color.ToHex());
+        ClosePicker();
+
+        var made = Game.CreateAt(new(500, 300)).Color;
+        var hsv = ColorHelpers.ToHSV(made);
+        Assert.True(hsv.Y > 0.9f && hsv.Z is > 0.2f and < 0.3f, $"{made}");
+    }
+
+    /// <summary>
     /// The field of saturation and value shows one hue: a colour of the same hue leaves it as it was drawn, and one of
     /// another hue draws it again.
     /// </summary>

@@ -30,6 +30,9 @@ public sealed partial class HsvColorPicker : BaseBehaviour
     /// <summary>The hue that the picker would show for a colour: a grey keeps the present one.</summary>
     public float HueFor(Color color) => buffered.Set(color).Hue;
 
+    // A grey keeps its hue and a black its saturation too, so that a cycle of colours from them is not of greys.
+    private Vector3 BufferedHsv => new(buffered.Hue, buffered.Saturation, buffered.Value);
+
     public Color Color
     {
         get => buffered.Color;
@@ -107,7 +110,11 @@ public sealed partial class HsvColorPicker : BaseBehaviour
         if (isFromHue)
             AnimationStepsRecorder.Instance.RecordHueChanged(Hue);
         else if (Color == before)
+        {
+            // Along the black edge the colour stays black, but the saturation moves: the next colours start from it.
+            NextColorComputer.Instance.UpdateColor(BufferedHsv);
             return;
+        }
         ToolsUnlockerChecker.Instance.CheckUnlockFromColorSelection();
         UpdateOutside(true, false, isFromHue);
         UpdateNextCreation(true);
@@ -154,7 +161,7 @@ public sealed partial class HsvColorPicker : BaseBehaviour
 
     private void UpdateNextCreation(bool useRealColor)
     {
-        NextColorComputer.Instance.UpdateColor(ColorHelpers.ToHSV(Color) with { X = Hue });
+        NextColorComputer.Instance.UpdateColor(BufferedHsv);
         CreateModeTransparentElementManager.Instance.UpdateColor(Color, useRealColor);
     }
 
