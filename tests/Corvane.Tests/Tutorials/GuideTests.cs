@@ -700,6 +700,24 @@ public sealed class GuideTests
         }
     }
 
+    /// <summary>The offer of a rebuild waits until the child has left the view alone for a few seconds.</summary>
+    [Fact]
+    public void TheOfferOfARebuildWaitsForAFewQuietSecondsAfterADrag()
+    {
+        using var game = GameDriver.InWorkshop();
+        var questions = ScenesManager.Instance.QuestionsMessagesManager;
+        game.Drag(new Vector2(900, 500), new Vector2(1100, 500));
+
+        Guide.SuggestToRebuildModel();
+        game.Run(ModelAutoBuilder.WaitDurationAfterDraging - 1);
+        Assert.False(
+            ScenesManager.Instance.IsInMessageBox()
+                && questions.CurrentQuestionTag == QuestionTag.StartUserGuidedCreationQuestion
+        );
+
+        game.WaitForTheQuestion(QuestionTag.StartUserGuidedCreationQuestion, seconds: 3);
+    }
+
     private static GameDriver GuideAt(int step, int? width = null, int? height = null)
     {
         var game = GameDriver.InWorkshop();
