@@ -668,6 +668,56 @@ public sealed class GuideTests
         }
     }
 
+    /// <summary>
+    /// The turn all round comes back to the model from a view moved far off it, and circles the middle of its box.
+    /// </summary>
+    [Fact]
+    public void TheTurnAllRoundCirclesTheModelAfterTheViewWasMovedAwayFromIt()
+    {
+        using var game = GuideAt(3);
+        var guide = GeneratedElementsManager.Instance.UserGuideElements.Values.ToList();
+        var (low, high) = (
+            guide.Aggregate(guide[0].RealCenterWorldPosition, (m, e) => Vector3.Min(m, e.RealCenterWorldPosition)),
+            guide.Aggregate(guide[0].RealCenterWorldPosition, (m, e) => Vector3.Max(m, e.RealCenterWorldPosition))
+        );
+        for (int i = 0; i < 4; i++)
+            game.Drag(new Vector2(200, 500), new Vector2(700, 500));
+        var view = CameraHelper.Instance.MainCameraCamera;
+        Assert.False(guide.All(e => ScreenHelper.IsInScreen(view.WorldToScreenPoint(e.RealCenterWorldPosition))));
+
+        game.Click("UserGuide360");
+        game.Run(2);
+
+        Assert.Equal(ToolModeType.View360, game.Tool);
+        var target = TargetManager.Instance.GetTargetPosition();
+        Assert.InRange(target.X, low.X, high.X);
+        Assert.InRange(target.Z, low.Z, high.Z);
+        Assert.InRange(Vector3.Distance(target, (low + high) / 2), 0, 0.3f);
+        foreach (var element in guide)
+        {
+            var point = view.WorldToScreenPoint(element.RealCenterWorldPosition);
+            Assert.True(point.Z > 0 && ScreenHelper.IsInScreen(point), $"{element.Id} at {point}");
+        }
+    }
+
+    /// <summary>The offer of a rebuild waits until the child has left the view alone for a few seconds.</summary>
+    [Fact]
+    public void TheOfferOfARebuildWaitsForAFewQuietSecondsAfterADrag()
+    {
+        using var game = GameDriver.InWorkshop();
+        var questions = ScenesManager.Instance.QuestionsMessagesManager;
+        game.Drag(new Vector2(900, 500), new Vector2(1100, 500));
+
+        Guide.SuggestToRebuildModel();
+        game.Run(ModelAutoBuilder.WaitDurationAfterDraging - 1);
+        Assert.False(
+            ScenesManager.Instance.IsInMessageBox()
+                && questions.CurrentQuestionTag == QuestionTag.StartUserGuidedCreationQuestion
+        );
+
+        game.WaitForTheQuestion(QuestionTag.StartUserGuidedCreationQuestion, seconds: 3);
+    }
+
     private static GameDriver GuideAt(int step, int? width = null, int? height = null)
     {
         var game = GameDriver.InWorkshop();

@@ -137,8 +137,11 @@ public sealed partial class ModelAutoBuilder
     private IEnumerator SuggestWhenReady()
     {
         Guide.HasSuggestedUserGuideCreation = true;
+        // A child busy turning the view or building is not stopped by a question: it waits for a few quiet seconds.
         while (
-            AnimationPlayer.Instance.IsPlaying || !ScenesManager.Instance.IsInGame() || ClickChecker.Instance.AnyTouch()
+            AnimationPlayer.Instance.IsPlaying
+            || !ScenesManager.Instance.IsInGame()
+            || !ClickChecker.Instance.WasNotDraggingOrTouchingDuringLastSeconds(WaitDurationAfterDraging)
         )
             yield return NextFrame;
         if (ShouldSkipSuggestion())

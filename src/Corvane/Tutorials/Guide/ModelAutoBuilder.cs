@@ -255,27 +255,32 @@ public sealed partial class ModelAutoBuilder : BaseBehaviour
         }
         SelectedElements.Instance.DeselectSelectedElements();
         SetViewCenterCommand.CenterViewBasedOnPosition(first.RealCenterWorldPosition);
+        ViewCenterManager.Instance.InitiateResetCamera(true, false);
     }
 
+    /// <summary>
+    /// Looks at the middle of the model's box, the camera brought round to it: a view that the child had moved away
+    /// would otherwise keep the model out of sight, and the turn all round it would circle somewhere else.
+    /// </summary>
     public static void CenterViewOnMiddlePosition()
     {
+        // The puzzle menu takes its pictures with this camera: moved now, it would spoil them.
+        if (PuzzleSelectionMenuBuilder.IsBuildingModels)
+            return;
         IsUpdatingUserGuide = true;
         Vector3 middle;
         try
         {
-            middle =
-                Registry.UserGuideElements.Count > 0
-                    ? Registry.UserGuideElements.Values.Aggregate(
-                        Vector3.Zero,
-                        (sum, e) => sum + e.RealCenterWorldPosition
-                    ) / Registry.UserGuideElements.Count
-                    : Constants.DefaultCharacterCenterPosition;
+            if (!ElementCubicSizeComputer.ComputeModelCubicSizeAndMiddlePosition(false, out _, out middle))
+                middle = Constants.DefaultCharacterCenterPosition;
         }
         finally
         {
             IsUpdatingUserGuide = false;
         }
         SetViewCenterCommand.CenterViewBasedOnPosition(middle);
+        // At once: the turn all round that follows takes a view centre out of sight for one to replace.
+        ViewCenterManager.Instance.InitiateResetCamera(false, false);
     }
 
     /// <summary>True when there is nothing to place, or one of the player's shapes stands where the step's does.</summary>
