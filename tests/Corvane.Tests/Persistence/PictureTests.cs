@@ -156,6 +156,34 @@ public sealed class PictureTests : FilesTest
         Assert.Single(Game.TakeErrors());
     }
 
+    [Theory]
+    [InlineData(1280, 720, false)]
+    [InlineData(1600, 1000, false)]
+    [InlineData(720, 1280, false)]
+    [InlineData(1280, 720, true)]
+    public void ATallCornerPictureStandsClearOfTheToolsAndTheShapeBesideThem(int width, int height, bool withNames)
+    {
+        Game.Resize(width, height);
+        PickCorner(100, 300);
+        if (withNames)
+            Game.Click("CurrentModeButton");
+        Game.Run(0.2f);
+
+        var picture = SceneParts.Get<BackgroundManager>().CornerBackground.Rect.ScreenRect;
+        Assert.True(InGameUIHandler.Instance.GetFieldGameObject(FieldNames.ToolsRight, out var tools));
+        var parts = tools.GetAllInChildren<UiRect>();
+        var shapeAndColour = Assert.Single(parts, rect => rect.Owner.Name == "ParametersRoom").ScreenRect;
+        // Reaching down beside the shape and colour, it would stand on them if it stood where a wide one does.
+        Assert.True(picture.Min.Y < shapeAndColour.Max.Y, $"{picture} {shapeAndColour}");
+        foreach (var part in parts)
+            Assert.False(picture.Overlaps(part.ScreenRect), $"{picture} over {part.Owner.Name} {part.ScreenRect}");
+        // Nor do the buttons' names cover it.
+        var names = Scene.FindAll<UiRow>().Where(row => row.IsLive && row.Owner.Name == "ButtonName").ToList();
+        Assert.Equal(withNames, names.Count > 0);
+        foreach (var name in names)
+            Assert.False(picture.Overlaps(name.Rect.ScreenRect), $"{picture} under a name at {name.Rect.ScreenRect}");
+    }
+
     private string PickBackground(int width)
     {
         var original = Offer(width);
@@ -164,19 +192,19 @@ public sealed class PictureTests : FilesTest
         return original;
     }
 
-    private string PickCorner(int width)
+    private string PickCorner(int width, int height = 10)
     {
-        var original = Offer(width);
+        var original = Offer(width, height);
         Press("MenuButton", "MenuCreation", "CornerModelButton", "ModelUsed");
         Press("PictureFromDevice");
         return original;
     }
 
     /// <summary>Puts a picture, known by its width, where the file dialog will find it.</summary>
-    private string Offer(int width)
+    private string Offer(int width, int height = 10)
     {
         var path = Game.Host.PictureToPick = Game.DataPath($"Photo{width}.png");
-        File.WriteAllBytes(path, Texture.Generate(width, 10, (_, _) => Color.White).EncodePng());
+        File.WriteAllBytes(path, Texture.Generate(width, height, (_, _) => Color.White).EncodePng());
         return path;
     }
 

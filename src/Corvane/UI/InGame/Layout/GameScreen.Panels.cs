@@ -166,8 +166,12 @@ public sealed partial class GameScreen
 
     // The tools' names, when the child asks for them, stand out to the left of the tools: a panel on the right then
     // stands beside the names, which it would otherwise cut.
-    private float FromRightOfTools() =>
-        Shown(Right) is { } tools ? Math.Max(BesideTools, UiCanvas.Size.X - tools.Min.X + Theme.Gap) : BesideTools;
+    private float FromRightOfTools() => FromRightOfTools(BesideTools);
+
+    /// <summary>How far from the right edge of the window something stands that keeps clear of the tools, and of the
+    /// shape and colour beside them, and stands at least the given distance in.</summary>
+    public float FromRightOfTools(float least) =>
+        Shown(Right) is { } tools ? Math.Max(least, UiCanvas.Size.X - tools.Min.X + Theme.Gap) : least;
 
     /// <summary>
     /// Keeps a notice that stands in the middle of the window out from under the side panels that are open, so that it
