@@ -184,6 +184,21 @@ public sealed class PictureTests : FilesTest
             Assert.False(picture.Overlaps(name.Rect.ScreenRect), $"{picture} under a name at {name.Rect.ScreenRect}");
     }
 
+    [Theory]
+    [InlineData(720, 1280)]
+    [InlineData(1280, 720)]
+    public void AWideCornerPictureStaysWholeInTheWindowWhileTheToolsHaveTheirNames(int width, int height)
+    {
+        Game.Resize(width, height);
+        PickCorner(300, 100);
+        Game.Click("CurrentModeButton");
+        Game.Run(0.2f);
+
+        var picture = SceneParts.Get<BackgroundManager>().CornerBackground.Rect.ScreenRect;
+        var window = new Rect(0, 0, Screen.Width, Screen.Height);
+        Assert.True(window.Contains(picture.Min) && window.Contains(picture.Max), $"{picture}");
+    }
+
     private string PickBackground(int width)
     {
         var original = Offer(width);

@@ -96,8 +96,14 @@ public static class BackgroundsLayout
         // A tall picture reaches down beside the tools, where the shape and colour stand out from them.
         corner.EachFrame(() =>
         {
-            corner.Rect.Size = ModelPictureRatioComputer.GetSize(TextureHelpers.Ratio(corner.Texture), UiCanvas.Size);
-            corner.Rect.AnchoredPosition = new(-game.Screen.FromRightOfTools(CornerFromRight), -CornerFromTop);
+            var size = ModelPictureRatioComputer.GetSize(TextureHelpers.Ratio(corner.Texture), UiCanvas.Size);
+            corner.Rect.Size = size;
+            // Never pushed out of the window, which a wide one in an upright window would be by the tools' names.
+            var fromRight = Math.Min(
+                game.Screen.FromRightOfTools(CornerFromRight),
+                Math.Max(CornerFromRight, UiCanvas.Size.X - size.X - Theme.Margin)
+            );
+            corner.Rect.AnchoredPosition = new(-fromRight, -CornerFromTop);
         });
         corner
             .IconButton(Icon.Pencil, () => ScenesManager.Instance.ShowPictureModelSelectionScene(), Theme.MinTarget)
