@@ -185,18 +185,28 @@ public sealed class PictureTests : FilesTest
     }
 
     [Theory]
-    [InlineData(720, 1280)]
-    [InlineData(1280, 720)]
-    public void AWideCornerPictureStaysWholeInTheWindowWhileTheToolsHaveTheirNames(int width, int height)
+    [InlineData(720, 1280, false)]
+    [InlineData(1280, 720, false)]
+    [InlineData(720, 1280, true)]
+    public void AWideCornerPictureStaysWholeInTheWindowAndClearOfTheRowsAtTheTop(int width, int height, bool walking)
     {
         Game.Resize(width, height);
         PickCorner(300, 100);
-        Game.Click("CurrentModeButton");
-        Game.Run(0.2f);
+        // The tools' names push it aside; a character walked has a second row at the top in an upright window.
+        if (walking)
+            ViewManager.Instance.TakeCharacterControl();
+        else
+            Game.Click("CurrentModeButton");
+        Game.Run(1);
 
         var picture = SceneParts.Get<BackgroundManager>().CornerBackground.Rect.ScreenRect;
         var window = new Rect(0, 0, Screen.Width, Screen.Height);
         Assert.True(window.Contains(picture.Min) && window.Contains(picture.Max), $"{picture}");
+        // Nor does it stand behind the buttons of the rows at the top.
+        var screen = ScenesManager.Instance.InGameManagerMB.Screen;
+        foreach (var row in new UiComponent[] { screen.TopLeft, screen.TopCenter, screen.TopRight })
+        foreach (var button in row.Owner.GetAllInChildren<UiButton>())
+            Assert.False(picture.Overlaps(button.Rect.ScreenRect), $"{picture} behind {button.Owner.Name}");
     }
 
     private string PickBackground(int width)

@@ -103,7 +103,9 @@ public static class BackgroundsLayout
                 game.Screen.FromRightOfTools(CornerFromRight),
                 Math.Max(CornerFromRight, UiCanvas.Size.X - size.X - Theme.Margin)
             );
-            corner.Rect.AnchoredPosition = new(-fromRight, -CornerFromTop);
+            // Nor does it stand behind the rows at the top, which an upright window has room for only on two lines.
+            var fromTop = game.Screen.FromTopBelowRows(UiCanvas.Size.X - fromRight - size.X, size.X, CornerFromTop);
+            corner.Rect.AnchoredPosition = new(-fromRight, -fromTop);
         });
         corner
             .IconButton(Icon.Pencil, () => ScenesManager.Instance.ShowPictureModelSelectionScene(), Theme.MinTarget)

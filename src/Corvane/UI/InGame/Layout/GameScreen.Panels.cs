@@ -173,6 +173,17 @@ public sealed partial class GameScreen
     public float FromRightOfTools(float least) =>
         Shown(Right) is { } tools ? Math.Max(least, UiCanvas.Size.X - tools.Min.X + Theme.Gap) : least;
 
+    /// <summary>How far from the top of the window something stands, at least the given distance, that stays below
+    /// the rows at the top that it would cross between left and left + width.</summary>
+    public float FromTopBelowRows(float left, float width, float least)
+    {
+        var top = UiCanvas.Size.Y - least;
+        foreach (var row in Trays(TopCenter.Transform))
+            if (IsAcross(row, left, width))
+                top = Math.Min(top, row.Min.Y - Theme.Gap);
+        return UiCanvas.Size.Y - top;
+    }
+
     /// <summary>
     /// Keeps a notice that stands in the middle of the window out from under the side panels that are open, so that it
     /// hides no panel's title: it narrows to the room left between them and stands in the middle of it. Where that room
