@@ -156,6 +156,59 @@ public sealed class PictureTests : FilesTest
         Assert.Single(Game.TakeErrors());
     }
 
+    [Theory]
+    [InlineData(1280, 720, false)]
+    [InlineData(1600, 1000, false)]
+    [InlineData(720, 1280, false)]
+    [InlineData(1280, 720, true)]
+    public void ATallCornerPictureStandsClearOfTheToolsAndTheShapeBesideThem(int width, int height, bool withNames)
+    {
+        Game.Resize(width, height);
+        PickCorner(100, 300);
+        if (withNames)
+            Game.Click("CurrentModeButton");
+        Game.Run(0.2f);
+
+        var picture = SceneParts.Get<BackgroundManager>().CornerBackground.Rect.ScreenRect;
+        Assert.True(InGameUIHandler.Instance.GetFieldGameObject(FieldNames.ToolsRight, out var tools));
+        var parts = tools.GetAllInChildren<UiRect>();
+        var shapeAndColour = Assert.Single(parts, rect => rect.Owner.Name == "ParametersRoom").ScreenRect;
+        // Reaching down beside the shape and colour, it would stand on them if it stood where a wide one does.
+        Assert.True(picture.Min.Y < shapeAndColour.Max.Y, $"{picture} {shapeAndColour}");
+        foreach (var part in parts)
+            Assert.False(picture.Overlaps(part.ScreenRect), $"{picture} over {part.Owner.Name} {part.ScreenRect}");
+        // Nor do the buttons' names cover it.
+        var names = Scene.FindAll<UiRow>().Where(row => row.IsLive && row.Owner.Name == "ButtonName").ToList();
+        Assert.Equal(withNames, names.Count > 0);
+        foreach (var name in names)
+            Assert.False(picture.Overlaps(name.Rect.ScreenRect), $"{picture} under a name at {name.Rect.ScreenRect}");
+    }
+
+    [Theory]
+    [InlineData(720, 1280, false)]
+    [InlineData(1280, 720, false)]
+    [InlineData(720, 1280, true)]
+    public void AWideCornerPictureStaysWholeInTheWindowAndClearOfTheRowsAtTheTop(int width, int height, bool walking)
+    {
+        Game.Resize(width, height);
+        PickCorner(300, 100);
+        // The tools' names push it aside; a character walked has a second row at the top in an upright window.
+        if (walking)
+            ViewManager.Instance.TakeCharacterControl();
+        else
+            Game.Click("CurrentModeButton");
+        Game.Run(1);
+
+        var picture = SceneParts.Get<BackgroundManager>().CornerBackground.Rect.ScreenRect;
+        var window = new Rect(0, 0, Screen.Width, Screen.Height);
+        Assert.True(window.Contains(picture.Min) && window.Contains(picture.Max), $"{picture}");
+        // Nor does it stand behind the buttons of the rows at the top.
+        var screen = ScenesManager.Instance.InGameManagerMB.Screen;
+        foreach (var row in new UiComponent[] { screen.TopLeft, screen.TopCenter, screen.TopRight })
+        foreach (var button in row.Owner.GetAllInChildren<UiButton>())
+            Assert.False(picture.Overlaps(button.Rect.ScreenRect), $"{picture} behind {button.Owner.Name}");
+    }
+
     private string PickBackground(int width)
     {
         var original = Offer(width);
@@ -164,19 +217,19 @@ public sealed class PictureTests : FilesTest
         return original;
     }
 
-    private string PickCorner(int width)
+    private string PickCorner(int width, int height = 10)
     {
-        var original = Offer(width);
+        var original = Offer(width, height);
         Press("MenuButton", "MenuCreation", "CornerModelButton", "ModelUsed");
         Press("PictureFromDevice");
         return original;
     }
 
     /// <summary>Puts a picture, known by its width, where the file dialog will find it.</summary>
-    private string Offer(int width)
+    private string Offer(int width, int height = 10)
     {
         var path = Game.Host.PictureToPick = Game.DataPath($"Photo{width}.png");
-        File.WriteAllBytes(path, Texture.Generate(width, 10, (_, _) => Color.White).EncodePng());
+        File.WriteAllBytes(path, Texture.Generate(width, height, (_, _) => Color.White).EncodePng());
         return path;
     }
 

@@ -5,6 +5,9 @@ namespace Corvane.World.Backgrounds;
 /// <summary>Builds the screens about backgrounds and pictures, and the picture in the corner of the game screen.</summary>
 public static class BackgroundsLayout
 {
+    private const float CornerFromRight = 160;
+    private const float CornerFromTop = 88;
+
     private static readonly (Side Side, Icon Icon)[] Sides =
     [
         (Side.Front, Icon.ArrowDownBoldCircle),
@@ -87,12 +90,23 @@ public static class BackgroundsLayout
 
         var corner = game
             .Screen.Underlay.Picture(null, 0, 0)
-            .At(Anchor.TopRight, 160, 88)
+            .At(Anchor.TopRight, CornerFromRight, CornerFromTop)
             .Rounded(Theme.Radius)
             .Named("CornerPictureModel");
+        // A tall picture reaches down beside the tools, where the shape and colour stand out from them.
         corner.EachFrame(() =>
-            corner.Rect.Size = ModelPictureRatioComputer.GetSize(TextureHelpers.Ratio(corner.Texture), UiCanvas.Size)
-        );
+        {
+            var size = ModelPictureRatioComputer.GetSize(TextureHelpers.Ratio(corner.Texture), UiCanvas.Size);
+            corner.Rect.Size = size;
+            // Never pushed out of the window, which a wide one in an upright window would be by the tools' names.
+            var fromRight = Math.Min(
+                game.Screen.FromRightOfTools(CornerFromRight),
+                Math.Max(CornerFromRight, UiCanvas.Size.X - size.X - Theme.Margin)
+            );
+            // Nor does it stand behind the rows at the top, which an upright window has room for only on two lines.
+            var fromTop = game.Screen.FromTopBelowRows(UiCanvas.Size.X - fromRight - size.X, size.X, CornerFromTop);
+            corner.Rect.AnchoredPosition = new(-fromRight, -fromTop);
+        });
         corner
             .IconButton(Icon.Pencil, () => ScenesManager.Instance.ShowPictureModelSelectionScene(), Theme.MinTarget)
             .At(Anchor.TopRight, 4, 4)

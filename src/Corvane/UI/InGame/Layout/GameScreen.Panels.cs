@@ -166,8 +166,23 @@ public sealed partial class GameScreen
 
     // The tools' names, when the child asks for them, stand out to the left of the tools: a panel on the right then
     // stands beside the names, which it would otherwise cut.
-    private float FromRightOfTools() =>
-        Shown(Right) is { } tools ? Math.Max(BesideTools, UiCanvas.Size.X - tools.Min.X + Theme.Gap) : BesideTools;
+    private float FromRightOfTools() => FromRightOfTools(BesideTools);
+
+    /// <summary>How far from the right edge of the window something stands that keeps clear of the tools, and of the
+    /// shape and colour beside them, and stands at least the given distance in.</summary>
+    public float FromRightOfTools(float least) =>
+        Shown(Right) is { } tools ? Math.Max(least, UiCanvas.Size.X - tools.Min.X + Theme.Gap) : least;
+
+    /// <summary>How far from the top of the window something stands, at least the given distance, that stays below
+    /// the rows at the top that it would cross between left and left + width.</summary>
+    public float FromTopBelowRows(float left, float width, float least)
+    {
+        var top = UiCanvas.Size.Y - least;
+        foreach (var row in Trays(TopCenter.Transform))
+            if (IsAcross(row, left, width))
+                top = Math.Min(top, row.Min.Y - Theme.Gap);
+        return UiCanvas.Size.Y - top;
+    }
 
     /// <summary>
     /// Keeps a notice that stands in the middle of the window out from under the side panels that are open, so that it

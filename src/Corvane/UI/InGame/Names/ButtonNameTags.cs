@@ -99,6 +99,9 @@ public sealed partial class ButtonNameTags : Component
             if (named.Count > 0)
                 foreach (var view in UiHitTest.Reachable(Scene.FindAll<UiCameraView>().FindAll(each => each.IsLive)))
                     taken.Add(view.Rect.ScreenRect);
+            // Nor the picture in the corner that the child builds from.
+            if (named.Count > 0 && Scene.Find<BackgroundManager>() is { CornerBackground: { IsLive: true } corner })
+                taken.Add(corner.Rect.ScreenRect);
             // Nor, where there is room, the boxes to type in, a number or the creation's name, which would no longer
             // show.
             if (named.Count > 0)
