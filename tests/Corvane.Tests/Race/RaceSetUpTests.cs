@@ -260,6 +260,34 @@ public sealed class RaceSetUpTests
     }
 
     /// <summary>
+    /// Up from the model arrows went to whichever header stood nearest above them, not to the one of the kind they
+    /// step through: a pad player could not tell from there which kind the arrows changed. Up leads to that header, from
+    /// either arrow.
+    /// </summary>
+    [Fact]
+    public void UpFromTheModelArrowsGoesToTheHeaderOfTheKindTheyStepThrough()
+    {
+        using var game = GameDriver.InRacing();
+        var headers = Widgets.ModelsHeadersButtons;
+        foreach (var kind in new[] { RaceSelectedModelType.CheckpointSides, RaceSelectedModelType.StartCheckpoint })
+        {
+            game.Click(headers[(int)kind - 1]!);
+            Assert.Equal(kind, SetUp.CurrentType);
+            foreach (var arrow in new[] { Widgets.PreviousTrackModelButton, Widgets.NextTrackModelButton })
+            {
+                arrow.Focus();
+                game.Tap(Key.Up);
+                Assert.Same(headers[(int)kind - 1], UiFocus.Selected);
+            }
+        }
+        // Back on the track, up leads to the track's header again.
+        game.Click(headers[(int)RaceSelectedModelType.Track - 1]!);
+        Widgets.NextTrackModelButton.Focus();
+        game.Tap(Key.Up);
+        Assert.Same(headers[(int)RaceSelectedModelType.Track - 1], UiFocus.Selected);
+    }
+
+    /// <summary>
     /// The set-up's corner button closed the whole game at once, without a word, and a player with only a mouse had no
     /// other way out of racing: it is the menu button, as in the other games, and the menu leads to them.
     /// </summary>

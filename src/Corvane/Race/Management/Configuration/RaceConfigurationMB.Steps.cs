@@ -101,6 +101,7 @@ public sealed partial class RaceConfigurationMB
         Widgets.ModelsSelectionGo.SetActive(IsTrackStep());
         HideRaceConfigurationPanel2ClickSoundIfVisible();
         HideDifficultyButtonsPanel();
+        LeadArrowsUpToHeaderOf(raceSelectedModelType);
         if (updateRace)
         {
             RaceModelsVisualizer.Instance.ResetInitialAngle();
@@ -258,6 +259,25 @@ public sealed partial class RaceConfigurationMB
         UpdateCurrentType(1, type);
         RaceHeaderButton(type, true);
         RaceHeaderButton(type, 1);
+    }
+
+    /// <summary>
+    /// Up from the model arrows, a pad or the arrow keys go to the header of the kind the arrows step through, so the
+    /// player sees which kind that is and can change it at once; their other ways stay as they are. The kinds without a
+    /// header of their own on the track step go to the track's.
+    /// </summary>
+    private void LeadArrowsUpToHeaderOf(RaceSelectedModelType type)
+    {
+        var headers = Widgets.ModelsHeadersButtons;
+        var kind = type
+            is RaceSelectedModelType.StartCheckpoint
+                or RaceSelectedModelType.CheckpointSides
+                or RaceSelectedModelType.DirectionSigns
+            ? type
+            : RaceSelectedModelType.Track;
+        var index = (int)kind - 1;
+        var header = index < headers.Count ? headers[index] : null;
+        Widgets.PreviousTrackModelButton.NeighborUp = Widgets.NextTrackModelButton.NeighborUp = header;
     }
 
     private void UpdateStartButton()
