@@ -157,6 +157,44 @@ public sealed class ColorGameScreenTests
         }
     }
 
+    /// <summary>
+    /// The pause card of a level kept one width in every language, so that the button that shows the colour tips
+    /// again broke Japanese "いろの ヒントを もう いちど みる" onto two lines in a smaller size than the other buttons
+    /// at 1024x768, and Russian and Spanish with it. The card widens for its longest button, within the window.
+    /// </summary>
+    [Theory]
+    [InlineData(LanguageType.en)]
+    [InlineData(LanguageType.jp)]
+    [InlineData(LanguageType.ru)]
+    [InlineData(LanguageType.es)]
+    [InlineData(LanguageType.tr)]
+    public void ThePauseCardKeepsEachButtonOnOneLineAtItsSizeAndStaysInTheWindow(LanguageType language)
+    {
+        using var game = InLevel();
+        LanguageManager.Instance.SetLanguage(language);
+        game.Press(Key.Escape);
+        game.Run(1);
+        Assert.True(PuzzleDriver.Screen.PuzzlePausePanelGO.IsActiveInHierarchy);
+        var panel = Scene.Find("PuzzlePausePanelCard")!.Get<UiRect>()!;
+        List<string> faults = [];
+        foreach (var (width, height, density) in LookWindows.All)
+        {
+            game.Resize(width, height, density);
+            game.Step(3);
+            var window = new Rect(0, 0, Screen.Width, Screen.Height);
+            var card = panel.ScreenRect;
+            if (!window.Contains(card.Min) || !window.Contains(card.Max))
+                faults.Add($"the card at {card} leaves the window at {width}x{height}");
+            foreach (var button in panel.Owner.GetAllInChildren<UiButton>())
+                if (button.IsLive && button.Label is { } words)
+                    if (words.LineCount > 1 || words.FittedFontSize < words.FontSize - 0.5f)
+                        faults.Add(
+                            $"'{words.PlainText}' at {words.FittedFontSize} of {words.FontSize} on {words.LineCount} lines at {width}x{height}"
+                        );
+        }
+        Assert.Empty(faults);
+    }
+
     [Fact]
     public void AfterTheViewStepsBackUnderTheLevelCardTheWheelStillZoomsInAndOut()
     {

@@ -148,6 +148,11 @@ public static class PuzzlePlayLayout
     private static void BuildPausePanel(PuzzleLevelSelectionMB screen)
     {
         var card = Panel("PuzzlePausePanel", out var canvas);
+        // The colour game adds a button with a long label here: the card widens for it, within the window, rather
+        // than break its words onto two lines in a smaller size than the others.
+        card.Rect.FitWidth = true;
+        card.AtLeast(PanelWidth);
+        card.Rect.ParentMargin = Theme.Margin;
         var title = card.Row(Theme.Gap);
         title.FollowsReadingSide = true;
         title.Symbol(Icon.Pause).Tinted(Theme.Accent);
