@@ -296,4 +296,46 @@ public sealed class ToolModeTests : EditingTest
         Assert.Empty(Game.TakeErrors());
         Assert.Equal(ToolModeType.MouseSelection, Game.Tool);
     }
+
+    /// <summary>
+    /// A plate one millimetre thick, far out along the world's depth, was measured flat there: its invisible box was
+    /// refused its size, and the forward tool told of it. The plate is given its front like any model, which its file
+    /// keeps.
+    /// </summary>
+    [Fact]
+    public void AThinPlateFarOutIsGivenAFrontThatItsFileKeeps()
+    {
+        var size = new Vector3(0.24f, 0.48f, 0.001f);
+        ObjectGenerator.Instance.CreateGeneratedElement(
+            PrefabType.Cube,
+            Constants.TrunkId,
+            new Vector3(-0.245f, 2.5f, 40_005.13f),
+            Quaternion.Identity,
+            size,
+            KinematicType.Fix,
+            needCheckIsReadyForInstantiation: false,
+            out var plate
+        );
+        Game.Step();
+        Game.Select(plate!);
+        Game.Click("MoreActionsButton");
+        Game.Click("StartDefineForwardDirectionModeButton");
+        Game.Run(0.1f);
+        ScenesManager.Instance.InGameManagerMB.GameSceneButtonsMB.ForwardDirectionAngleSlider.Value = 90;
+        Game.Run(0.1f);
+        Game.Click(FieldNames.StopDefineForwardDirectionModeButton);
+        Game.Run(0.5f);
+
+        Assert.Empty(Game.TakeErrors());
+        var box = plate!.GetParentElement()!;
+        AssertNear(size, box.StandardWorldScale, 0.0002f);
+        Assert.Equal(90, box.GameObject1.Transform.EulerAngles.Y, 0.5f);
+
+        Assert.True(Game.SaveDirectly("Plate"));
+        Assert.True(Game.OpenDirectly("Plate"));
+        Assert.Empty(Game.TakeErrors());
+        var loaded = Game.Elements.Single(element => element.IsInvisiblePrefab);
+        AssertNear(size, loaded.StandardWorldScale, 0.0002f);
+        Assert.Equal(90, loaded.GameObject1.Transform.EulerAngles.Y, 0.5f);
+    }
 }

@@ -24,13 +24,17 @@ public static partial class ExtremityComputer
         var origin = (useLocalSpace ? topParentOriginElement ?? element : element).GameObject1.Transform;
         var toOrigin = origin.Rotation.Inverted;
         var (centre, angle) = (element.GameObject1.Transform.Position, element.GameObject1.Transform.Rotation);
+        // The local corners are taken from the shape's offset to the origin rather than from the world corners: far
+        // from the middle of the world a thin shape's two faces round to the same world coordinate, and its model
+        // would measure flat.
+        var fromOrigin = centre - origin.Position;
         var half = HalfExtents(element);
         for (var corner = 0; corner < 8; corner++)
         {
-            var point = centre + angle * (half * new Vector3(Side(corner & 1), Side(corner & 2), Side(corner & 4)));
-            extremitiesPositionsW[point] = element;
+            var offset = angle * (half * new Vector3(Side(corner & 1), Side(corner & 2), Side(corner & 4)));
+            extremitiesPositionsW[centre + offset] = element;
             if (useLocalSpace)
-                extremitiesPositionsL[toOrigin * (point - origin.Position)] = element;
+                extremitiesPositionsL[toOrigin * (fromOrigin + offset)] = element;
         }
 
         static float Side(int bit) => bit == 0 ? -1 : 1;
