@@ -85,6 +85,18 @@ public sealed class RaceSetUpTests
         Assert.Empty(faults);
     }
 
+    /// <summary>The options close as plainly as they open: the cog pressed again closes them.</summary>
+    [Fact]
+    public void TheCogPressedAgainClosesTheOptions()
+    {
+        using var game = GameDriver.InRacing();
+        var cog = Widgets.ConfigurationGO.Require<UiButton>();
+        game.Click(cog);
+        Assert.True(SetUp.IsConfigurationPanelVisible());
+        game.Click(cog);
+        Assert.False(SetUp.IsConfigurationPanelVisible());
+    }
+
     /// <summary>
     /// In a window 720 wide the open choice of the computer racers' level shared one line with their number, which
     /// squeezed German's "Leicht" too small to read and broke Chinese "简单" into one character a line; on two lines,

@@ -439,7 +439,8 @@ public static class RaceConfigurationLayout
         // Above the start button, clear of the best times in the top right corner.
         var side = scene.Column().At(Anchor.BottomRight, Theme.Margin, Theme.Margin + 80);
         widgets.SideButtons = side;
-        widgets.ConfigurationGO = side.IconButton(Icon.Cog, configuration.ConfigurationHeaderButton).Owner;
+        // The cog opens the options and, pressed again, closes them.
+        widgets.ConfigurationGO = side.IconButton(Icon.Cog, configuration.SwitchRaceConfigurationPanel2).Owner;
         widgets.TrackStepOnly.Add(widgets.ConfigurationGO);
         var missions = side.IconButton(Icon.Trophy, configuration.ShowMissionButtonAction).Accented(Theme.Warning);
         widgets.MissionsButtonGO = missions.Owner;
