@@ -17,8 +17,6 @@ internal sealed unsafe class KeyEvents(GameWindow window)
             case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP:
                 if (Translate(happening.key.key) is var key and not Key.None)
                     Input.SetKey(key, happening.key.down);
-                if (happening.key.key == SDLK_RSHIFT)
-                    Input.SetKey(Key.RightShift, happening.key.down);
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 Input.TypeText(happening.text.GetText() ?? "");
@@ -79,7 +77,9 @@ internal sealed unsafe class KeyEvents(GameWindow window)
             SDLK_PAGEDOWN => Key.PageDown,
             SDLK_PLUS or SDLK_EQUALS or SDLK_KP_PLUS => Key.Plus,
             SDLK_MINUS or SDLK_KP_MINUS => Key.Minus,
-            SDLK_LSHIFT or SDLK_RSHIFT => Key.Shift,
+            SDLK_LSHIFT => Key.Shift,
+            // The engine holds Shift too while the right one is down.
+            SDLK_RSHIFT => Key.RightShift,
             SDLK_LCTRL or SDLK_RCTRL => Key.Control,
             SDLK_LGUI or SDLK_RGUI when OperatingSystem.IsMacOS() => Key.Control,
             SDLK_LALT or SDLK_RALT => Key.Alt,

@@ -19,6 +19,9 @@ internal sealed class ButtonSet<T>
 
     public void BeginFrame() => changed.Clear();
 
+    /// <summary>Whether <see cref="TrySet"/> would take the change in this frame.</summary>
+    public bool CanSet(T button, bool isDown) => held.Contains(button) == isDown || !changed.Contains(button);
+
     /// <summary>Answers false when the button has already changed in this frame, so the change must wait.</summary>
     public bool TrySet(T button, bool isDown)
     {

@@ -10,6 +10,9 @@ internal sealed class InputDevices
     private readonly Queue<Func<bool>> events = [];
     private int? primaryTouch;
 
+    // The Shift on the left, or a Shift from a host that does not tell the two apart.
+    private bool isLeftShiftHeld;
+
     public static InputDevices Current => field ??= new();
 
     public ButtonSet<MouseButton> Buttons { get; } = new();
@@ -46,12 +49,36 @@ internal sealed class InputDevices
         events.Enqueue(() =>
         {
             // A modifier that goes up must not be missing from the shortcut that it has just made.
-            if ((!isDown && Keys.AnyPressed) || !Keys.TrySet(key, isDown))
+            if (!isDown && Keys.AnyPressed)
                 return false;
-            if (isDown)
-                Strokes.Add(key);
-            return true;
+            return key == Key.RightShift ? TrySetRightShift(isDown) : TrySetKey(key, isDown);
         });
+
+    private bool TrySetKey(Key key, bool isDown)
+    {
+        // Shift stays held while the other Shift is: letting go of one of two held Shifts must not let go of both.
+        bool isOtherShiftHeld = key == Key.Shift && Keys.IsHeld(Key.RightShift);
+        if (key == Key.Shift)
+            isLeftShiftHeld = isDown;
+        if (!Keys.TrySet(key, isDown || isOtherShiftHeld))
+            return false;
+        if (isDown)
+            Strokes.Add(key);
+        return true;
+    }
+
+    // The right Shift is a key of its own, for a second player, and a Shift as well. Both change in one go, or wait.
+    private bool TrySetRightShift(bool isDown)
+    {
+        bool isShiftHeld = isDown || isLeftShiftHeld;
+        if (!Keys.CanSet(Key.RightShift, isDown) || !Keys.CanSet(Key.Shift, isShiftHeld))
+            return false;
+        Keys.TrySet(Key.RightShift, isDown);
+        Keys.TrySet(Key.Shift, isShiftHeld);
+        if (isDown)
+            Strokes.AddRange([Key.Shift, Key.RightShift]);
+        return true;
+    }
 
     public void TypeText(string text) => Enqueue(() => (TypedText, Composition) = (TypedText + text, ""));
 

@@ -37,6 +37,31 @@ public sealed class InputTests : IDisposable
         Assert.True(Keyboard.WasPressed(Key.Z) && Keyboard.IsHeld(Key.Control));
     }
 
+    /// <summary>
+    /// Two players share the keyboard, one with the right Shift: letting go of one of two held Shifts keeps the other
+    /// held, on either side, and the right Shift counts as a Shift too.
+    /// </summary>
+    [Theory]
+    [InlineData(Key.Shift, true)]
+    [InlineData(Key.RightShift, false)]
+    public void EachShiftKeepsItsOwnStateWhenTheOtherIsLetGo(Key letGo, bool isRightStillHeld)
+    {
+        Devices.SetKey(Key.RightShift, true);
+        engine.Step();
+        Assert.True(Keyboard.IsHeld(Key.Shift) && Keyboard.IsHeld(Key.RightShift));
+        Devices.SetKey(Key.Shift, true);
+        engine.Step();
+
+        Devices.SetKey(letGo, false);
+        engine.Step();
+        Assert.True(Keyboard.IsHeld(Key.Shift), "No Shift is held.");
+        Assert.Equal(isRightStillHeld, Keyboard.IsHeld(Key.RightShift));
+
+        Devices.SetKey(letGo == Key.Shift ? Key.RightShift : Key.Shift, false);
+        engine.Step();
+        Assert.False(Keyboard.IsHeld(Key.Shift) || Keyboard.IsHeld(Key.RightShift));
+    }
+
     [Fact]
     public void TheFirstFingerIsThePrimaryButtonAndTheMouseStillWorks()
     {

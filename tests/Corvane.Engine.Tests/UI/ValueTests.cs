@@ -87,6 +87,27 @@ public class ValueTests : InterfaceTest
         Assert.Null(Keyboard.TypingArea);
     }
 
+    /// <summary>
+    /// A name longer than its box shows whole at rest, its words shrunk to the box; while it is typed in, the words
+    /// keep their size and scroll to the caret.
+    /// </summary>
+    [Fact]
+    public void ALongNameShrinksToItsBoxAtRestAndKeepsItsSizeWhileTyped()
+    {
+        var field = Canvas.Field();
+        field.Text = "A wheel that turns and has a motor";
+        Driver.Step();
+        var window = field.Label.Rect.Parent!.ScreenRect;
+        Assert.True(field.Label.PreferredWidth > window.Width / UiCanvas.ScaleFactor, "The name is short enough.");
+        Assert.True(field.Label.FittedFontSize < field.Label.FontSize);
+        Assert.True(field.Label.Rect.ScreenRect.Width <= window.Width + 0.5f);
+
+        Driver.Click(field);
+        Driver.Step();
+        Assert.Equal(field.Label.FontSize, field.Label.FittedFontSize);
+        Assert.True(field.Label.Rect.ScreenRect.Width > window.Width);
+    }
+
     [Fact]
     public void ComposedTextShowsButCountsOnlyOnceCommitted()
     {

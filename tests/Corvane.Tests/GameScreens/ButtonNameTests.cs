@@ -657,6 +657,43 @@ public sealed partial class ButtonNameTests
             MathF.Max(one.Min.Y - other.Max.Y, other.Min.Y - one.Max.Y)
         );
 
+    /// <summary>
+    /// The names down the tools, the main tools' and those of the two small buttons under them, keep a grid step
+    /// apart: those of the two small buttons, which stand close together, all but touched at 1024 by 768.
+    /// </summary>
+    [Theory]
+    [InlineData(LanguageType.en, 1024, 768)]
+    [InlineData(LanguageType.es, 1024, 768)]
+    [InlineData(LanguageType.en, 1280, 720)]
+    public void TheNamesDownTheToolsKeepAGridStepApart(LanguageType language, int width, int height)
+    {
+        InWorkshopAt(
+            language,
+            width,
+            height,
+            game =>
+            {
+                ShowToolNames(game, opener: null);
+
+                var names = NameBoxes();
+                var boxes = new[] { FieldNames.CurrentModeButton, FieldNames.MoreActionsButton }
+                    .Select(button => names[ButtonNames.KeyOf(button)!])
+                    .Concat(
+                        SceneFields
+                            .Find(FieldNames.ModesPanelR)!
+                            .Transform.Children.Where(bar => bar.Owner.IsActiveInHierarchy)
+                            .Select(bar => bar.Owner.Require<UiRect>().ScreenRect)
+                    )
+                    .ToList();
+                Assert.Equal(6, boxes.Count);
+                var step = Theme.Gap * UiCanvas.ScaleFactor - 0.5f;
+                foreach (var (one, i) in boxes.Select((box, i) => (box, i)))
+                foreach (var other in boxes.Skip(i + 1))
+                    Assert.True(Apart(one, other) >= step, $"The names at {one} and {other} nearly touch.");
+            }
+        );
+    }
+
     // The tools' names stand out to the left of the tools, the longer in German; the shapes panel on the right stands
     // beside them, and cuts none.
     [Theory]

@@ -173,6 +173,41 @@ public sealed class RaceReplayTests : IDisposable
     }
 
     /// <summary>
+    /// A car just below a sign's board, on the far side of it from the spot, was hidden behind the board while the
+    /// spot still showed it: the camera follows the car instead, as it does beneath a spot.
+    /// </summary>
+    [Fact]
+    public void ACarHiddenFromTheSpotByItsSignIsFollowed()
+    {
+        StartRacing();
+        game.Run(2);
+        GameDriver.FinishTheRace();
+        game.WaitForWorker(() => Replay.IsReplaying());
+        Replay.PlayPauseRaceReplayAction();
+        var replayCameras = RaceReplayerCamerasManager.Instance;
+        var spot = replayCameras.CameraSpots[0].Transform.Position;
+        var sign = TracksDataManager.Instance.GetCurrentTrackDirectionSigns()[0];
+        var view = VirtualCameraManager.Instance.GetVCam1();
+        var car = Racers[0].VehicleTopElement!.GameObject1!.Transform;
+
+        // Seen from the spot, a point just past a part of the sign, its board or a post.
+        var part = sign.GameObject1.GetAllInChildren<Collider>().First(collider => collider.Enabled).Owner.Transform;
+        var toward = Vector3.Normalize(part.Position - spot);
+        var board = PhysicsWorld
+            .RaycastAll(new Ray(spot, toward), 20, hitTriggers: false)
+            .First(hit => hit.Object.Transform.IsChildOf(sign.GameObject1.Transform));
+        var behind = board.Point + toward * 1.5f;
+        Assert.True(RaceReplayerCamerasManager.IsHiddenBySign(spot, behind, sign));
+        Assert.False(RaceReplayerCamerasManager.IsHiddenBySign(spot, spot + new Vector3(0, -2.5f, 6), sign));
+
+        car.Position = behind;
+        replayCameras.UpdateCameraSelection();
+        game.Run(1.5f);
+
+        Assert.NotNull(view.Follow);
+    }
+
+    /// <summary>
     /// Stopped to watch, the replay begins at the sign beside the grid. The hand-over to the first camera was left undone
     /// because the spot had stopped the follow in the meantime: the spot was shown by the second camera with the first
     /// still on, and the next racer was then a jump, not a glide.

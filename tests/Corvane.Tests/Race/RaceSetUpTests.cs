@@ -47,6 +47,7 @@ public sealed class RaceSetUpTests
     /// The options card, down the right edge beside the side buttons, covered the lower part of the best times in a
     /// wide window: at 1280x720 their targets were under it. Moved up beside the best times, it covered the right half
     /// of the headers instead, so that the step of the start line or the signs could not be chosen while it was open.
+    /// Below the headers it covered the track's last arrow and its buttons, until the track's row slid aside.
     /// </summary>
     [Theory]
     [InlineData(LanguageType.en)]
@@ -73,6 +74,7 @@ public sealed class RaceSetUpTests
                 Widgets.BestTimesBox!,
                 Widgets.SideButtons!,
                 Widgets.RaceStartButton,
+                Widgets.TrackSelection!,
             ];
             foreach (var other in others)
                 if (other.Rect.ScreenRect.Overlaps(card))
@@ -81,6 +83,18 @@ public sealed class RaceSetUpTests
                     );
         }
         Assert.Empty(faults);
+    }
+
+    /// <summary>The options close as plainly as they open: the cog pressed again closes them.</summary>
+    [Fact]
+    public void TheCogPressedAgainClosesTheOptions()
+    {
+        using var game = GameDriver.InRacing();
+        var cog = Widgets.ConfigurationGO.Require<UiButton>();
+        game.Click(cog);
+        Assert.True(SetUp.IsConfigurationPanelVisible());
+        game.Click(cog);
+        Assert.False(SetUp.IsConfigurationPanelVisible());
     }
 
     /// <summary>

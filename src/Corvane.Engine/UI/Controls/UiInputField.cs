@@ -130,10 +130,14 @@ public sealed partial class UiInputField : UiControl
         Placeholder.Visible = Label.Text.Length == 0;
         if (Kind != UiFieldKind.Multiline)
         {
-            // One line of words stands at the edge where reading starts, and grows from it.
+            // One line of words stands at the edge where reading starts, and grows from it. While typing it grows
+            // past the box and scrolls to the caret; at rest it stops at the box and shrinks to fit, as other words
+            // do, so that a long name shows whole rather than cut at the box's edge.
             float side = UiLanguage.IsRightToLeft ? 1 : 0;
             var rect = Label.Rect;
             (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (new(side, 0), new(side, 1), new(side, 1));
+            rect.ParentMargin = IsFocused ? null : 0;
+            Label.MinFontSize = IsFocused ? float.MaxValue : null;
         }
         Label.Rect.AnchoredPosition = IsFocused ? ShiftThatShowsCaret() : RestingShift;
     }

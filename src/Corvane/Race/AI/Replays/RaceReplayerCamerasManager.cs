@@ -19,6 +19,9 @@ public sealed class RaceReplayerCamerasManager
 
     private readonly TestDataMB _testData = TestDataMB.Instance;
     private readonly List<SceneObject> _vCamsGos = [];
+
+    // The sign of each spot: its own board, beside the spot, can stand between the spot and a car just below it.
+    private readonly List<GeneratedElement> _spotSigns = [];
     private SceneObject? _vCamsContainerGO;
     private Transform? _followTranform;
     private int _sideAngle;
@@ -47,6 +50,7 @@ public sealed class RaceReplayerCamerasManager
             var spot = new SceneObject($"Vcam{i}", _vCamsContainerGO.Transform);
             spot.Transform.Position = SpotOf(signs[i]);
             _vCamsGos.Add(spot);
+            _spotSigns.Add(signs[i]);
         }
     }
 
@@ -69,6 +73,7 @@ public sealed class RaceReplayerCamerasManager
         foreach (var spot in _vCamsGos)
             spot.Destroy();
         _vCamsGos.Clear();
+        _spotSigns.Clear();
         _vCamsContainerGO?.Destroy();
         _vCamsContainerGO = null;
         _wasFollowingPlayer = false;
@@ -106,7 +111,13 @@ public sealed class RaceReplayerCamerasManager
         var isNear = nearest >= 0 && distance <= _testData.DistanceToFollowPlayer;
         if (!isNear || nearest != _spotPassedUnder)
             _spotPassedUnder = NoSpot;
-        if (isNear && LooksSteeplyDown(_vCamsGos[nearest].Transform.Position, position))
+        if (
+            isNear
+            && (
+                LooksSteeplyDown(_vCamsGos[nearest].Transform.Position, position)
+                || IsHiddenBySign(_vCamsGos[nearest].Transform.Position, position, _spotSigns[nearest])
+            )
+        )
             _spotPassedUnder = nearest;
         if (!isNear || nearest == _spotPassedUnder)
         {
@@ -125,6 +136,23 @@ public sealed class RaceReplayerCamerasManager
         var drop = spot.Y - point.Y;
         var level = (spot - point) with { Y = 0 };
         return drop > level.Length() * SteepestLookDown;
+    }
+
+    /// <summary>
+    /// Whether a sign's own board or posts stand between its spot and a point: a car that drops just below the board
+    /// was hidden behind it from the spot, and the camera follows the car instead, as it does beneath a spot.
+    /// </summary>
+    public static bool IsHiddenBySign(Vector3 spot, Vector3 point, GeneratedElement sign)
+    {
+        var toward = point - spot;
+        var length = toward.Length();
+        if (!(length > 0) || !sign.GameObject1.Exists())
+            return false;
+        var signTransform = sign.GameObject1.Transform;
+        foreach (var hit in PhysicsWorld.RaycastAll(new Ray(spot, toward / length), length, hitTriggers: false))
+            if (hit.Object.Transform == signTransform || hit.Object.Transform.IsChildOf(signTransform))
+                return true;
+        return false;
     }
 
     /// <summary>The spot nearest to a position, the first of equals; -1 without spots.</summary>

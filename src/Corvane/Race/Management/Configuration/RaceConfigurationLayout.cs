@@ -33,6 +33,7 @@ public static class RaceConfigurationLayout
 
     /// <summary>Left of the side buttons, whose cog opens the options.</summary>
     private const float OptionsRight = Theme.Margin + 72;
+    private const float OptionsWidth = 448;
 
     private const float MissionsWidth = 800;
     private const float MissionsHeight = 600;
@@ -111,6 +112,41 @@ public static class RaceConfigurationLayout
         )
             return;
         card.At(Anchor.TopRight, OptionsRight, top);
+    }
+
+    /// <summary>
+    /// While the options card is open, the track's row, the chosen model between its arrows and its buttons, slides
+    /// towards the other side as far as it needs to stand clear of the card: in the middle, the card covered its last
+    /// arrow and its buttons. Where there is no room for both side by side, as in a tall window, it goes as far as it
+    /// can; the card then stands over the rest, which is not pressed through it.
+    /// </summary>
+    public static void KeepTrackSelectionClearOfOptions(RaceConfigurationWidgets widgets)
+    {
+        if (widgets.TrackSelection is not { } selection || widgets.OptionsCard is not { } card)
+            return;
+        var rect = selection.Rect;
+        var shift = 0f;
+        if (card.IsLive && selection.IsLive)
+        {
+            var scale = UiCanvas.ScaleFactor;
+            var row = rect.ScreenRect;
+            var (left, right) = (
+                row.Min.X - rect.AnchoredPosition.X * scale,
+                row.Max.X - rect.AnchoredPosition.X * scale
+            );
+            var options = card.Rect.ScreenRect;
+            var isLevel = row.Min.Y < options.Max.Y && options.Min.Y < row.Max.Y;
+            var onRight = options.Center.X > Screen.Width / 2f;
+            var room = Theme.Margin * scale;
+            var over = onRight
+                ? right - (options.Min.X - Theme.WideGap * scale)
+                : options.Max.X + Theme.WideGap * scale - left;
+            var most = onRight ? left - room : Screen.Width - room - right;
+            if (isLevel && over > 0)
+                shift = (onRight ? -1 : 1) * Math.Min(over, Math.Max(0, most)) / scale;
+        }
+        if (Math.Abs(rect.AnchoredPosition.X - shift) > 0.5f)
+            rect.AnchoredPosition = rect.AnchoredPosition with { X = shift };
     }
 
     /// <summary>
@@ -403,7 +439,8 @@ public static class RaceConfigurationLayout
         // Above the start button, clear of the best times in the top right corner.
         var side = scene.Column().At(Anchor.BottomRight, Theme.Margin, Theme.Margin + 80);
         widgets.SideButtons = side;
-        widgets.ConfigurationGO = side.IconButton(Icon.Cog, configuration.ConfigurationHeaderButton).Owner;
+        // The cog opens the options and, pressed again, closes them.
+        widgets.ConfigurationGO = side.IconButton(Icon.Cog, configuration.SwitchRaceConfigurationPanel2).Owner;
         widgets.TrackStepOnly.Add(widgets.ConfigurationGO);
         var missions = side.IconButton(Icon.Trophy, configuration.ShowMissionButtonAction).Accented(Theme.Warning);
         widgets.MissionsButtonGO = missions.Owner;
@@ -436,7 +473,8 @@ public static class RaceConfigurationLayout
         UiCanvas canvas
     )
     {
-        var options = canvas.Card(Theme.Gap).Wide(480).At(Anchor.TopRight, OptionsRight, HeadersTop);
+        // Narrow enough that the track's row, slid aside, stands beside it in a wide window.
+        var options = canvas.Card(Theme.Gap).Wide(OptionsWidth).At(Anchor.TopRight, OptionsRight, HeadersTop);
         widgets.RaceConfigurationPanelGO = options.Owner;
         widgets.OptionsCard = options;
         options.Heading("MenuOptions");

@@ -64,6 +64,7 @@ public sealed partial class RaceConfigurationMB : BaseBehaviour
         RaceConfigurationLayout.FitToWindowShape(widgets);
         RaceConfigurationLayout.KeepHeadersClearOfBestTimes(widgets);
         RaceConfigurationLayout.KeepOptionsBelowHeaders(widgets);
+        RaceConfigurationLayout.KeepTrackSelectionClearOfOptions(widgets);
         StepAsideWhileAGiftIsShown(widgets);
     }
 

@@ -69,6 +69,9 @@ public static class ToolBarLayout
             .Symbol(Icon.CursorDefault, 16)
             .Tinted(Theme.SoftInk)
             .At(Anchor.BottomRight, 0, 4);
+        // The names of these two small buttons stand level with them, and at the tray's gap they all but touched: a
+        // step between the buttons, which the tray spaces on either side, keeps the names well apart.
+        column.Area(0, Tray.Gap).Named("SmallToolsGap");
         var more = column
             .GameButton(ButtonId.MoreActionsButton, Icon.DotsHorizontal, Theme.MinTarget)
             .Accented(Theme.SoftInk);
