@@ -75,6 +75,38 @@ public sealed class HelpPlayerTests
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>
+    /// In a tall window the help panel stands over the middle of the screen. Left up in the turning view, it took the
+    /// tap that ends the view, and the menu's way back led to the view again: the panel makes way for the view instead,
+    /// and comes back with the game screen.
+    /// </summary>
+    [Fact]
+    public void TheTurningViewOverHelpInATallWindowEndsWithATapInTheMiddle()
+    {
+        using var game = InHelp();
+        game.Resize(720, 1280);
+        game.Run(1);
+        var middle = new Vector2(Screen.Width, Screen.Height) / 2;
+        ButtonHelpers.GameSceneButtonsMB.ButtonClick(ButtonId.SetView360);
+        game.Run(1);
+        Assert.False(Controller.HelpBox!.IsActiveInHierarchy);
+
+        // The back key opens the menu over the view, whose way back leads to the view again.
+        game.Press(Key.Escape);
+        game.Run(1);
+        game.Click("MenuResume");
+        game.Run(1);
+        Assert.True(ToolModeTester.Instance.IsInView360Degrees());
+        Assert.False(Controller.HelpBox.IsActiveInHierarchy);
+
+        game.Click(middle);
+        game.Run(1);
+
+        Assert.False(ToolModeTester.Instance.IsInView360Degrees());
+        Assert.True(TutoHelpMB.IsHelpOn);
+        Assert.True(Controller.HelpBox.IsActiveInHierarchy);
+    }
+
     [Fact]
     public void PressingAToolInHelpModeChoosesItsLessonAndUndoChoosesNothing()
     {

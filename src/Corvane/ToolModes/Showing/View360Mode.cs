@@ -27,6 +27,8 @@ public sealed class View360Mode() : ToolMode(ToolModeType.View360, NoButton, Act
             InfoManager.Instance.SetView360Info();
         ViewCenterManager.Instance.IfTargetCenterNotOnScreenCreateNewViewCenter();
         InGameUIHandler.Instance.ClearScreen();
+        // Help's panel too makes way, and comes back with the screen.
+        TutoHelpMB.Instance.DisplayPlayRecordPanels(false);
         ScenesManager.Instance.PictureModelSelectionScene.DisplayCornerPicture(false);
     }
 

@@ -71,7 +71,10 @@ public sealed partial class AnimationControllerMB : BaseBehaviour
 
     public bool IsNavigationAnimation => CurrentAnimationIndex == Constants.NavigationAnimationId;
 
-    private static bool IsPanelWanted => !Player.IsPlaying || Player.IsPaused;
+    // The turning view shows the creation alone until a tap: the panel, which in a tall window stands over the middle
+    // of the screen, would take that tap.
+    private static bool IsPanelWanted =>
+        (!Player.IsPlaying || Player.IsPaused) && !ToolModeTester.Instance.IsInView360Degrees();
 
     private static AnimationPlayer Player => AnimationPlayer.Instance;
     private static HelpAnimationsManager Lessons => HelpAnimationsManager.Instance;
