@@ -53,9 +53,26 @@ public sealed class GameScreenTests : EditingTest
         }
     }
 
+    /// <summary>The menu's save entry names the creation between the quotes of its language, not straight ones.</summary>
+    [Theory]
+    [InlineData(LanguageType.ar, "احفظ «")]
+    [InlineData(LanguageType.de, "Speichern „")]
+    [InlineData(LanguageType.en, "Save “")]
+    [InlineData(LanguageType.jp, "ほぞん「")]
+    public void TheSaveEntryQuotesTheNameAsItsLanguageDoes(LanguageType language, string opening)
+    {
+        Game.SaveAs("Robot");
+        LanguageManager.Instance.SetLanguage(language);
+
+        Game.UseMenu();
+
+        var words = ScenesManager.Instance.InGameMenu.SaveText.PlainText.Replace("\u200E", "");
+        Assert.Equal(opening + "Robot" + LocalizationManager.Instance.GetLocalizedValue("SaveNamed")[^1], words);
+    }
+
     /// <summary>
-    /// The menu's save entry names the creation between two quotes. Amid words read from the right, a Latin name that
-    /// the entry's width broke showed its closing quote first, after its first word, and its opening one on the next line.
+    /// Amid words read from the right, a Latin name that the save entry's width broke showed its closing quote first,
+    /// after its first word, and its opening one on the next line.
     /// </summary>
     [Fact]
     public void TheSaveEntryKeepsItsQuotesRoundALatinNameAmidWordsReadFromTheRight()
@@ -68,10 +85,12 @@ public sealed class GameScreenTests : EditingTest
 
         var entry = ScenesManager.Instance.InGameMenu.SaveText;
         var words = entry.PlainText;
-        var (open, close) = (words.IndexOf('"'), words.LastIndexOf('"'));
+        var (open, close) = (words.IndexOf('«'), words.LastIndexOf('»'));
+        Assert.True(open >= 0 && close > open, words);
         Assert.True(GameDriver.OnOneLine(entry, open, close), words);
-        Assert.True(GameDriver.LeftOf(entry, open) < GameDriver.LeftOf(entry, open + 1), words);
-        Assert.True(GameDriver.LeftOf(entry, close - 1) < GameDriver.LeftOf(entry, close), words);
+        var quotes = new[] { GameDriver.LeftOf(entry, open), GameDriver.LeftOf(entry, close) };
+        foreach (int letter in Enumerable.Range(open, close - open).Where(i => char.IsLetter(words[i])))
+            Assert.InRange(GameDriver.LeftOf(entry, letter), quotes.Min(), quotes.Max());
     }
 
     [Theory]

@@ -21,7 +21,7 @@ public sealed class InventoryTests : IDisposable
 
         game.SaveAs("Robot");
         game.UseMenu();
-        Assert.Equal("Save \"Robot\"", Screens.InGameMenu.SaveText.Text);
+        Assert.Equal("Save “Robot”", Screens.InGameMenu.SaveText.Text);
         game.UseMenu("SaveButton");
         game.Answer(AnswerSide.MiddleAnswer);
         game.UseMenu("MenuFiles", "MenuOpen");
@@ -208,7 +208,7 @@ public sealed class InventoryTests : IDisposable
 
         game.TakeErrors();
         Assert.Equal(QuestionTag.ErrorDuringLoading, Screens.QuestionsMessagesManager.CurrentQuestionTag);
-        Assert.Equal("Save \"Robot\"", InGameMenu.GetSaveLabel());
+        Assert.Equal("Save “Robot”", InGameMenu.GetSaveLabel());
         Assert.False(PictureFileAccessor.PictureFileExist("Broken", false));
     }
 
@@ -221,7 +221,7 @@ public sealed class InventoryTests : IDisposable
         game.Run(2);
 
         Assert.False(LoadingManagerMB.Instance.IsSomethingLoading());
-        Assert.Equal("Save \"Robot\"", InGameMenu.GetSaveLabel());
+        Assert.Equal("Save “Robot”", InGameMenu.GetSaveLabel());
     }
 
     // The open waits for the next frame; a new creation begun in between drops it, and must end its load with it.
@@ -237,7 +237,7 @@ public sealed class InventoryTests : IDisposable
         game.ClickFile("Robot");
         Screens.InventoryMB.OpenSelectedModelButtonAction();
         game.Run(2);
-        Assert.Equal("Save \"Robot\"", InGameMenu.GetSaveLabel());
+        Assert.Equal("Save “Robot”", InGameMenu.GetSaveLabel());
         Assert.False(LoadingManagerMB.Instance.IsSomethingLoading());
     }
 

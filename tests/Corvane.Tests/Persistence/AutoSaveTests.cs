@@ -31,7 +31,7 @@ public sealed class AutoSaveTests : IDisposable
         Assert.Equal(2, ElementCount);
         Assert.Equal(saved, File.ReadAllBytes(game.DataPath("Creations/Car.vk3")));
         Assert.True(DataSaver.Instance.HasSomethingChanged);
-        Assert.Equal("Save \"Car\"", InGameMenu.GetSaveLabel());
+        Assert.Equal("Save “Car”", InGameMenu.GetSaveLabel());
         Assert.True(DataSaver.Instance.SaveCreationFromUIFromSaveButton(null, shouldSelect: false));
         Assert.False(File.Exists(AutoSavePath));
     }

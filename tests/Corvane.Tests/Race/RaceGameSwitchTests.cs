@@ -228,7 +228,7 @@ public sealed class RaceGameSwitchTests
         }
         game.WaitUntilLoaded();
 
-        Assert.Equal("Save \"Tower\"", InGameMenu.GetSaveLabel());
+        Assert.Equal("Save “Tower”", InGameMenu.GetSaveLabel());
     }
 
     /// <summary>

@@ -270,7 +270,7 @@ public sealed class RaceSetUpTests
 
         // The menu names the track by its title, as the set-up does.
         game.Escape();
-        Assert.Equal("Save \"Square Hollow\"", ScenesManager.Instance.InGameMenu.SaveText.Text);
+        Assert.Equal("Save “Square Hollow”", ScenesManager.Instance.InGameMenu.SaveText.Text);
     }
 
     /// <summary>

@@ -630,7 +630,7 @@ public sealed class GuideTests
         using var game = GameDriver.InWorkshop();
         RebuildBoxBoy(game);
         game.UseMenu();
-        Assert.Equal("Save \"Box Boy\"", ScenesManager.Instance.InGameMenu.SaveText.Text);
+        Assert.Equal("Save “Box Boy”", ScenesManager.Instance.InGameMenu.SaveText.Text);
         game.UseMenu("SaveButton");
         game.Run(2);
         if (ScenesManager.Instance.IsInMessageBox())

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Corvane.UI.Menus.Main;
 
 /// <summary>The menu that opens over the game screen: one main panel and its sub-panels.</summary>
@@ -28,10 +30,15 @@ public sealed partial class InGameMenu : MenuBehaviour
         // The configuration keeps the file's whole name, extension and all.
         if (string.IsNullOrWhiteSpace(name))
             name = FileNames.WithoutCreationExtension(ConfigurationManager.Instance.Configuration.PreviousFileName);
-        // A shipped model, such as the race track being raced, is shown by its title, not by its stored name. The
-        // quotes keep to the name, also where a Latin name stands amid right-to-left words.
+        // A shipped model, such as the race track being raced, is shown by its title, not by its stored name. Each
+        // language quotes it in its own way; the name is kept whole and read from the left, so that a Latin name amid
+        // right-to-left words keeps its quotes round it.
         var title = ModelLoader.Find(name)?.CreationName ?? name;
-        return $"{Localize("Save")} {LanguageManager.Instance.LeftToRight($"\"{title}\"")}";
+        return string.Format(
+            CultureInfo.InvariantCulture,
+            Localize("SaveNamed"),
+            LanguageManager.Instance.LeftToRight(title)
+        );
     }
 
     public static string GetModelText(bool isModelUsed) => Localize(isModelUsed ? "ModelUsed" : "ModelNotUsed");
