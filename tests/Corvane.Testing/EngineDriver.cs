@@ -130,6 +130,23 @@ public partial class EngineDriver : IDisposable
     /// <summary>How many routines of a component are running.</summary>
     public static int RoutinesOf(Component component) => component.RoutineCount;
 
+    /// <summary>What is logged while the action runs, in order.</summary>
+    public static List<LogMessage> LogsOf(Action action)
+    {
+        List<LogMessage> logged = [];
+        void Note(LogMessage message) => logged.Add(message);
+        Log.MessageLogged += Note;
+        try
+        {
+            action();
+        }
+        finally
+        {
+            Log.MessageLogged -= Note;
+        }
+        return logged;
+    }
+
     /// <summary>The errors logged so far, which then no longer fail the test.</summary>
     public List<LogMessage> TakeErrors()
     {

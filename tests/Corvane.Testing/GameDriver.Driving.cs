@@ -15,9 +15,12 @@ public sealed partial class GameDriver
     public VehicleManager Vehicle => VehicleManager.Instance;
 
     /// <summary>In a race, player 1 crosses the line at the end of its last lap, as if it had driven them all.</summary>
-    public static void FinishTheRace()
+    public static void FinishTheRace() => FinishTheRace(player: 1);
+
+    /// <summary>In a race, a player crosses the line at the end of their last lap, as if they had driven them all.</summary>
+    public static void FinishTheRace(int player)
     {
-        var crosser = RaceVehiclesManager.Instance.Player1VehicleManager!.RaceCheckpointsCrosser!;
+        var crosser = RaceVehiclesManager.Instance.GetPlayerVehicleManager(player)!.RaceCheckpointsCrosser!;
         crosser.LapIndex = RaceCheckpointsCrosser.NbLaps;
         crosser.TargetedCheckpointIndex = 0;
         crosser.OnStartlineCrossed(true);

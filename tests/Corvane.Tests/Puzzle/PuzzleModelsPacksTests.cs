@@ -54,21 +54,17 @@ public sealed class PuzzleModelsPacksTests
     [InlineData(Others, -1)]
     public void APackThatIsNotThereIsLoggedAndAnsweredWithNothing(PuzzleCategory category, int pack)
     {
-        var logged = new List<string>();
-        void Note(LogMessage message) => logged.Add(message.Text);
-        Log.MessageLogged += Note;
-        try
+        var logged = EngineDriver.LogsOf(() =>
         {
             Assert.Equal("Pack", Packs.GetPackageName(category, pack));
             Assert.Empty(Packs.GetModelNames(category, pack));
             Assert.Null(Packs.GetPackage(category, pack));
             Assert.Equal(0, Packs.GetPackagesNumbers((PuzzleCategory)7));
-        }
-        finally
-        {
-            Log.MessageLogged -= Note;
-        }
-        Assert.Equal([.. Enumerable.Repeat($"Out of range. index: {pack}", 3), "Category 7 not found"], logged);
+        });
+        Assert.Equal(
+            [.. Enumerable.Repeat($"Out of range. index: {pack}", 3), "Category 7 not found"],
+            logged.Select(message => message.Text)
+        );
     }
 
     [Fact]

@@ -44,6 +44,14 @@ public sealed class MultiPlayerRaceTests
         return game;
     }
 
+    /// <summary>The players whose cars the race goes through as human ones.</summary>
+    private static List<int> HumanPlayers()
+    {
+        var players = new List<int>();
+        Registry.ExecuteOnEachHumanVehicle((_, player) => players.Add(player));
+        return players;
+    }
+
     private static Vector3 Where(VehicleManager car) => car.VehicleTopElement!.GameObject1.Transform.Position;
 
     [Theory]
@@ -203,25 +211,17 @@ public sealed class MultiPlayerRaceTests
     {
         using var game = InARaceOf(2);
 
-        FinishTheRace(Car(1));
+        GameDriver.FinishTheRace(player: 1);
         game.Step(2);
         Assert.True(Car(1).IsRacerOver);
         Assert.True(RaceManager.Instance.IsRacing, "player 2 still races");
 
-        FinishTheRace(Car(2));
+        GameDriver.FinishTheRace(player: 2);
         game.Step(2);
         Assert.True(Car(2).IsRacerOver);
         Assert.False(RaceManager.Instance.IsRacing);
         Assert.Equal(1, Car(1).RaceCheckpointsCrosser!.FinalRanking);
         Assert.True(Car(2).RaceCheckpointsCrosser!.FinalRanking > 1);
-    }
-
-    private static void FinishTheRace(VehicleManager car)
-    {
-        var crosser = car.RaceCheckpointsCrosser!;
-        crosser.LapIndex = RaceCheckpointsCrosser.NbLaps;
-        crosser.TargetedCheckpointIndex = 0;
-        crosser.OnStartlineCrossed(true);
     }
 
     [Fact]
@@ -243,9 +243,7 @@ public sealed class MultiPlayerRaceTests
         Assert.False(second.IsReallyRacing);
         Assert.False(second.VehicleTopElement!.GameObject1.IsActiveInHierarchy);
         Assert.DoesNotContain(second, Registry.GetPlayingVehicles());
-        var humans = new List<int>();
-        Registry.ExecuteOnEachHumanVehicle((_, player) => humans.Add(player));
-        Assert.Equal([1], humans);
+        Assert.Equal([1], HumanPlayers());
         Assert.False(RaceManager.Instance.RaceUIMB.SplitScreenGO!.IsActive);
     }
 
@@ -256,9 +254,7 @@ public sealed class MultiPlayerRaceTests
         game.Run(0.5f);
 
         Assert.Null(Registry.Player2VehicleManager);
-        var humans = new List<int>();
-        Registry.ExecuteOnEachHumanVehicle((_, player) => humans.Add(player));
-        Assert.Equal([1], humans);
+        Assert.Equal([1], HumanPlayers());
         var car = Car(1);
         Assert.Equal(
             (CarControllerMB.InputType.Keyboard, 1),

@@ -49,7 +49,7 @@ public sealed class RaceModelChoiceTests
     {
         using var game = GameDriver.InRacing();
         Assert.Equal([false, false], Arrows(Widgets.PreviousTrackModelButton, Widgets.NextTrackModelButton));
-        game.Click(Widgets.ModelsHeadersButtons[(int)RaceSelectedModelType.StartCheckpoint - 1]!);
+        game.Click(Widgets.HeaderOf(RaceSelectedModelType.StartCheckpoint)!);
         Assert.Equal([true, true], Arrows(Widgets.PreviousTrackModelButton, Widgets.NextTrackModelButton));
 
         game.Click(Widgets.RaceStartButton);
@@ -90,7 +90,7 @@ public sealed class RaceModelChoiceTests
                         ", ",
                         kinds.Select(kind =>
                         {
-                            game.Click(Widgets.ModelsHeadersButtons[(int)kind - 1]!);
+                            game.Click(Widgets.HeaderOf(kind)!);
                             return Widgets.ModelTypeLabel.Text;
                         })
                     );
@@ -158,7 +158,7 @@ public sealed class RaceModelChoiceTests
     public void TheStartLineArrowsRebuildTheStartLineAtOnceAndWrapRound()
     {
         using var game = GameDriver.InRacing();
-        game.Click(Widgets.ModelsHeadersButtons[(int)RaceSelectedModelType.StartCheckpoint - 1]!);
+        game.Click(Widgets.HeaderOf(RaceSelectedModelType.StartCheckpoint)!);
         Assert.Equal(
             (RaceSelectedModelType.StartCheckpoint, 30f),
             (Camera.CurrentRaceSelectedModelType, Camera.OrbitDuration)
@@ -183,7 +183,7 @@ public sealed class RaceModelChoiceTests
     public void TheSkyButtonBringsBackTheTrackAndTheCameraCirclesItAtThePaceOfItsSize()
     {
         using var game = GameDriver.InRacing();
-        game.Click(Widgets.ModelsHeadersButtons[(int)RaceSelectedModelType.StartCheckpoint - 1]!);
+        game.Click(Widgets.HeaderOf(RaceSelectedModelType.StartCheckpoint)!);
         game.Click(Widgets.SkyButton);
         Assert.True(SetUp.IsTrackView);
         Assert.Equal(RaceSelectedModelType.Track, Camera.CurrentRaceSelectedModelType);
@@ -202,7 +202,7 @@ public sealed class RaceModelChoiceTests
     public void ArrowsPressedWhileTheRaceIsPreparedLeaveItToBecomeReady()
     {
         using var game = GameDriver.LaunchRacing();
-        game.Click(Widgets.ModelsHeadersButtons[(int)RaceSelectedModelType.StartCheckpoint - 1]!);
+        game.Click(Widgets.HeaderOf(RaceSelectedModelType.StartCheckpoint)!);
         for (var i = 0; i < 6; i++)
         {
             game.Click(Widgets.NextTrackModelButton);
@@ -250,7 +250,7 @@ public sealed class RaceModelChoiceTests
         game.Run(0.5f);
         Assert.True(InScene("RC_Screw") > 0);
 
-        game.Click(Widgets.ModelsHeadersButtons[(int)RaceSelectedModelType.Track - 1]!);
+        game.Click(Widgets.HeaderOf(RaceSelectedModelType.Track)!);
         SetUp.SelectModelFromInventoryButtonAction();
         Pick("H_FastTina");
         Assert.True(SetUp.IsPlayersStep() && SetUp.IsInDriverSelection(1));
@@ -258,7 +258,7 @@ public sealed class RaceModelChoiceTests
         Assert.True(RaceStarterMB.IsReadyToStartRace);
 
         game.Escape();
-        game.Click(Widgets.ModelsHeadersButtons[(int)RaceSelectedModelType.StartCheckpoint - 1]!);
+        game.Click(Widgets.HeaderOf(RaceSelectedModelType.StartCheckpoint)!);
         SetUp.SelectModelFromInventoryButtonAction();
         Pick(Constants.DefaultTrack_Square);
         // The track already chosen: its header, and nothing to build again.

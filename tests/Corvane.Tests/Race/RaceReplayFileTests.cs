@@ -80,25 +80,13 @@ public sealed class RaceReplayFileTests : IDisposable
         Assert.Equal("Load failed", errors[^1]);
     }
 
-    private static List<string> CaptureErrors(Action action)
-    {
-        List<string> errors = [];
-        void Note(LogMessage message)
-        {
-            if (message.Type == LogType.Error)
-                errors.Add(message.Text);
-        }
-        Log.MessageLogged += Note;
-        try
-        {
-            action();
-        }
-        finally
-        {
-            Log.MessageLogged -= Note;
-        }
-        return errors;
-    }
+    private static List<string> CaptureErrors(Action action) =>
+        [
+            .. EngineDriver
+                .LogsOf(action)
+                .Where(message => message.Type == LogType.Error)
+                .Select(message => message.Text),
+        ];
 
     private static RaceRecords.Race ARace(params PoseRecord[] poses)
     {

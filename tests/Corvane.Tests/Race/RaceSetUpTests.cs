@@ -282,23 +282,25 @@ public sealed class RaceSetUpTests
     public void UpFromTheModelArrowsGoesToTheHeaderOfTheKindTheyStepThrough()
     {
         using var game = GameDriver.InRacing();
-        var headers = Widgets.ModelsHeadersButtons;
-        foreach (var kind in new[] { RaceSelectedModelType.CheckpointSides, RaceSelectedModelType.StartCheckpoint })
+        // Back on the track at the end, up leads to the track's header again.
+        foreach (
+            var kind in new[]
+            {
+                RaceSelectedModelType.CheckpointSides,
+                RaceSelectedModelType.StartCheckpoint,
+                RaceSelectedModelType.Track,
+            }
+        )
         {
-            game.Click(headers[(int)kind - 1]!);
+            game.Click(Widgets.HeaderOf(kind)!);
             Assert.Equal(kind, SetUp.CurrentType);
             foreach (var arrow in new[] { Widgets.PreviousTrackModelButton, Widgets.NextTrackModelButton })
             {
                 arrow.Focus();
                 game.Tap(Key.Up);
-                Assert.Same(headers[(int)kind - 1], UiFocus.Selected);
+                Assert.Same(Widgets.HeaderOf(kind), UiFocus.Selected);
             }
         }
-        // Back on the track, up leads to the track's header again.
-        game.Click(headers[(int)RaceSelectedModelType.Track - 1]!);
-        Widgets.NextTrackModelButton.Focus();
-        game.Tap(Key.Up);
-        Assert.Same(headers[(int)RaceSelectedModelType.Track - 1], UiFocus.Selected);
     }
 
     /// <summary>
@@ -1785,7 +1787,7 @@ public sealed class RaceSetUpTests
         Assert.True(SetUp.IsTrackStep());
         Assert.True(SetUp.IsTrackView);
         Assert.Equal("TRACK", SetUp.Widgets.ModelTypeLabel.Text);
-        Assert.True(SetUp.Widgets.ModelsHeadersButtons[(int)RaceSelectedModelType.Track - 1]!.IsSelected);
+        Assert.True(SetUp.Widgets.HeaderOf(RaceSelectedModelType.Track)!.IsSelected);
         Assert.Equal("My Car", RaceVehiclesManager.Instance.Player1VehicleManager!.VehicleTopElement!.ModelName);
     }
 

@@ -1003,7 +1003,7 @@ public sealed class RaceTutorialTests : IDisposable
         FinishTheRace();
         Assert.Equal(Step.CraftStartline1, Tutorial.CurrentStep);
 
-        game.Click(SetUp.Widgets.ModelsHeadersButtons[(int)RaceSelectedModelType.CheckpointSides - 1]!);
+        game.Click(SetUp.Widgets.HeaderOf(RaceSelectedModelType.CheckpointSides)!);
         game.Click(SetUp.Widgets.NextTrackModelButton);
         game.Run(0.5f);
 
@@ -1020,7 +1020,7 @@ public sealed class RaceTutorialTests : IDisposable
     {
         var animator = SceneParts.Get<RacerCraftAnimatorMB>();
         Assert.Equal(index, RacerCraftAnimatorMB.GetHeaderTrackIndex(header));
-        Assert.Same(SetUp.Widgets.ModelsHeadersButtons[(int)header - 1]!.Rect, animator.GetHeaderRectTransform(header));
+        Assert.Same(SetUp.Widgets.HeaderOf(header)!.Rect, animator.GetHeaderRectTransform(header));
     }
 
     [Fact]
@@ -1091,7 +1091,7 @@ public sealed class RaceTutorialTests : IDisposable
             }
         )
         {
-            var headerButton = widgets.ModelsHeadersButtons[(int)header - 1]!;
+            var headerButton = widgets.HeaderOf(header)!;
             AssertTextThenHand(RacerCraftAnimatorMB.GetKey(header, 1), headerButton.Rect);
             game.Click(headerButton);
             AssertTextThenHand(RacerCraftAnimatorMB.GetKey(header, 2), widgets.NextTrackModelButton.Rect);

@@ -37,23 +37,16 @@ public sealed class NotificationTests
     public void AClockSetBackBeforeTheChoiceGivesTheFallbackNumberAndSaysWhere()
     {
         var anchor = new DateTime(2020, 10, 20, 8, 30, 0, DateTimeKind.Local);
-        var logged = new List<string>();
-        void Note(LogMessage message) => logged.Add(message.Text);
-        Log.MessageLogged += Note;
-        try
+        var logged = EngineDriver.LogsOf(() =>
         {
             foreach (var frequency in (NotificationFrequency[])[OnceAWeek, TwiceAWeek, OnceAMonth])
             {
                 NotificationDatesComputer.GetFireTime(anchor.AddDays(-40), anchor, frequency, 1, out var number);
                 Assert.Equal(4, number);
             }
-        }
-        finally
-        {
-            Log.MessageLogged -= Note;
-        }
+        });
         Assert.Collection(
-            logged,
+            logged.Select(message => message.Text),
             text => Assert.StartsWith("Unexpected occurenceNumber: -5 in ComputeOnceWeeklyNotificationDateTime", text),
             text =>
                 Assert.StartsWith("Unexpected occurenceNumber: -10 in ComputeTwiceAWeeklyNotificationDateTime", text),

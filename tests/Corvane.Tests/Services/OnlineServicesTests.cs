@@ -203,19 +203,9 @@ public sealed class OnlineServicesTests
         using var game = Arrive(age: 9, new() { ["FEEDBACK_EMAIL"] = "team@example.org" });
         game.Host.RefusesLinks = refusesLinks;
         ButtonHelpers.GameSceneButtonsMB.LogsBoxText.Text = "Something broke";
-        List<string> logged = [];
-        void Note(LogMessage message) => logged.Add(message.Text);
-        Log.MessageLogged += Note;
-        try
-        {
-            LogsEmailer.SendLogsToDevByEmail();
-        }
-        finally
-        {
-            Log.MessageLogged -= Note;
-        }
+        var logged = EngineDriver.LogsOf(LogsEmailer.SendLogsToDevByEmail);
 
-        Assert.Contains($"SendEmail. success: {!refusesLinks}", logged);
+        Assert.Contains($"SendEmail. success: {!refusesLinks}", logged.Select(message => message.Text));
         Assert.Equal(refusesLinks ? 0 : 1, game.Host.OpenedLinks.Count(link => link.StartsWith("mailto:team@")));
     }
 

@@ -709,7 +709,7 @@ public sealed class GuideTests
         game.Drag(new Vector2(900, 500), new Vector2(1100, 500));
 
         Guide.SuggestToRebuildModel();
-        game.Run(ModelAutoBuilder.WaitDurationAfterDraging - 1);
+        game.Run(ModelAutoBuilder.WaitDurationAfterDragging - 1);
         Assert.False(
             ScenesManager.Instance.IsInMessageBox()
                 && questions.CurrentQuestionTag == QuestionTag.StartUserGuidedCreationQuestion

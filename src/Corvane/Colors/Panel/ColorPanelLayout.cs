@@ -166,16 +166,15 @@ public static class ColorPanelLayout
             .Rounded(Theme.SmallRadius)
             .Named("ColorSpace");
         (space.Fit, space.BlocksPointer, picker.ColorSpaceRect) = (PictureFit.Stretch, true, space.Rect);
-        var events = space.Events();
-        events.PointerDown += pointer => picker.OnColorPress(pointer.Position);
-        events.Dragged += pointer => picker.OnColorClick(pointer.Position);
+        OnPointer(space, picker.OnColorPress, picker.OnColorDrag);
     }
 
-    private static void OnPointer(UiImage image, Action<Vector2> pick)
+    private static void OnPointer(UiImage image, Action<Vector2> pick, Action<Vector2>? drag = null)
     {
+        drag ??= pick;
         var events = image.Events();
         events.PointerDown += pointer => pick(pointer.Position);
-        events.Dragged += pointer => pick(pointer.Position);
+        events.Dragged += pointer => drag(pointer.Position);
     }
 
     private static UiGrid Swatches(UiComponent body, int columns = Columns) =>

@@ -80,16 +80,16 @@ public sealed class ColorPicker : BaseBehaviour
     /// A fresh press on the colour space: it takes the colour under it even where the last one was picked, since
     /// another colour may have been chosen since.
     /// </summary>
-    public void OnColorPress(Vector2 clickPosition)
+    public void OnColorPress(Vector2 position)
     {
         previousRatio = null;
-        OnColorClick(clickPosition);
+        OnColorDrag(position);
     }
 
     /// <summary>A drag on the colour space; one that stays on the same place picks nothing again.</summary>
-    public void OnColorClick(Vector2 clickPosition)
+    public void OnColorDrag(Vector2 position)
     {
-        var ratio = Vector2.Clamp(ColorSpaceRect.ScreenToNormalized(clickPosition), Vector2.Zero, Vector2.One);
+        var ratio = Vector2.Clamp(ColorSpaceRect.ScreenToNormalized(position), Vector2.Zero, Vector2.One);
         if (ratio.Y < WhiteStrip)
             ratio.Y = 0;
         if (AnimationPlayer.Instance.IsPlaying || ratio == previousRatio)

@@ -39,7 +39,7 @@ public static class RaceScene
                         RaceSelectedModelType.StartCheckpoint,
                         RaceSelectedModelType.CheckpointSides,
                         RaceSelectedModelType.DirectionSigns,
-                    }.Select(type => widgets.ModelsHeadersButtons[(int)type - 1]!.Rect),
+                    }.Select(type => widgets.HeaderOf(type)!.Rect),
                 ],
             }
         );

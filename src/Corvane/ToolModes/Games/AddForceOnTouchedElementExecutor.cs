@@ -22,16 +22,7 @@ public sealed class AddForceOnTouchedElementExecutor : IVector2Executor
         if (ClickChecker.Instance is { IsDragging: true, IsStartingToDrag: false })
             return;
 
-        MouseModeDragActionDetector.IsOnAnElementFromClickPosition(
-            click2D,
-            false,
-            false,
-            out var touched,
-            out _,
-            out _,
-            out _
-        );
-        if (touched.FirstOrDefault() is { } element && element.IsGravityOrFixToGravity())
+        if (MouseModeDragActionDetector.ElementsAt(click2D) is [var element, ..] && element.IsGravityOrFixToGravity())
             Topple(element);
     }
 

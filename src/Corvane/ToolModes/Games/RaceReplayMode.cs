@@ -41,18 +41,9 @@ public sealed class RaceReplayMode() : ToolMode(ToolModeType.RaceReplay, NoButto
 
     private static VehicleManager? TouchedRacer(Vector2 click2D)
     {
-        MouseModeDragActionDetector.IsOnAnElementFromClickPosition(
-            click2D,
-            false,
-            false,
-            out var touched,
-            out _,
-            out _,
-            out _
-        );
         var racers = RaceVehiclesManager.Instance;
         return
-            touched is [var nearest, ..]
+            MouseModeDragActionDetector.ElementsAt(click2D) is [var nearest, ..]
             && GeneratedElementsManager.Instance.GetTopTrunkParentElement(nearest.Id, out var top)
             && racers.GetVehicle(top.Id) is { } racer
             && racers.GetPlayingVehicles().Contains(racer)

@@ -29,6 +29,9 @@ public sealed class MouseModeDragActionDetector
         static bool IsStaying(GeneratedElement element) => !element.isRemoved && !element.IsGoingAway;
     }
 
+    /// <summary>The elements under a screen point, without the floor or the helper that shows where a shape goes.</summary>
+    public static List<GeneratedElement> ElementsAt(Vector2 point) => Pick(point, false, false, out _, out _, out _);
+
     public static void IsOnAnElementFromClickPosition(
         Vector2 point,
         bool includeFloor,

@@ -141,7 +141,7 @@ public sealed partial class ModelAutoBuilder
         while (
             AnimationPlayer.Instance.IsPlaying
             || !ScenesManager.Instance.IsInGame()
-            || !ClickChecker.Instance.WasNotDraggingOrTouchingDuringLastSeconds(WaitDurationAfterDraging)
+            || !ClickChecker.Instance.WasNotDraggingOrTouchingDuringLastSeconds(WaitDurationAfterDragging)
         )
             yield return NextFrame;
         if (ShouldSkipSuggestion())

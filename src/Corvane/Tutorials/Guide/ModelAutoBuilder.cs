@@ -7,7 +7,7 @@ namespace Corvane.Tutorials.Guide;
 public sealed partial class ModelAutoBuilder : BaseBehaviour
 {
     public const float PostPoneSuggestionDuration = 15;
-    public const float WaitDurationAfterDraging = 4;
+    public const float WaitDurationAfterDragging = 4;
 
     // A player's shape whose centre is this near the step's counts as the step's shape.
     private const float NearSquaredDistance = 0.15f;

@@ -88,29 +88,37 @@ public static class BackgroundsLayout
         }
         choices.Tile(Icon.ImageOff, "PictureNone", scene.NoDoNotUseAModelPicture).Accented(Theme.Orange);
 
-        var corner = game
-            .Screen.Underlay.Picture(null, 0, 0)
+        scene.CornerPictureModel = game.BackgroundManager.CornerBackground = BuildCornerPicture(game.Screen).Hidden();
+    }
+
+    /// <summary>The picture in the corner that the child builds from, with its button to choose another.</summary>
+    private static UiImage BuildCornerPicture(GameScreen screen)
+    {
+        var corner = screen
+            .Underlay.Picture(null, 0, 0)
             .At(Anchor.TopRight, CornerFromRight, CornerFromTop)
             .Rounded(Theme.Radius)
             .Named("CornerPictureModel");
-        // A tall picture reaches down beside the tools, where the shape and colour stand out from them.
-        corner.EachFrame(() =>
-        {
-            var size = ModelPictureRatioComputer.GetSize(TextureHelpers.Ratio(corner.Texture), UiCanvas.Size);
-            corner.Rect.Size = size;
-            // Never pushed out of the window, which a wide one in an upright window would be by the tools' names.
-            var fromRight = Math.Min(
-                game.Screen.FromRightOfTools(CornerFromRight),
-                Math.Max(CornerFromRight, UiCanvas.Size.X - size.X - Theme.Margin)
-            );
-            // Nor does it stand behind the rows at the top, which an upright window has room for only on two lines.
-            var fromTop = game.Screen.FromTopBelowRows(UiCanvas.Size.X - fromRight - size.X, size.X, CornerFromTop);
-            corner.Rect.AnchoredPosition = new(-fromRight, -fromTop);
-        });
+        corner.EachFrame(() => PlaceCornerPicture(screen, corner));
         corner
             .IconButton(Icon.Pencil, () => ScenesManager.Instance.ShowPictureModelSelectionScene(), Theme.MinTarget)
             .At(Anchor.TopRight, 4, 4)
             .Named("CornerPictureButton");
-        scene.CornerPictureModel = game.BackgroundManager.CornerBackground = corner.Hidden();
+        return corner;
+    }
+
+    // A tall picture reaches down beside the tools, where the shape and colour stand out from them.
+    private static void PlaceCornerPicture(GameScreen screen, UiImage corner)
+    {
+        var size = ModelPictureRatioComputer.GetSize(TextureHelpers.Ratio(corner.Texture), UiCanvas.Size);
+        corner.Rect.Size = size;
+        // Never pushed out of the window, which a wide one in an upright window would be by the tools' names.
+        var fromRight = Math.Min(
+            screen.FromRightOfTools(CornerFromRight),
+            Math.Max(CornerFromRight, UiCanvas.Size.X - size.X - Theme.Margin)
+        );
+        // Nor does it stand behind the rows at the top, which an upright window has room for only on two lines.
+        var fromTop = screen.FromTopBelowRows(UiCanvas.Size.X - fromRight - size.X, size.X, CornerFromTop);
+        corner.Rect.AnchoredPosition = new(-fromRight, -fromTop);
     }
 }

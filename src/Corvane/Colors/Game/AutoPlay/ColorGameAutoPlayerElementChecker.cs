@@ -82,17 +82,9 @@ public sealed class ColorGameAutoPlayerElementChecker(int nbRayCastsCoeff)
         // A touch on a button or panel over the piece would never reach it.
         if (ClickChecker.Instance.IsOnUI(clickPosition))
             return false;
-        MouseModeDragActionDetector.IsOnAnElementFromClickPosition(
-            clickPosition,
-            false,
-            false,
-            out List<GeneratedElement> touchedElements,
-            out _,
-            out _
-        );
         // The touch paints what it would paint for a child: through pieces already done to one left of the colour.
         if (
-            touchedElements is not [var touched, ..]
+            MouseModeDragActionDetector.ElementsAt(clickPosition) is not [var touched, ..]
             || ColorGamePaintedElementHandeler.PieceUnderTouch(touched, clickPosition).Id != remainingElement.Id
         )
             return false;

@@ -421,9 +421,8 @@ public sealed partial class RaceConfigurationMB
     /// </summary>
     private static bool CreateOtherPlayerVehicleAndDriver(int playerIndex, out VehicleManager? playerVehicleManager)
     {
-        var old = RaceVehiclesManager.Instance.GetPlayerVehicleManager(playerIndex);
-        if (old?.VehicleTopElement is { } oldCar)
-            oldCar.SetElementAsRemovedAndRemoveHisChildren(deleteNow: true, 0, skipSound: true);
+        if (RaceVehiclesManager.Instance.GetPlayerVehicleManager(playerIndex) is { VehicleTopElement: { } old })
+            old.SetElementAsRemovedAndRemoveHisChildren(deleteNow: true, 0, skipSound: true);
         AIVehiclesInstantiator.Instance.CreateAndStoreVehicleAndDriver(
             playerIndex,
             new AIVehiclesNameGetter(),
@@ -434,8 +433,8 @@ public sealed partial class RaceConfigurationMB
     }
 
     private static bool HasCarInTheScene(int playerIndex) =>
-        RaceVehiclesManager.Instance.GetPlayerVehicleManager(Math.Max(playerIndex, 1)) is { VehicleTopElement: { } car }
-        && ReferenceEquals(GeneratedElementsManager.Instance.GetElementWithoutError(car.Id), car);
+        RaceVehiclesManager.Instance.GetPlayerVehicleManager(Math.Max(playerIndex, 1)) is { } racer
+        && IsInTheScene(racer.VehicleTopElement);
 
     public void RemoveDriverOrVehicleIfNeeded(RaceSelectedModelType currentType, int playerIndex)
     {

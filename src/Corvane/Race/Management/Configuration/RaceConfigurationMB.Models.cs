@@ -71,7 +71,7 @@ public sealed partial class RaceConfigurationMB
     /// A player after the first who joins gets a driver and a car of their own to choose: those chosen last time, or
     /// else the defaults. Alone, player 1 needs none of this.
     /// </summary>
-    public void AddPlayerRecordsIfMissing(int playerIndex)
+    private void AddPlayerRecordsIfMissing(int playerIndex)
     {
         if (_playerSelectedModels is null || playerIndex is < 2 or > MaxHumanPlayerSlots)
             return;

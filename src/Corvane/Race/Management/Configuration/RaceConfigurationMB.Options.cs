@@ -184,8 +184,7 @@ public sealed partial class RaceConfigurationMB
             if (
                 !isRemaking
                 && RaceVehiclesManager.Instance.GetPlayerVehicleManager(player) is { } racer
-                && IsInTheScene(racer.VehicleTopElement)
-                && IsInTheScene(racer.CharacterTopElement)
+                && HasCarAndDriverInTheScene(racer)
             )
                 continue;
             AddPlayerRecordsIfMissing(player);

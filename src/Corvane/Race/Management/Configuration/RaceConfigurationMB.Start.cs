@@ -132,7 +132,7 @@ public sealed partial class RaceConfigurationMB
         {
             if (
                 RaceVehiclesManager.Instance.GetPlayerVehicleManager(player) is not { } racer
-                || (IsInTheScene(racer.VehicleTopElement) && IsInTheScene(racer.CharacterTopElement))
+                || HasCarAndDriverInTheScene(racer)
             )
                 continue;
             CheckModelExistsReplaceIfNot(RaceSelectedModelType.Vehicle, player);
@@ -143,6 +143,9 @@ public sealed partial class RaceConfigurationMB
         }
         return true;
     }
+
+    private static bool HasCarAndDriverInTheScene(VehicleManager racer) =>
+        IsInTheScene(racer.VehicleTopElement) && IsInTheScene(racer.CharacterTopElement);
 
     private static bool IsInTheScene(GeneratedElement? element) =>
         element is not null

@@ -268,16 +268,13 @@ public sealed partial class RaceConfigurationMB
     /// </summary>
     private void LeadArrowsUpToHeaderOf(RaceSelectedModelType type)
     {
-        var headers = Widgets.ModelsHeadersButtons;
         var kind = type
             is RaceSelectedModelType.StartCheckpoint
                 or RaceSelectedModelType.CheckpointSides
                 or RaceSelectedModelType.DirectionSigns
             ? type
             : RaceSelectedModelType.Track;
-        var index = (int)kind - 1;
-        var header = index < headers.Count ? headers[index] : null;
-        Widgets.PreviousTrackModelButton.NeighborUp = Widgets.NextTrackModelButton.NeighborUp = header;
+        Widgets.PreviousTrackModelButton.NeighborUp = Widgets.NextTrackModelButton.NeighborUp = Widgets.HeaderOf(kind);
     }
 
     private void UpdateStartButton()

@@ -47,6 +47,9 @@ public sealed class RaceConfigurationWidgets
     /// <summary>The header buttons of the kinds 1 to 7, in the order of the kinds.</summary>
     public List<UiButton?> ModelsHeadersButtons { get; } = [];
 
+    /// <summary>The header button of a kind, or null where it has none.</summary>
+    public UiButton? HeaderOf(RaceSelectedModelType type) => ModelsHeadersButtons.ElementAtOrDefault((int)type - 1);
+
     /// <summary>One panel for each of the kinds 1 to 6.</summary>
     public List<SceneObject> ModelsPanelGOs { get; } = [];
     public List<UiButton> DriversHeadersButtons { get; } = [];

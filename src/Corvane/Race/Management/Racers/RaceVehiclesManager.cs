@@ -200,42 +200,26 @@ public sealed class RaceVehiclesManager
     /// <summary>
     /// Player 1's vehicle, then those of the other players who have a place in the race, each with its player's number.
     /// </summary>
-    public void ExecuteOnEachHumanVehicle(Action<VehicleManager, int> action)
+    public void ExecuteOnEachHumanVehicle(Action<VehicleManager, int> action) =>
+        ForEachHuman(action, isPlayingOnly: false);
+
+    public void ExecuteOnEachPlayingHumanVehicle(Action<VehicleManager, int> action) =>
+        ForEachHuman(action, isPlayingOnly: true);
+
+    private void ForEachHuman(Action<VehicleManager, int> action, bool isPlayingOnly)
     {
-        if (Player1VehicleManager is { } vehicle)
-            action(vehicle, 1);
+        if (Player1VehicleManager is { } player1 && (!isPlayingOnly || player1.IsReallyRacing))
+            action(player1, 1);
         // Alone, player 1 is the only one: nothing more to look at, at each frame of a race.
-        if (RaceConfigurationMB.Instance.IsAtLeast2Players())
-            ForEachOtherPlayer(action, isPlayingOnly: false);
-    }
-
-    public void ExecuteOnEachPlayingHumanVehicle(Action<VehicleManager, int> action)
-    {
-        if (Player1VehicleManager is { IsReallyRacing: true } vehicle)
-            action(vehicle, 1);
-        if (RaceConfigurationMB.Instance.IsAtLeast2Players())
-            ForEachOtherPlayer(action, isPlayingOnly: true);
-    }
-
-    private void ForEachOtherPlayer(Action<VehicleManager, int> action, bool isPlayingOnly)
-    {
+        if (!RaceConfigurationMB.Instance.IsAtLeast2Players())
+            return;
         for (var player = 2; player <= RaceConfigurationMB.MaxHumanPlayerSlots; player++)
             if (
-                GetPlayerSlot(player) is { IsAPlayingHumanPlayer: true } vehicle
+                GetPlayerVehicleManager(player) is { IsAPlayingHumanPlayer: true } vehicle
                 && (!isPlayingOnly || vehicle.IsReallyRacing)
             )
                 action(vehicle, player);
     }
-
-    private VehicleManager? GetPlayerSlot(int player) =>
-        player switch
-        {
-            1 => Player1VehicleManager,
-            2 => Player2VehicleManager,
-            3 => Player3VehicleManager,
-            4 => Player4VehicleManager,
-            _ => null,
-        };
 
     public void ClearPoses() => ExecuteOnEachVehicle((vehicle, _) => vehicle.ClearPoses());
 
@@ -329,7 +313,8 @@ public sealed class RaceVehiclesManager
     public void UpdatePlayer_RacingVehicles()
     {
         for (var player = 1; player <= RaceConfigurationMB.MaxHumanPlayerSlots; player++)
-            GetPlayerSlot(player)?.SetIsReallyRacing(RaceConfigurationMB.Instance.HumanPlayersNumber >= player);
+            GetPlayerVehicleManager(player)
+                ?.SetIsReallyRacing(RaceConfigurationMB.Instance.HumanPlayersNumber >= player);
     }
 
     public void StopAllDriftSounds() => ExecuteOnEachVehicle((vehicle, _) => vehicle.VehicleSoundsMB?.StopDriftSound());
@@ -376,7 +361,7 @@ public sealed class RaceVehiclesManager
             vehicle.RespawnManager?.StoreRespawnInfoIfNeeded();
     }
 
-    /// <summary>Steps the computer's racers and player 1's help, at most once per tuned interval.</summary>
+    /// <summary>Steps the computer's racers and each player's help, at most once per tuned interval.</summary>
     public void UpdateAIsAndHumans()
     {
         var now = GameTime.Now;
@@ -384,14 +369,8 @@ public sealed class RaceVehiclesManager
             return;
         _aiLastUpdatedTime = now;
         AIVehiclesDataManager.Instance.ForEachUsedAIExecute((ai, _) => ai.AutoDriveBrain?.AutoDrive());
-        if (Player1VehicleManager is { IsReallyRacing: true } player1)
-            player1.HelpToPlayerMessageDetector?.HandleHelpToPlayer();
-        if (RaceConfigurationMB.Instance.IsAtLeast2Players())
-            ForEachOtherPlayer(HandleHelpToPlayer, isPlayingOnly: true);
+        ExecuteOnEachPlayingHumanVehicle((vehicle, _) => vehicle.HelpToPlayerMessageDetector?.HandleHelpToPlayer());
     }
-
-    private static void HandleHelpToPlayer(VehicleManager vehicle, int _) =>
-        vehicle.HelpToPlayerMessageDetector?.HandleHelpToPlayer();
 
     public bool IsNbPlayersOk()
     {

@@ -151,9 +151,7 @@ public sealed partial class GameScreen
         var top = canvas.Y - UnderTopRow;
         if (onRight && UiCanvas.IsPortrait && OpenPanel(leftPanels) is { } above)
             top = above.Min.Y - Theme.Gap;
-        foreach (var row in Trays(TopCenter.Transform))
-            if (IsAcross(row, left, width))
-                top = Math.Min(top, row.Min.Y - Theme.Gap);
+        top = BelowRows(top, left, width);
         // The tool's own panels give way to a left panel; in a tall window a right one goes below them.
         if (onRight && Shown(ToolPanels) is { } tools && IsAcross(tools, left, width))
             top = Math.Min(top, tools.Min.Y - Theme.Gap);
@@ -168,20 +166,28 @@ public sealed partial class GameScreen
     // stands beside the names, which it would otherwise cut.
     private float FromRightOfTools() => FromRightOfTools(BesideTools);
 
-    /// <summary>How far from the right edge of the window something stands that keeps clear of the tools, and of the
-    /// shape and colour beside them, and stands at least the given distance in.</summary>
+    /// <summary>
+    /// How far from the right edge of the window something stands that keeps clear of the tools, and of the shape and
+    /// colour beside them, and stands at least the given distance in.
+    /// </summary>
     public float FromRightOfTools(float least) =>
         Shown(Right) is { } tools ? Math.Max(least, UiCanvas.Size.X - tools.Min.X + Theme.Gap) : least;
 
-    /// <summary>How far from the top of the window something stands, at least the given distance, that stays below
-    /// the rows at the top that it would cross between left and left + width.</summary>
-    public float FromTopBelowRows(float left, float width, float least)
+    /// <summary>
+    /// How far from the top of the window something stands, at least the given distance, that stays below the rows at
+    /// the top that it would cross between left and left + width.
+    /// </summary>
+    public float FromTopBelowRows(float left, float width, float least) =>
+        UiCanvas.Size.Y - BelowRows(UiCanvas.Size.Y - least, left, width);
+
+    // The top of something between left and left + width, no higher than the given one, below the rows at the top that
+    // it would cross.
+    private float BelowRows(float top, float left, float width)
     {
-        var top = UiCanvas.Size.Y - least;
         foreach (var row in Trays(TopCenter.Transform))
             if (IsAcross(row, left, width))
                 top = Math.Min(top, row.Min.Y - Theme.Gap);
-        return UiCanvas.Size.Y - top;
+        return top;
     }
 
     /// <summary>
