@@ -216,6 +216,10 @@ public sealed class RaceReplayTests : IDisposable
         );
         var point = CameraHelper.Instance.MainCameraCamera.WorldToScreenPoint(carTransform.Position);
         Assert.True(point.Z > 0, $"the falling car is behind the view: {point}");
+        // Nor does turning the view take it down after the car.
+        VirtualCameraManager.Instance.RotateHorizontally(1);
+        game.Run(0.5f);
+        Assert.True(view.Position.Y > road, $"turned, the view went down to {view.Position}");
     }
 
     /// <summary>
