@@ -173,6 +173,56 @@ public sealed class RaceReplayTests : IDisposable
     }
 
     /// <summary>
+    /// Driven straight on, player 1's car goes off the edge of the track into the empty space below it, falls until the
+    /// race puts it back on the road, and drives on. The race's view stayed up on the road, but the replay's follow
+    /// camera went down with the falling car and looked up at it from under the world, and stayed down there when the
+    /// replay ended during the fall. It stands over the edge, looking down at the car, until the car is back.
+    /// </summary>
+    [Fact]
+    public void TheReplayWatchesACarFallOffTheTrackFromAboveAndFollowsItOnceItIsBack()
+    {
+        StartRacing();
+        game.Hold(Key.W);
+        game.Run(12);
+        var car = Racers[0];
+        Assert.Equal(1, car.RespawnManager!.RespawnCount);
+        var road = RaceManager.Instance.TrackPoints.Min(point => point.MiddlePosition.Y);
+        Assert.True(car.PosesManager.GetPoses().Min(pose => pose.Position.Y) < road - 30);
+        GameDriver.FinishTheRace();
+        game.WaitForWorker(() => Replay.IsReplaying());
+        var view = CameraHelper.Instance.MainCameraTransform;
+        var carTransform = car.VehicleTopElement!.GameObject1!.Transform;
+        var lowest = float.PositiveInfinity;
+        var wasHeld = false;
+        while (Replay.IsReplaying())
+        {
+            game.Step();
+            lowest = Math.Min(lowest, view.Position.Y);
+            wasHeld |= RaceReplayerCamerasManager.Instance.IsHeldOverAFall;
+        }
+        Assert.True(lowest > road, $"the view went down to {lowest}, below the road at {road}");
+        Assert.True(wasHeld);
+        Assert.False(RaceReplayerCamerasManager.HasFallenOffTheTrack(carTransform));
+        Assert.False(RaceReplayerCamerasManager.Instance.IsHeldOverAFall);
+
+        // Stopped in the middle of the fall, the view looks down at the car from above the road.
+        var fall = car.PosesManager.GetPoses().First(pose => pose.Position.Y < road - 15).Time;
+        Replay.RaceProgressBar.Value = fall;
+        game.Run(1);
+        Assert.True(RaceReplayerCamerasManager.HasFallenOffTheTrack(carTransform));
+        Assert.True(
+            view.Position.Y > road,
+            $"the view stands at {view.Position} over the car at {carTransform.Position}"
+        );
+        var point = CameraHelper.Instance.MainCameraCamera.WorldToScreenPoint(carTransform.Position);
+        Assert.True(point.Z > 0, $"the falling car is behind the view: {point}");
+        // Nor does turning the view take it down after the car.
+        VirtualCameraManager.Instance.RotateHorizontally(1);
+        game.Run(0.5f);
+        Assert.True(view.Position.Y > road, $"turned, the view went down to {view.Position}");
+    }
+
+    /// <summary>
     /// A car just below a sign's board, on the far side of it from the spot, was hidden behind the board while the
     /// spot still showed it: the camera follows the car instead, as it does beneath a spot.
     /// </summary>

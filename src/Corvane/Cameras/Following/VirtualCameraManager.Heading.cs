@@ -41,7 +41,8 @@ public sealed partial class VirtualCameraManager
         if (SkipCameraRotationFromManualRotation())
             return;
         var modes = ToolModeTester.Instance;
-        if (modes.IsInRaceReplayMode())
+        // Over a racer that fell off the track the replay's camera stays up on the road until the racer is back.
+        if (modes.IsInRaceReplayMode() && !RaceReplayerCamerasManager.Instance.IsHeldOverAFall)
             ReactivateVCamFollow();
         if (modes.IsInRaceReplayMode() || modes.IsInLandVehicleNavigation())
             IncreaseTimeToBeOkForHeading();

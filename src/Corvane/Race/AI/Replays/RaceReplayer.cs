@@ -20,6 +20,7 @@ public sealed class RaceReplayer
             vehicle.VehicleCollisionManager.ReplayCollision(raceTime);
             vehicle.BrakingManager.Replay(raceTime);
         }
+        RaceReplayerCamerasManager.Instance.KeepTheViewOverAFall();
     }
 
     public void ShowRaceOnSpecificTime(float raceTime) => SetVehiclesReplayData(raceTime);

@@ -17,6 +17,13 @@ public sealed class RaceReplayerCamerasManager
     // view looks straight down on the car, and spins round as the car passes under: the camera follows the car instead.
     private const float SteepestLookDown = 1;
 
+    // A racer this far below the middle of the road nearest to it across the ground, with nothing beneath it, has
+    // fallen off the track into the empty space under it, where the race leaves it falling until it puts it back.
+    private const float FallenBelowTheRoad = 1;
+
+    // How far down the ground beneath a racer is looked for.
+    private const float GroundDepth = 40;
+
     private readonly TestDataMB _testData = TestDataMB.Instance;
     private readonly List<SceneObject> _vCamsGos = [];
 
@@ -29,6 +36,9 @@ public sealed class RaceReplayerCamerasManager
     private bool _isFollowingOnFixSide;
     private bool _wasFollowingPlayer;
     private bool _isOrbiting;
+
+    // The watched racer has fallen off the track: the follow camera stands where it was, still looking at the racer.
+    private bool _isHeldOverAFall;
 
     // The spot that the racer came beneath, left for the follow camera until the racer is out of its reach.
     private int _spotPassedUnder = NoSpot;
@@ -78,9 +88,57 @@ public sealed class RaceReplayerCamerasManager
         _vCamsContainerGO = null;
         _wasFollowingPlayer = false;
         _spotPassedUnder = NoSpot;
+        _isHeldOverAFall = false;
     }
 
-    public void UpdateTargetedPlayer(Transform player) => _followTranform = player;
+    public bool IsHeldOverAFall => _isHeldOverAFall;
+
+    public void UpdateTargetedPlayer(Transform player)
+    {
+        _followTranform = player;
+        // The newly watched racer is followed; whether it is down below is seen again at the next moment shown.
+        _isHeldOverAFall = false;
+    }
+
+    /// <summary>
+    /// A racer that fell off the track drops far below the road before the race puts it back. In the race the view
+    /// stays up on the road, but the replay's follow camera went down with the racer and looked from under the world,
+    /// and stayed there when the replay ended during the fall. While the watched racer is down there the follow camera
+    /// stands where it was, looking down at it, and follows it again once it is back on the track. Asked at every
+    /// moment the replay shows.
+    /// </summary>
+    public void KeepTheViewOverAFall()
+    {
+        var hasFallen = _followTranform.Exists() && HasFallenOffTheTrack(_followTranform);
+        if (hasFallen == _isHeldOverAFall)
+            return;
+        _isHeldOverAFall = hasFallen;
+        if (!_wasFollowingPlayer)
+            return;
+        var cameras = VirtualCameraManager.Instance;
+        if (hasFallen)
+            cameras.DeactivateVCamFollow();
+        else
+            cameras.ReactivateVCamFollow();
+    }
+
+    /// <summary>Whether a racer is well below the road nearest to it, with no ground beneath it.</summary>
+    public static bool HasFallenOffTheTrack(Transform racer)
+    {
+        var road = RaceManager.Instance.TrackPoints;
+        if (road.Count == 0)
+            return false;
+        var position = racer.Position;
+        var nearest = road.MinBy(point =>
+            new Vector2(point.MiddlePosition.X - position.X, point.MiddlePosition.Z - position.Z).LengthSquared()
+        )!;
+        if (position.Y > nearest.MiddlePosition.Y - FallenBelowTheRoad)
+            return false;
+        foreach (var hit in PhysicsWorld.RaycastAll(new Ray(position, Vector3.Down), GroundDepth, hitTriggers: false))
+            if (!hit.Object.Transform.IsChildOf(racer))
+                return false;
+        return true;
+    }
 
     public void UpdateCameraSelection()
     {
@@ -189,7 +247,8 @@ public sealed class RaceReplayerCamerasManager
 
     public void FollowPlayer()
     {
-        VirtualCameraManager.Instance.ReactivateVCamFollow();
+        if (!_isHeldOverAFall)
+            VirtualCameraManager.Instance.ReactivateVCamFollow();
         _isFollowingOnFixSide = Rng.Range(0, 3) != 0;
         if (!_isFollowingOnFixSide)
             return;
