@@ -34,6 +34,13 @@ public static class RaceConfigurationLayout
     /// <summary>Left of the side buttons, whose cog opens the options.</summary>
     private const float OptionsRight = Theme.Margin + 72;
 
+    /// <summary>
+    /// The options' columns: the race's own, and the picture's quality and the window's size, which stand beside
+    /// them in a wide window, where below them they ran past a window 720 high, and below them in a tall one.
+    /// </summary>
+    private const float OptionsColumnWidth = 448;
+    private const float DisplayBoxWidth = 208;
+
     private const float MissionsWidth = 800;
     private const float MissionsHeight = 600;
     private const float TallMissionsHeight = 960;
@@ -56,10 +63,15 @@ public static class RaceConfigurationLayout
         var sideBottom = Theme.Margin + 80 + (isTall ? SelectionHeight + Theme.WideGap : 0);
         widgets.SideButtons.Rect.AnchoredPosition = new Vector2(-Theme.Margin, sideBottom);
         PinOtherRacers(widgets);
+        if (widgets.OptionsCard is { } options)
+            options.Rect.Width = OptionsWidth(isTall);
         widgets.MissionsCard!.Rect.Size = isTall
             ? new Vector2(UiCanvas.Size.X - 2 * Theme.Margin, TallMissionsHeight)
             : new Vector2(MissionsWidth, MissionsHeight);
     }
+
+    private static float OptionsWidth(bool isTall) =>
+        (isTall ? OptionsColumnWidth : 2 * OptionsColumnWidth + Theme.WideGap) + 2 * Theme.WideGap;
 
     /// <summary>
     /// Pins the other racers' options in the top corner where reading starts, the way back first, with their lines
@@ -436,33 +448,55 @@ public static class RaceConfigurationLayout
         UiCanvas canvas
     )
     {
-        var options = canvas.Card(Theme.Gap).Wide(480).At(Anchor.TopRight, OptionsRight, HeadersTop);
+        var options = canvas
+            .Card(Theme.Gap)
+            .Wide(OptionsWidth(isTall: false))
+            .At(Anchor.TopRight, OptionsRight, HeadersTop);
         widgets.RaceConfigurationPanelGO = options.Owner;
         widgets.OptionsCard = options;
         options.Heading("MenuOptions");
-        widgets.ObstaclesToggle = options
-            .Setting(Icon.TrafficCone, "RaceObstacles")
+        // Side by side while the card is wide enough for both, the race's first where reading starts.
+        var columns = options.Flow(Theme.WideGap).Stretched().Named("OptionsColumns");
+        (columns.Align, columns.FollowsReadingSide) = (Anchor.TopLeft, true);
+        var race = columns.Column(Theme.Gap).Wide(OptionsColumnWidth).Named("RaceOptions");
+        widgets.ObstaclesToggle = race.Setting(Icon.TrafficCone, "RaceObstacles")
             .Toggle(onChanged: configuration.OnObstaclesToggle);
         // The ghost is switched off in the race: its switch stays out of sight.
-        widgets.GhostToggle = options.Toggle("RaceGhost", onChanged: configuration.OnGhostToggle).Hidden();
-        widgets.DisjointToggle = options
-            .Setting(Icon.CarEmergency, "RaceBreakApart")
+        widgets.GhostToggle = race.Toggle("RaceGhost", onChanged: configuration.OnGhostToggle).Hidden();
+        widgets.DisjointToggle = race.Setting(Icon.CarEmergency, "RaceBreakApart")
             .Toggle(isOn: true, onChanged: configuration.OnDisjointToggle);
         // One heading over the two switches: under the same words twice, only their small icons told them apart.
-        options.Setting(Icon.Palette, "RaceRandomColour");
+        race.Setting(Icon.Palette, "RaceRandomColour");
         foreach (var type in new[] { RaceSelectedModelType.Driver, RaceSelectedModelType.Vehicle })
         {
             var kind = type;
             var row =
                 type == RaceSelectedModelType.Driver
-                    ? options.Setting(Icon.Account, "RaceHeaderDriver")
-                    : options.Setting(Icon.Car, "RaceHeaderCar");
+                    ? race.Setting(Icon.Account, "RaceHeaderDriver")
+                    : race.Setting(Icon.Car, "RaceHeaderCar");
             // Indented under the heading's words, on the side where reading starts.
             row.Padded(new Insets(Theme.WideGap * 2, 0, 0, 0)).PaddingFollowsReadingSide = true;
             widgets.UseRandomColorToggles[type] = row.Toggle(onChanged: on =>
                 configuration.SetRandomColorFromToggleClicked(kind, on)
             );
         }
+        // The racing game's own quality and window size, which the settings page sees to as it does its own.
+        var display = columns.Column(Theme.Gap).Wide(OptionsColumnWidth).Named("RaceDisplay");
+        widgets.QualityDropdown = display
+            .Setting(Icon.Creation, "SettingsQuality")
+            .Dropdown(
+                SettingsScene.QualityKeys,
+                0,
+                position => ScenesManager.Instance.SettingsScene.SetQuality(position)
+            )
+            .Wide(DisplayBoxWidth)
+            .Named("RaceQualityDropdown");
+        widgets.ResolutionDropdown = display
+            .Setting(Icon.Monitor, "SettingsResolution")
+            .Dropdown(onChanged: index => ScenesManager.Instance.SettingsScene.SetResolution(index))
+            .Wide(DisplayBoxWidth)
+            .Named("RaceResolutionDropdown");
+        options.EachFrame(() => ScenesManager.Instance.SettingsScene.FollowTheWindow());
         options.Owner.SetActive(false);
     }
 

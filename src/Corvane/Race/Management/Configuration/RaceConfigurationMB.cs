@@ -160,6 +160,7 @@ public sealed partial class RaceConfigurationMB : BaseBehaviour
             GamesChecker.CheckIsRacingGame();
             SceneParts.Get<DialogueMB>().HideHand();
         }
+        ScenesManager.Instance.SettingsScene.InitScreenResolutions();
         Widgets.RaceConfigurationPanelGO.SetActive(isVisible);
     }
 
