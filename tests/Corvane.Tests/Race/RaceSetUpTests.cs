@@ -82,6 +82,9 @@ public sealed class RaceSetUpTests
     /// The options card, down the right edge beside the side buttons, covered the lower part of the best times in a
     /// wide window: at 1280x720 their targets were under it. Moved up beside the best times, it covered the right half
     /// of the headers instead, so that the step of the start line or the signs could not be chosen while it was open.
+    /// With the picture's quality and the screen size below the race's own options, it ran past the bottom of a window
+    /// 720 high, and on one line with them it covered the start: they stand in the card, beside the others where the
+    /// window is wide.
     /// </summary>
     [Theory]
     [InlineData(LanguageType.en)]
@@ -114,6 +117,12 @@ public sealed class RaceSetUpTests
                     faults.Add(
                         $"the options at {card} on {other.Owner.Name} {other.Rect.ScreenRect} at {width}x{height}"
                     );
+            foreach (var box in new[] { Widgets.QualityDropdown!, Widgets.ResolutionDropdown! })
+            {
+                var at = box.Rect.ScreenRect;
+                if (!box.IsLive || !card.Contains(at.Min) || !card.Contains(at.Max))
+                    faults.Add($"{box.Owner.Name} at {at} out of the options at {card} at {width}x{height}");
+            }
         }
         Assert.Empty(faults);
     }
