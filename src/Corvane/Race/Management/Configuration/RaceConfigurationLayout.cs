@@ -35,8 +35,9 @@ public static class RaceConfigurationLayout
     private const float OptionsRight = Theme.Margin + 72;
 
     /// <summary>
-    /// The options' columns: the race's own, and the picture's quality and the window's size, which stand beside
-    /// them in a wide window, where below them they ran past a window 720 high, and below them in a tall one.
+    /// Each of the options' two columns: the race's own, and the picture's quality with the screen size. They stand
+    /// side by side in a wide window, where one below the other ran past the bottom of a window 720 high, and one
+    /// below the other in a tall window.
     /// </summary>
     private const float OptionsColumnWidth = 448;
     private const float DisplayBoxWidth = 208;
