@@ -40,7 +40,7 @@ public static class RaceConfigurationLayout
     /// columns side by side covered the track's row, and one column ran past the bottom of a window 720 high.
     /// </summary>
     private const float OptionsWidth = 448;
-    private const float DisplayBoxWidth = 208;
+    private const float DisplayBoxWidth = 184;
 
     private const float MissionsWidth = 800;
     private const float MissionsHeight = 600;
