@@ -177,7 +177,7 @@ public sealed class LaunchTests
 
         var settings = Screens.SettingsScene;
         Assert.Equal((int)ScreenOrientationEnum.Portrait, settings.ScreenOrientationDropdown.Value);
-        var sizes = Assert.Single(settings.ScreenResolutionDropdowns);
+        var sizes = settings.ScreenResolutionDropdowns[0];
         Assert.Equal("720 x 1280", sizes.Options[sizes.Value].Text);
         // The wide sizes are still offered, and each one chosen is the size asked for.
         game.Choose(sizes, 1);

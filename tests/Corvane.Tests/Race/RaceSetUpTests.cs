@@ -44,10 +44,47 @@ public sealed class RaceSetUpTests
     }
 
     /// <summary>
+    /// The race options choose the quality and the window size as the settings page does, and the quality that is kept
+    /// is the one last chosen on either.
+    /// </summary>
+    [Fact]
+    public void TheRaceOptionsChooseTheQualityAndTheWindowSizeAsTheSettingsDo()
+    {
+        using var game = GameDriver.InRacing();
+        var settings = ScenesManager.Instance.SettingsScene;
+        game.Click(Widgets.ConfigurationGO.Require<UiButton>());
+        var (quality, sizes) = (Widgets.QualityDropdown!, Widgets.ResolutionDropdown!);
+
+        game.Choose(quality, 2);
+        Assert.Equal((2, 0, 0), (settings.QualityDropdown.Value, Quality.Level, settings.QualityValueToSaveInConfig()));
+        settings.InitQuality(1);
+        Assert.Equal(1, quality.Value);
+        // Chosen on the settings page in the middle of the racing game, it is kept too.
+        ScenesManager.Instance.MainMenuScene.ShowSettingsScene();
+        game.Run(0.2f);
+        game.Choose(settings.QualityDropdown, 0);
+        Assert.Equal((0, 2), (quality.Value, settings.QualityValueToSaveInConfig()));
+        settings.CloseScene();
+        game.Run(0.2f);
+
+        Assert.Equal($"{Screen.Width} x {Screen.Height}", sizes.Options[sizes.Value].Text);
+        var other = Enumerable.Range(0, sizes.Options.Count).First(index => index != sizes.Value);
+        game.Choose(sizes, other);
+        Assert.Equal(
+            sizes.Options[other].Text,
+            Screen.WantedSize is { } wanted ? $"{wanted.Width} x {wanted.Height}" : ""
+        );
+        Screen.WantedSize = null;
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>
     /// The options card, down the right edge beside the side buttons, covered the lower part of the best times in a
     /// wide window: at 1280x720 their targets were under it. Moved up beside the best times, it covered the right half
     /// of the headers instead, so that the step of the start line or the signs could not be chosen while it was open.
-    /// Below the headers it covered the track's last arrow and its buttons, until the track's row slid aside.
+    /// Below the headers it covered the track's last arrow and its buttons, until the track's row slid aside. With the
+    /// picture's quality and the screen size below the race's own options, it ran past the bottom of a window 720
+    /// high, and beside them it covered the track's row: they stand in the card, scrolled to where it is short.
     /// </summary>
     [Theory]
     [InlineData(LanguageType.en)]
@@ -81,6 +118,13 @@ public sealed class RaceSetUpTests
                     faults.Add(
                         $"the options at {card} on {other.Owner.Name} {other.Rect.ScreenRect} at {width}x{height}"
                     );
+            foreach (var box in new[] { Widgets.QualityDropdown!, Widgets.ResolutionDropdown! })
+            {
+                box.Owner.GetInParent<UiScrollView>()!.Reveal(box);
+                var at = box.Rect.ScreenRect;
+                if (!box.IsLive || !card.Contains(at.Min) || !card.Contains(at.Max))
+                    faults.Add($"{box.Owner.Name} at {at} out of the options at {card} at {width}x{height}");
+            }
         }
         Assert.Empty(faults);
     }

@@ -33,7 +33,14 @@ public static class RaceConfigurationLayout
 
     /// <summary>Left of the side buttons, whose cog opens the options.</summary>
     private const float OptionsRight = Theme.Margin + 72;
+
+    /// <summary>
+    /// Narrow enough that the track's row, slid aside, stands beside it in a wide window. The race's own options and,
+    /// below them, the picture's quality and the screen size scroll where the card would reach the start button: two
+    /// columns side by side covered the track's row, and one column ran past the bottom of a window 720 high.
+    /// </summary>
     private const float OptionsWidth = 448;
+    private const float DisplayBoxWidth = 184;
 
     private const float MissionsWidth = 800;
     private const float MissionsHeight = 600;
@@ -112,6 +119,19 @@ public static class RaceConfigurationLayout
         )
             return;
         card.At(Anchor.TopRight, OptionsRight, top);
+    }
+
+    /// <summary>
+    /// The options card ends above the start button, its body scrolling where it is longer than the room left.
+    /// </summary>
+    public static void KeepOptionsAboveStart(RaceConfigurationWidgets widgets)
+    {
+        if (widgets.OptionsCard is not { } card || widgets.RaceStartButton is not { } start || !card.IsLive)
+            return;
+        var startTop = UiCanvas.Size.Y - start.Rect.ScreenRect.Max.Y / UiCanvas.ScaleFactor;
+        var room = Math.Max(2 * Theme.MinTarget, startTop - Theme.Gap + card.Rect.AnchoredPosition.Y);
+        if (Math.Abs(card.Rect.MaxSize.Y - room) > 0.5f)
+            card.Rect.MaxSize = new Vector2(float.PositiveInfinity, room);
     }
 
     /// <summary>
@@ -473,34 +493,47 @@ public static class RaceConfigurationLayout
         UiCanvas canvas
     )
     {
-        // Narrow enough that the track's row, slid aside, stands beside it in a wide window.
         var options = canvas.Card(Theme.Gap).Wide(OptionsWidth).At(Anchor.TopRight, OptionsRight, HeadersTop);
         widgets.RaceConfigurationPanelGO = options.Owner;
         widgets.OptionsCard = options;
         options.Heading("MenuOptions");
-        widgets.ObstaclesToggle = options
-            .Setting(Icon.TrafficCone, "RaceObstacles")
+        var body = options.Scroll().Grow().Stretched().Named("OptionsBody");
+        var race = body.Column(Theme.Gap).Wide(OptionsWidth - 2 * Theme.WideGap).Named("RaceOptions");
+        widgets.ObstaclesToggle = race.Setting(Icon.TrafficCone, "RaceObstacles")
             .Toggle(onChanged: configuration.OnObstaclesToggle);
         // The ghost is switched off in the race: its switch stays out of sight.
-        widgets.GhostToggle = options.Toggle("RaceGhost", onChanged: configuration.OnGhostToggle).Hidden();
-        widgets.DisjointToggle = options
-            .Setting(Icon.CarEmergency, "RaceBreakApart")
+        widgets.GhostToggle = race.Toggle("RaceGhost", onChanged: configuration.OnGhostToggle).Hidden();
+        widgets.DisjointToggle = race.Setting(Icon.CarEmergency, "RaceBreakApart")
             .Toggle(isOn: true, onChanged: configuration.OnDisjointToggle);
         // One heading over the two switches: under the same words twice, only their small icons told them apart.
-        options.Setting(Icon.Palette, "RaceRandomColour");
+        race.Setting(Icon.Palette, "RaceRandomColour");
         foreach (var type in new[] { RaceSelectedModelType.Driver, RaceSelectedModelType.Vehicle })
         {
             var kind = type;
             var row =
                 type == RaceSelectedModelType.Driver
-                    ? options.Setting(Icon.Account, "RaceHeaderDriver")
-                    : options.Setting(Icon.Car, "RaceHeaderCar");
+                    ? race.Setting(Icon.Account, "RaceHeaderDriver")
+                    : race.Setting(Icon.Car, "RaceHeaderCar");
             // Indented under the heading's words, on the side where reading starts.
             row.Padded(new Insets(Theme.WideGap * 2, 0, 0, 0)).PaddingFollowsReadingSide = true;
             widgets.UseRandomColorToggles[type] = row.Toggle(onChanged: on =>
                 configuration.SetRandomColorFromToggleClicked(kind, on)
             );
         }
+        // The racing game's own quality and window size, which the settings page sees to as it does its own.
+        widgets.QualityDropdown = race.Setting(Icon.Creation, "SettingsQuality")
+            .Dropdown(
+                SettingsScene.QualityKeys,
+                0,
+                position => ScenesManager.Instance.SettingsScene.SetQuality(position)
+            )
+            .Wide(DisplayBoxWidth)
+            .Named("RaceQualityDropdown");
+        widgets.ResolutionDropdown = race.Setting(Icon.Monitor, "SettingsResolution")
+            .Dropdown(onChanged: index => ScenesManager.Instance.SettingsScene.SetResolution(index))
+            .Wide(DisplayBoxWidth)
+            .Named("RaceResolutionDropdown");
+        options.EachFrame(() => ScenesManager.Instance.SettingsScene.FollowTheWindow());
         options.Owner.SetActive(false);
     }
 

@@ -64,6 +64,7 @@ public sealed partial class RaceConfigurationMB : BaseBehaviour
         RaceConfigurationLayout.FitToWindowShape(widgets);
         RaceConfigurationLayout.KeepHeadersClearOfBestTimes(widgets);
         RaceConfigurationLayout.KeepOptionsBelowHeaders(widgets);
+        RaceConfigurationLayout.KeepOptionsAboveStart(widgets);
         RaceConfigurationLayout.KeepTrackSelectionClearOfOptions(widgets);
         StepAsideWhileAGiftIsShown(widgets);
     }
@@ -161,6 +162,7 @@ public sealed partial class RaceConfigurationMB : BaseBehaviour
             GamesChecker.CheckIsRacingGame();
             SceneParts.Get<DialogueMB>().HideHand();
         }
+        ScenesManager.Instance.SettingsScene.InitScreenResolutions();
         Widgets.RaceConfigurationPanelGO.SetActive(isVisible);
     }
 

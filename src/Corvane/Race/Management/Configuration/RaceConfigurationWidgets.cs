@@ -90,6 +90,8 @@ public sealed class RaceConfigurationWidgets
     public UiToggle? DisjointToggle { get; set; }
     public UiToggle? GhostToggle { get; set; }
     public UiToggle? ObstaclesToggle { get; set; }
+    public UiDropdown? QualityDropdown { get; set; }
+    public UiDropdown? ResolutionDropdown { get; set; }
     public Dictionary<RaceSelectedModelType, UiToggle> UseRandomModelToggles { get; } = [];
     public Dictionary<RaceSelectedModelType, UiToggle> UseRandomColorToggles { get; } = [];
     public UiInputField? InitialCheckpointInputField { get; set; }

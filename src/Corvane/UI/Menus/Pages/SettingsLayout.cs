@@ -10,7 +10,7 @@ public static class SettingsLayout
         var card = page.Card().Wide(640);
         card.EachFrame(scene.FollowTheWindow);
         scene.QualityDropdown = card.Setting(Icon.Creation, "SettingsQuality")
-            .Dropdown(["QualitySettingsHigh", "QualitySettingsMedium", "QualitySettingsLow"], 0, scene.SetQuality)
+            .Dropdown(SettingsScene.QualityKeys, 0, scene.SetQuality)
             .Named("QualityDropdown");
         scene.ScreenOrientationDropdown = card.Setting(Icon.ScreenRotation, "SettingsOrientation")
             .Dropdown(
@@ -37,6 +37,12 @@ public static class SettingsLayout
                 2,
                 scene.SetNotificationFrequencyFromBox
             );
+
+        // The racing game's options have a quality and a window size of their own.
+        var race = SceneParts.Get<RaceConfigurationMB>().Widgets;
+        scene.QualityDropdown2 = race.QualityDropdown;
+        if (race.ResolutionDropdown is { } raceResolution)
+            scene.ScreenResolutionDropdowns.Add(raceResolution);
 
         var doors = page.Flow();
         doors.FollowsReadingSide = true;

@@ -8,7 +8,16 @@ public sealed class SettingsScene : MenuBehaviour
     // The engine's levels for low, medium and high.
     private static readonly int[] EngineLevels = [0, 2, 3];
 
-    private List<ScreenResolution>? screenResolutions;
+    /// <summary>The words of the quality box, highest first.</summary>
+    public static readonly string[] QualityKeys =
+    [
+        "QualitySettingsHigh",
+        "QualitySettingsMedium",
+        "QualitySettingsLow",
+    ];
+
+    private readonly Dictionary<UiDropdown, ScreenResolution> screenResolutions = [];
+    private bool isFillingResolutions;
     private Vector2 shownSize;
 
     public UiDropdown QualityDropdown { get; set; } = null!;
@@ -42,6 +51,9 @@ public sealed class SettingsScene : MenuBehaviour
 
     public void SetQuality(int qualityIndexDropdownPosition)
     {
+        // Both boxes show the quality in use, as the one that the game stores it from may be the other.
+        QualityDropdown.SetSilently(qualityIndexDropdownPosition);
+        QualityDropdown2?.SetSilently(qualityIndexDropdownPosition);
         Quality.Level = EngineLevels[ConvertQualityIndexPositionToSavedData(qualityIndexDropdownPosition)];
         if (!GameController.IsStarting)
             Analytics.QualitySettingsUpdated();
@@ -64,21 +76,23 @@ public sealed class SettingsScene : MenuBehaviour
         ScreenOrientationHelper.SetScreenOrientation((ScreenOrientationEnum)screenOrientation);
     }
 
+    /// <summary>Fills each resolution box once: the settings page's when it starts, the race options' when first shown.</summary>
     public void InitScreenResolutions()
     {
-        if (screenResolutions is not null)
-            return;
-        List<ScreenResolution> boxes = [.. ScreenResolutionDropdowns.Select(box => new ScreenResolution(box))];
-        boxes.ForEach(box => box.InitDropdownResolution());
-        // Kept only now, so that filling a box cannot resize the window.
-        screenResolutions = boxes;
+        foreach (var box in ScreenResolutionDropdowns.Where(box => !screenResolutions.ContainsKey(box)).ToList())
+        {
+            var resolution = new ScreenResolution(box);
+            Fill(resolution);
+            screenResolutions[box] = resolution;
+        }
     }
 
     /// <summary>The window may have been resized, or turned, since the boxes were filled: they show it as it is now.</summary>
     public void ShowTheWindowAsItIs()
     {
         Init();
-        screenResolutions?.ForEach(box => box.InitDropdownResolution());
+        foreach (var resolution in screenResolutions.Values)
+            Fill(resolution);
         shownSize = Screen.Size;
     }
 
@@ -89,8 +103,13 @@ public sealed class SettingsScene : MenuBehaviour
             ShowTheWindowAsItIs();
     }
 
-    public void SetResolution(int resolutionIndex) =>
-        screenResolutions?.ForEach(box => box.SetResolution(resolutionIndex));
+    public void SetResolution(int resolutionIndex)
+    {
+        if (isFillingResolutions)
+            return;
+        foreach (var resolution in screenResolutions.Values)
+            resolution.SetResolution(resolutionIndex);
+    }
 
     public void InitNotificationFrequency(NotificationFrequency frequency)
     {
@@ -118,6 +137,20 @@ public sealed class SettingsScene : MenuBehaviour
     }
 
     protected override void Start() => InitScreenResolutions();
+
+    // Filling a box must not resize the window.
+    private void Fill(ScreenResolution resolution)
+    {
+        isFillingResolutions = true;
+        try
+        {
+            resolution.InitDropdownResolution();
+        }
+        finally
+        {
+            isFillingResolutions = false;
+        }
+    }
 
     // The box lists the highest quality first.
     private static int Reverse(int value, string error)
