@@ -135,6 +135,17 @@ public class TextTests : UI.InterfaceTest
         Assert.Equal(block.CellOf(13).Top, block.CellOf(17).Top);
     }
 
+    /// <summary>A no-break space keeps the last two words together, so that a short last word never stands alone.</summary>
+    [Fact]
+    public void ANoBreakSpaceTakesTheWordBeforeItOntoTheNextLine()
+    {
+        const string text = "нажми зелёную\u00a0кнопку";
+        var block = Canvas.Words(text).Wide(WidthOf("нажми зелёную") + 1).Block;
+
+        Assert.True(block.CellOf(6).Top > block.CellOf(0).Top);
+        Assert.Equal(block.CellOf(6).Top, block.CellOf(text.Length - 1).Top);
+    }
+
     private float WidthOf(string word)
     {
         var words = Canvas.Words(word);

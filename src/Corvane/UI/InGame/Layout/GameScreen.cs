@@ -152,14 +152,21 @@ public sealed partial class GameScreen
             name.Wide(width);
     }
 
+    /// <summary>How far up from the bottom of the window the bars of the info line reach, in canvas units.</summary>
+    public float InfoLineTop()
+    {
+        var top = 0f;
+        foreach (var line in InfoLine.Transform.Children)
+            if (line.Owner.IsActiveInHierarchy && line.Owner.Require<UiRect>().ScreenRect is { Height: > 1 } bar)
+                top = Math.Max(top, bar.Max.Y / UiCanvas.ScaleFactor);
+        return top;
+    }
+
     // The info line grows upwards when its words take two lines: the rows of actions rise with it, so that none of
     // them, such as the bar of a guide's steps, hides its first line.
     private void StandDockAboveInfoLine()
     {
-        var bottom = AboveInfoLine;
-        foreach (var line in InfoLine.Transform.Children)
-            if (line.Owner.IsActiveInHierarchy && line.Owner.Require<UiRect>().ScreenRect is { Height: > 1 } bar)
-                bottom = Math.Max(bottom, bar.Max.Y / UiCanvas.ScaleFactor + Theme.Gap);
+        var bottom = Math.Max(AboveInfoLine, InfoLineTop() + Theme.Gap);
         if (Math.Abs(Dock.Rect.AnchoredPosition.Y - bottom) > 0.5f)
             Dock.Rect.AnchoredPosition = new Vector2(Dock.Rect.AnchoredPosition.X, bottom);
     }

@@ -15,6 +15,15 @@ public static class InGameMenuLayout
         menu.MainPanel = canvas.Owner;
         canvas.Box(Theme.Scrim).Fill().Events().PointerClick += _ => menu.PlayClickSoundAndClickMenu();
         var room = canvas.Panel().Fill(Theme.Margin);
+        // The sub-panels are long enough to reach the info line, which stays readable behind the menu: they stop
+        // above it and scroll instead.
+        var subRoom = canvas.Panel().Fill(Theme.Margin);
+        subRoom.EachFrame(() =>
+        {
+            var bottom = Math.Max(Theme.Margin, game.Screen.InfoLineTop() + Theme.Gap);
+            if (Math.Abs(subRoom.Rect.OffsetMin.Y - bottom) > 0.5f)
+                subRoom.Rect.OffsetMin = new Vector2(subRoom.Rect.OffsetMin.X, bottom);
+        });
         var list = room.Card(Theme.Gap).Wide(MainWidth).At(Anchor.TopLeft, 0, 0);
         list.MenuRow(Icon.Play, "MenuResume", menu.PlayClickSoundAndClickMenu).Tinted(Theme.Go);
         menu.SaveText = list.MenuRow(Icon.ContentSave, "", main.SaveCreationFromUIFromSaveButton)
@@ -33,7 +42,8 @@ public static class InGameMenuLayout
 
         UiComponent SubPanel(InGameMenuPanel panel, Icon icon, string key)
         {
-            var card = room.Card()
+            var card = subRoom
+                .Card()
                 .Padded(Theme.Gap)
                 .Wide(SubWidth)
                 .At(Anchor.TopLeft, MainWidth + Theme.Gap, 0)
