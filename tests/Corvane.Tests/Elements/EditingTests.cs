@@ -155,6 +155,36 @@ public class EditingTests
         }
     }
 
+    /// <summary>
+    /// A cube in a model turned a quarter was turned into the world and back to be measured, and came out a hair
+    /// smaller than it is: a car carrying it counted as narrower than the cube itself. It measures its own size.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 90, 0)]
+    [InlineData(0, 270, 0)]
+    [InlineData(90, 0, 0)]
+    public void ACubeInAModelTurnedAQuarterMeasuresItsOwnSize(float x, float y, float z)
+    {
+        const float Size = 7;
+        using var game = EmptyWorkshop();
+        ObjectGenerator.Instance.CreateGeneratedElement(
+            PrefabType.Cube,
+            Constants.TrunkId,
+            new Vector3(-28.03f, 3.75f, -38),
+            Quaternion.FromEuler(x, y, z),
+            new Vector3(0.5f),
+            KinematicType.Fix,
+            needCheckIsReadyForInstantiation: false,
+            out var top
+        );
+        game.Step();
+        game.Build.Cube(top!.GO2Position() + new Vector3(0, 1, 0), top, size: Size);
+
+        Assert.True(ElementCubicSizeComputer.ComputeModelCubeSizeAfterInit(top, out var size, out _));
+        // Within a rounding of the size itself; turned there and back, it came out short of it by three.
+        AssertNear(new Vector3(Size), size, 5e-7f);
+    }
+
     [Fact]
     public void RequestsThatCannotBeMetLeaveTheElementAsItWas()
     {

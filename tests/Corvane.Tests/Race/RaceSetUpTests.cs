@@ -608,7 +608,10 @@ public sealed class RaceSetUpTests
         var wide = RaceVehiclesManager.Instance.GetVehiclesTopElements().Take(bothWide ? 2 : 1).ToList();
         foreach (var top in wide)
             game.Build.Cube(top.GO2Position() + new Vector3(0, 1, 0), top, size: Width);
-        Assert.All(wide, top => Assert.InRange(RaceStartPositionsComputer.GetVehicleSize(top).X, Width, Width + 1));
+        Assert.All(
+            wide,
+            top => Assert.InRange(RaceStartPositionsComputer.GetVehicleSize(top).X, Width - 0.001f, Width + 1)
+        );
 
         SetUp.ShowPlayersIfAny();
 

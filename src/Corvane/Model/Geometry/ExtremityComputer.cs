@@ -22,19 +22,21 @@ public static partial class ExtremityComputer
         if (useLocalSpace && topParentOriginElement is null)
             Log.Error("topParentOriginElement is null");
         var origin = (useLocalSpace ? topParentOriginElement ?? element : element).GameObject1.Transform;
-        var toOrigin = origin.Rotation.Inverted;
         var (centre, angle) = (element.GameObject1.Transform.Position, element.GameObject1.Transform.Rotation);
         // The local corners are taken from the shape's offset to the origin rather than from the world corners: far
         // from the middle of the world a thin shape's two faces round to the same world coordinate, and its model
-        // would measure flat.
-        var fromOrigin = centre - origin.Position;
+        // would measure flat. Each corner is turned once, by the shape's turn within the origin's frame, rather than
+        // into the world and back: a stored rotation is a hair short of length 1, and a cube measured that way in a
+        // model turned a quarter came out a little smaller than it is.
+        var fromOrigin = Turn.Between(origin.Rotation, Quaternion.Identity).Apply(centre - origin.Position);
+        var turn = Turn.Between(origin.Rotation, angle);
         var half = HalfExtents(element);
         for (var corner = 0; corner < 8; corner++)
         {
-            var offset = angle * (half * new Vector3(Side(corner & 1), Side(corner & 2), Side(corner & 4)));
-            extremitiesPositionsW[centre + offset] = element;
+            var side = half * new Vector3(Side(corner & 1), Side(corner & 2), Side(corner & 4));
+            extremitiesPositionsW[centre + angle * side] = element;
             if (useLocalSpace)
-                extremitiesPositionsL[toOrigin * (fromOrigin + offset)] = element;
+                extremitiesPositionsL[fromOrigin + turn.Apply(side)] = element;
         }
 
         static float Side(int bit) => bit == 0 ? -1 : 1;
@@ -124,6 +126,39 @@ public static partial class ExtremityComputer
         );
         output = found ? [.. (useLocalSpace ? local : world).Keys] : [Vector3.Zero];
         return found;
+    }
+
+    /// <summary>
+    /// The rotation that takes a frame turned one way to one turned another, in double precision and of length 1
+    /// exactly: a shape turned as its origin is not turned at all.
+    /// </summary>
+    private readonly record struct Turn(double W, double X, double Y, double Z)
+    {
+        public static Turn Between(Quaternion origin, Quaternion shape)
+        {
+            // The origin's rotation undone, then the shape's.
+            (double ow, double ox, double oy, double oz) = (origin.W, -origin.X, -origin.Y, -origin.Z);
+            (double sw, double sx, double sy, double sz) = (shape.W, shape.X, shape.Y, shape.Z);
+            var w = ow * sw - ox * sx - oy * sy - oz * sz;
+            var x = ow * sx + ox * sw + oy * sz - oz * sy;
+            var y = ow * sy - ox * sz + oy * sw + oz * sx;
+            var z = ow * sz + ox * sy - oy * sx + oz * sw;
+            var length = Math.Sqrt(w * w + x * x + y * y + z * z);
+            return length < 1e-6 || !double.IsFinite(length)
+                ? new(1, 0, 0, 0)
+                : new(w / length, x / length, y / length, z / length);
+        }
+
+        public Vector3 Apply(Vector3 vector)
+        {
+            (double vx, double vy, double vz) = (vector.X, vector.Y, vector.Z);
+            var (tx, ty, tz) = (2 * (Y * vz - Z * vy), 2 * (Z * vx - X * vz), 2 * (X * vy - Y * vx));
+            return new(
+                (float)(vx + W * tx + (Y * tz - Z * ty)),
+                (float)(vy + W * ty + (Z * tx - X * tz)),
+                (float)(vz + W * tz + (X * ty - Y * tx))
+            );
+        }
     }
 
     private static Vector3 HalfExtents(GeneratedElement element)

@@ -14,6 +14,10 @@ public sealed class RaceStartPositionsComputer
     private const float SlotStep = 0.5f;
     private const float CarsGap = 0.5f;
 
+    // Room that a car keeps round it, on top of its measured size, from another car or a marker: a car that only
+    // touches one is counted as in it, so that a difference of a rounding in a measure cannot put it there.
+    private const float Clearance = 0.01f;
+
     public static RaceStartPositionsComputer Instance => field ??= new();
 
     // The grid slots, by rank, that found nothing to stand on behind this start line, where it stood, when last
@@ -311,14 +315,18 @@ public sealed class RaceStartPositionsComputer
     }
 
     // Whether a solid part of the track's markers, such as a post of a gate laid behind the start line, stands where
-    // the car would on this ground: the race would begin with the car stuck in it.
+    // the car would on this ground: the race would begin with the car stuck in it. The car is let down from its slot
+    // onto the ground, so the room it needs reaches from the ground to its roof in the air: the foot of a gate, as
+    // high as the car is let down from, is in its way as much as the post.
     private static bool IsInAMarker(Vector3 ground, Vector3 size, Transform startline)
     {
-        var centre = ground + (VehicleStartLineVerticalMargin + size.Y * 0.5f) * Vector3.Up;
+        var height = VehicleStartLineVerticalMargin + size.Y;
+        var centre = ground + height * 0.5f * Vector3.Up;
+        var room = new Vector3(size.X, height, size.Z) * 0.5f + new Vector3(Clearance);
         foreach (
             var hit in PhysicsWorld.BoxCastAll(
                 centre,
-                size * 0.5f,
+                room,
                 Vector3.Down,
                 startline.Rotation,
                 maxDistance: 0,
@@ -359,7 +367,7 @@ public sealed class RaceStartPositionsComputer
             .ToList();
 
     // Whether a car already on the grid stands where this one would: beside it within half their two widths, and
-    // less than half their two lengths and the gap ahead of it or behind it. A wide car and a narrow one fit side by
+    // less than half their two lengths and the gap ahead of it or behind it, the clearance besides. A wide car and a narrow one fit side by
     // side in the two columns where two wide ones do not. Both are measured on the level, whatever the height: the
     // car stands on the ground straight under its slot, so behind a start line tilted up or down a slot far below or
     // above the line can still come down on another car's roof or in its body.
@@ -375,8 +383,8 @@ public sealed class RaceStartPositionsComputer
         {
             var offset = other.Centre - centre;
             if (
-                MathF.Abs(Vector3.Dot(offset, right)) < (size.X + other.Size.X) * 0.5f
-                && MathF.Abs(Vector3.Dot(offset, forward)) < (size.Z + other.Size.Z) * 0.5f + CarsGap
+                MathF.Abs(Vector3.Dot(offset, right)) < (size.X + other.Size.X) * 0.5f + Clearance
+                && MathF.Abs(Vector3.Dot(offset, forward)) < (size.Z + other.Size.Z) * 0.5f + CarsGap + Clearance
             )
                 return true;
         }
