@@ -76,7 +76,33 @@ public sealed class WheelTests : IDisposable
         Assert.True(_wheels[2].GetGroundHit(out var hit) && hit.Point.Y < 0.01f, $"{hit}");
     }
 
-    private RigidBody Car(float mass, int axles, float bodyWidth = 1.6f)
+    /// <summary>
+    /// A car running along the edge of a road raised 20 cm, its right wheels beside it, leans over the step, so the rays
+    /// of those wheels slant in under the road and meet its side. They stand on the ground below: the spring pushing
+    /// level at the foot of the step stopped that side dead and tripped the car over.
+    /// </summary>
+    [Theory]
+    [InlineData(0.02f)]
+    [InlineData(0.05f)]
+    [InlineData(0.1f)]
+    public void AWheelRunningBesideARaisedRoadStandsOnTheGroundBelowItsSide(float besideTheEdge)
+    {
+        Props.Ground();
+        Props.Box(new(-5, 0.1f, 0), new(10, 0.2f, 200));
+        var car = Car(1000, 2, radius: 0.37f);
+        car.Transform.Position = new(besideTheEdge - 0.8f, 0.6f, -50);
+        car.Velocity = new(0, 0, 12);
+        for (var time = 0f; time < 3; time += _engine.FrameTime)
+        {
+            _engine.Step(1);
+            foreach (var wheel in _wheels)
+                Assert.True(!wheel.GetGroundHit(out var hit) || hit.Normal.Y > 0.99f, $"{hit}");
+        }
+        Assert.True(car.Transform.Up.Y > 0.98f, $"{car.Transform.Up}");
+        Assert.True(car.Velocity.Z > 10, $"{car.Velocity}");
+    }
+
+    private RigidBody Car(float mass, int axles, float bodyWidth = 1.6f, float radius = 0.4f)
     {
         var car = Props.At(Vector3.Up).Add(new RigidBody { Mass = mass });
         Props.Box(new(0, 0.6f, 0), new(bodyWidth, 1.2f, 3), car.Transform);
@@ -88,7 +114,7 @@ public sealed class WheelTests : IDisposable
                 mount.Add(
                     new WheelCollider
                     {
-                        Radius = 0.4f,
+                        Radius = radius,
                         SuspensionDistance = 0.1f,
                         ForceAppPointDistance = 0.2f,
                         SuspensionSpring = new(70000, 3500, 0.1f),

@@ -19,8 +19,14 @@ public sealed partial class WheelCollider
     /// <summary>Below this speed, slips are measured against it, so that they fade out as the vehicle stops.</summary>
     private const float SlipSpeed = 2;
 
-    /// <summary>A surface of another vehicle that faces more sideways than up is its side.</summary>
+    /// <summary>A surface that faces more sideways than up is a side.</summary>
     private const float FootingSlope = 0.7071f;
+
+    /// <summary>Below this speed a wheel still stands against the side of a step, so that a slow car can edge off it.</summary>
+    private const float ClimbSpeed = 4;
+
+    /// <summary>A side met this share of the radius below the axle is under the tyre, not before it.</summary>
+    private const float LowSide = 1f / 3;
 
     private RayHit _ground;
     private WheelAxis _up;
@@ -43,7 +49,7 @@ public sealed partial class WheelCollider
         _drop = Math.Max(SuspensionDistance, RestDrop + MinDroop);
         // From the top of the tyre, so that a wheel pressed into the ground still finds it.
         var ray = new Ray(Transform.Position + up * Radius, -up);
-        if (!FindGround(simulation, ray, 2 * Radius + _drop))
+        if (!FindGround(simulation, ray, 2 * Radius + _drop, body.Velocity.Length() < ClimbSpeed))
             return;
         _drop = _ground.Distance - 2 * Radius;
 
@@ -60,22 +66,34 @@ public sealed partial class WheelCollider
     /// the tyre runs into, as a car beside this one: the bodies meet by their own colliders, since the spring would lift
     /// the wheel onto the other car, which feels none of the load, until this one rolls over. So is the side of another
     /// vehicle below the axle, as the rounded edge of its floor: pressed into it, the spring pushed along its level
-    /// normal and threw this car sideways off the other. Loose pieces are climbed as the ground is.
+    /// normal and threw this car sideways off the other.
+    /// <para>
+    /// A side of the ground or of a loose piece well below the axle is passed by too while the vehicle is moving: a car
+    /// with two wheels off a raised road leans, so the ray of a low wheel slants in under the road and meets its side,
+    /// and the spring pushing level at the foot of the step stopped that corner dead and rolled the car. A side level
+    /// with the axle is still met, as a kerb the tyre runs into, and so is any side while the vehicle is nearly still,
+    /// so that a small car standing across an edge can edge back off it.
+    /// </para>
     /// </summary>
-    private bool FindGround(Simulation simulation, in Ray ray, float limit)
+    private bool FindGround(Simulation simulation, in Ray ray, float limit, bool isSlow)
     {
         _ground = default;
         foreach (var collider in simulation.Index.Along(ray, limit, simulation.SolidsFor(Owner, _body!.Transform)))
         {
-            if (collider.Cast(ray, limit, out var hit) && (collider.Body?.Wheels is null || IsFooting(hit)))
-                (_ground, limit) = (hit, hit.Distance);
+            if (!collider.Cast(ray, limit, out var hit))
+                continue;
+            var isSide = !IsFacingUp(hit);
+            if (collider.Body?.Wheels is not null ? hit.Distance < Radius || isSide : isSide && !isSlow && IsLow(hit))
+                continue;
+            (_ground, limit) = (hit, hit.Distance);
         }
         return _ground.Collider is not null;
     }
 
-    /// <summary>Whether a hit on another vehicle is a top that the tyre can stand on, below its axle.</summary>
-    private bool IsFooting(in RayHit hit) =>
-        hit.Distance >= Radius && Vector3.Dot(hit.Normal, Vector3.Up) > FootingSlope;
+    /// <summary>Whether a hit is well below the axle, at the foot of the tyre rather than before its face.</summary>
+    private bool IsLow(in RayHit hit) => hit.Distance - Radius > Radius * LowSide;
+
+    private static bool IsFacingUp(in RayHit hit) => Vector3.Dot(hit.Normal, Vector3.Up) > FootingSlope;
 
     internal void Solve(WheelSet body)
     {

@@ -12,6 +12,8 @@ internal sealed class WheelSet(RigidBody body)
 
     public Vector3 Center => body.SolverBody!.Position;
 
+    public Vector3 Velocity => _velocity;
+
     public void Step()
     {
         // The solver adds gravity afterwards; allowing for it here is what lets a braked vehicle stand on a slope.
