@@ -318,7 +318,7 @@ public sealed class GameScreenTests : EditingTest
     }
 
     // The introduction pulses the shapes panel's way to the models to almost twice its size: at its largest it leaves
-    // the panel's title and its close button uncovered, and stays on the card.
+    // the panel's title and its close button uncovered, stays on the card, and is not cut off by the shapes view.
     [Theory]
     [InlineData(1280, 720, LanguageType.en)]
     [InlineData(720, 1280, LanguageType.de)]
@@ -338,13 +338,23 @@ public sealed class GameScreenTests : EditingTest
 
                 var atRest = models.ScreenRect;
                 RectTransformHelpers.HighLightButton(models);
+                var view = ScenesManager.Instance.InGameManagerMB.PrefabsPanelInner1.Require<UiRect>().ScreenRect;
                 var largest = atRest;
+                SceneObject? overView = null;
                 for (var frame = 0; frame < 40; frame++)
                 {
                     Game.Step();
                     if (models.ScreenRect.Width > largest.Width)
+                    {
                         largest = models.ScreenRect;
+                        var below = largest.Intersection(view);
+                        overView = below.Height > 0 ? UiHitTest.Top(below.Center) : null;
+                    }
                 }
+
+                // Where it reaches over the shapes view, the button lies in front of it.
+                Assert.NotNull(overView);
+                Assert.True(overView == models.Owner || overView.Transform.IsChildOf(models.Transform), overView.Name);
 
                 Assert.True(largest.Width > atRest.Width * 1.5f, $"{largest}");
                 Assert.False(largest.Overlaps(title.ScreenRect), $"{largest} over {title.ScreenRect}");

@@ -301,6 +301,32 @@ public sealed class InventoryTests : IDisposable
         Assert.Equal(2, label.LineCount);
     }
 
+    // The headings of the lists sat tight against their cards' top edges, with half the room other cards give.
+    [Theory]
+    [InlineData("MenuModels")]
+    [InlineData("MenuSaveAs")]
+    public void TheListsHeadingsKeepACardsRoomAboveThem(string page)
+    {
+        FreeModelsManager.Instance.ProvideFirstModelIfNoModel();
+        game.UseMenu("MenuFiles", page);
+        game.Step(2);
+        var widgets = game.Inventory;
+        foreach (
+            var (card, heading) in ((UiComponent, UiText)[])
+                [
+                    (widgets.UserCreationsPanel, widgets.YourCreationsHeaderLabelText),
+                    (widgets.RewardedModelsPanel, widgets.CollectedModelsHeaderLabelText),
+                ]
+        )
+        {
+            if (!heading.IsLive)
+                continue;
+            var (outer, inner) = (card.Rect.ScreenRect, heading.Rect.ScreenRect);
+            float room = Math.Min(Math.Abs(outer.Max.Y - inner.Max.Y), Math.Abs(inner.Min.Y - outer.Min.Y));
+            Assert.True(room / UiCanvas.ScaleFactor >= Theme.WideGap - 0.5f, $"{card.Owner.Name}: {room}");
+        }
+    }
+
     // A heading too long for its line broke inside the count of collected models, and left "1 /" above "48".
     [Theory]
     [InlineData(1280, 800)]

@@ -144,6 +144,35 @@ public sealed class GuideTests
         Assert.Equal(before, game.Reach(next));
     }
 
+    /// <summary>
+    /// The speed of the automatic build stands over the middle of the buttons below it, also at the first step, where
+    /// the hidden arrow back keeps its room.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void TheSpeedStandsOverTheMiddleOfTheStepsButtons(int step)
+    {
+        using var game = GuideAt(step);
+        game.Click(Guide.Widgets!.PlayStopButton);
+        game.Run(0.5f);
+        Assert.True(Builder.AnimationSpeedSliderGO!.IsActiveInHierarchy);
+
+        static float MiddleOfWhatShows(SceneObject row)
+        {
+            var shown = row.GetAllInChildren<UiImage>()
+                .Cast<UiComponent>()
+                .Concat(row.GetAllInChildren<UiText>())
+                .Where(shape => shape.IsLive && shape.Rect.Width > 0)
+                .Select(shape => shape.Rect.ScreenRect)
+                .ToList();
+            return (shown.Min(rect => rect.Min.X) + shown.Max(rect => rect.Max.X)) / 2;
+        }
+
+        var steps = Guide.Widgets.UserGuideNextStepButton.Owner.Transform.Parent!.Owner;
+        Assert.Equal(MiddleOfWhatShows(steps), MiddleOfWhatShows(Builder.AnimationSpeedSliderGO), 1f);
+    }
+
     /// <summary>The automatic build shows its speed: Play, now Stop, stays under the pointer that pressed it.</summary>
     [Fact]
     public void PlayStaysUnderThePointerWhenTheBuildShowsItsSpeed()

@@ -47,6 +47,14 @@ public static class GuidePanelLayout
         var speed = panel.Row(Theme.Gap).Named("AutoBuildSpeed");
         speed.FollowsReadingSide = true;
         speed.Transform.SiblingIndex = 0;
+        // While the arrow back is hidden, the room it keeps would leave the speed off to one side of the buttons the
+        // child sees: a room of the same width at the same end keeps the speed over their middle.
+        var lead = speed.Area(Button, 0).Named("AutoBuildSpeedLead");
+        speed.EachFrame(() =>
+        {
+            if (lead.Visible == previous.Visible)
+                lead.Visible = !previous.Visible;
+        });
         speed.Symbol(Icon.Speedometer).Tinted(Theme.Purple);
         speed
             .Slider(

@@ -140,7 +140,13 @@ public static class InventoryLayout
 
     private static (UiComponent, UiText, CreationGrid) AddList(UiComponent parent, string name, string emptyKey)
     {
-        var card = parent.Card(Theme.Gap).Padded(Theme.Gap).Fill(Theme.Gap).Unfitted().Named(name);
+        // Narrow at the sides for the grid's columns, but the heading keeps a card's usual room above it.
+        var card = parent
+            .Card(Theme.Gap)
+            .Padded(new Insets(Theme.Gap, Theme.WideGap, Theme.Gap, Theme.Gap))
+            .Fill(Theme.Gap)
+            .Unfitted()
+            .Named(name);
         var title = card.Label().Bolded().Stretched();
         return (
             card,

@@ -31,6 +31,8 @@ public static class ShapesPanelLayout
         // the title it covered the title's word and the close button.
         card.Area(0, Theme.Gap);
         var tabs = card.Row().Stretched();
+        // Drawn after the shapes view below it, which would otherwise cut off the pulsing button and its shadow.
+        tabs.Owner.Add<UiCanvas>().SortOrder = UiOrder.Panel;
         tabs.Spacer();
         tabs.Button(
                 Icon.PackageVariant,
