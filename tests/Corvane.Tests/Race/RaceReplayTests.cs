@@ -139,13 +139,7 @@ public sealed class RaceReplayTests : IDisposable
     [Fact]
     public void BeneathASpotTheReplayFollowsTheCarRatherThanLookStraightDownOnIt()
     {
-        StartRacing();
-        game.Run(2);
-        GameDriver.FinishTheRace();
-        game.WaitForWorker(() => Replay.IsReplaying());
-        Replay.PlayPauseRaceReplayAction();
-        var replayCameras = RaceReplayerCamerasManager.Instance;
-        var spot = replayCameras.CameraSpots[0].Transform.Position;
+        var (replayCameras, spot) = PlayTheReplayOfAShortRace();
         var car = Racers[0].VehicleTopElement!.GameObject1!.Transform;
         var view = VirtualCameraManager.Instance.GetVCam1();
 
@@ -229,13 +223,7 @@ public sealed class RaceReplayTests : IDisposable
     [Fact]
     public void ACarHiddenFromTheSpotByItsSignIsFollowed()
     {
-        StartRacing();
-        game.Run(2);
-        GameDriver.FinishTheRace();
-        game.WaitForWorker(() => Replay.IsReplaying());
-        Replay.PlayPauseRaceReplayAction();
-        var replayCameras = RaceReplayerCamerasManager.Instance;
-        var spot = replayCameras.CameraSpots[0].Transform.Position;
+        var (replayCameras, spot) = PlayTheReplayOfAShortRace();
         var sign = TracksDataManager.Instance.GetCurrentTrackDirectionSigns()[0];
         var view = VirtualCameraManager.Instance.GetVCam1();
         var car = Racers[0].VehicleTopElement!.GameObject1!.Transform;
@@ -785,6 +773,18 @@ public sealed class RaceReplayTests : IDisposable
     [InlineData("", 0)]
     public void TheOrbitSpeedIsAFiniteNumberWithinTen(string typed, float expected) =>
         Assert.Equal(expected, RaceUIMB.ParseReplayRotationSpeed(typed));
+
+    /// <summary>Plays the replay of a race of two seconds, with the replay's cameras and the first sign's spot.</summary>
+    private (RaceReplayerCamerasManager Cameras, Vector3 Spot) PlayTheReplayOfAShortRace()
+    {
+        StartRacing();
+        game.Run(2);
+        GameDriver.FinishTheRace();
+        game.WaitForWorker(() => Replay.IsReplaying());
+        Replay.PlayPauseRaceReplayAction();
+        var replayCameras = RaceReplayerCamerasManager.Instance;
+        return (replayCameras, replayCameras.CameraSpots[0].Transform.Position);
+    }
 
     private void StartRacing()
     {
