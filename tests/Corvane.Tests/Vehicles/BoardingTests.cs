@@ -192,7 +192,7 @@ public sealed class BoardingTests
         var car = game.Park("V_PoliceCar", 3, 4);
         game.Select(car);
         ParametersValuesManager.Instance.SaveColorInParams(new(1, 0, 0), updateSelectedElements: true);
-        SelectedElements.Instance.DeselectSelectedElements();
+        SelectedElements.Instance.DeselectSelectedElements(true);
         game.Run(0.5f);
         Assert.True(IsUndoShown());
 
@@ -312,6 +312,35 @@ public sealed class BoardingTests
         Assert.False(game.Vehicle.isInVehicle || VehicleEnterer.IsEnteringVehicleFunc());
         Assert.False(boy.HasAParent());
         game.GetInto(game.Park("V_Kart", 3, 8));
+    }
+
+    /// <summary>
+    /// A character let go of in the moment before the door opens (back to building: no character under control, nothing
+    /// selected) stays on foot beside the kart, with nothing logged.
+    /// </summary>
+    [Fact]
+    public void ACharacterLetGoOfJustAsItGetsIntoAKartStaysOnFoot()
+    {
+        using var game = GameDriver.InAnEmptyWorkshop();
+        var boy = game.Park("H_BoyHappy", -2, 0);
+        CreateModelPrefab.SetCurrentShapeAndIconAsModel("V_Kart", true, true, true, true, false);
+        var kart = game.CreateAt(game.ScreenPointOf(new Vector3(-0.9f, 0, 0.4f)));
+        game.Select(boy);
+        game.Click("TakeCharacterControlButton");
+        game.Run(1);
+
+        // Back to building in the moment before the door opens: the player no longer holds the character.
+        var enterer = ItemsManager.Instance.GetCurrentCharacterItem()!.VehicleEnterer;
+        game.FrameTime = 0.01f;
+        game.Click(game.ScreenPointOf(kart.GO1Position()));
+        game.WaitUntil(() => enterer.IsEnteringVehicle);
+        game.Click("EditButton");
+        game.FrameTime = 1f / 50;
+        game.Run(2);
+
+        Assert.Empty(game.TakeErrors());
+        Assert.False(game.Vehicle.isInVehicle || enterer.IsEnteringVehicle);
+        Assert.False(boy.HasAParent());
     }
 
     /// <summary>

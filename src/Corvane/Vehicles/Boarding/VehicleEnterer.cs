@@ -86,10 +86,14 @@ public sealed partial class VehicleEnterer(Item item)
         // Cleared meanwhile, so that a failure cannot leave it set.
         IsEnteringVehicle = false;
         Vehicle = VehicleManager.Instance;
-        if (item.TopElement() is not { isRemoved: false })
+        if (item.TopElement() is not { isRemoved: false } character)
             return;
-        // An undo in the moment before the door opens may have taken the vehicle away: the character stays on foot.
-        if (GetVehicleFromGoingToVehicle() is null)
+        // An undo in the moment before the door opens may have taken the vehicle away, and the player may have let go
+        // of the character meanwhile (back to building, another character taken): the character stays on foot.
+        if (
+            GetVehicleFromGoingToVehicle() is null
+            || CurrentCharacterManager.Instance.GetCurrentMainCharacterId() != character.id
+        )
         {
             ResetIsGoingToVehicle();
             return;
