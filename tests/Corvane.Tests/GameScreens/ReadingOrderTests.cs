@@ -531,7 +531,13 @@ public sealed class ReadingOrderTests
         game.Click(widgets.PlayStopButton);
         game.Run(0.5f);
         var speed = Scene.Find("AutoBuildSpeedSlider")!.Require<UiSlider>();
-        AssertInReadingOrder(speed.Owner.Transform.Parent!.Children.Select(piece => piece.Owner).ToArray());
+        // The room that stands in for a hidden arrow back is not read.
+        AssertInReadingOrder(
+            speed
+                .Owner.Transform.Parent!.Children.Select(piece => piece.Owner)
+                .Where(piece => piece.IsActiveInHierarchy)
+                .ToArray()
+        );
         AssertGrowsTheReadingWay(speed);
         game.Click(widgets.PlayStopButton);
         game.Run(0.5f);
