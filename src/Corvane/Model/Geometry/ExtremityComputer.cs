@@ -28,16 +28,17 @@ public static partial class ExtremityComputer
         // would measure flat. Each corner is turned once, by the shape's turn within the origin's frame, rather than
         // into the world and back: a stored rotation is a hair short of length 1, and a cube measured that way in a
         // model turned a quarter came out a little smaller than it is.
-        var fromOrigin = Turn.Between(origin.Rotation, Quaternion.Identity).Apply(centre - origin.Position);
-        var turn = Turn.Between(origin.Rotation, angle);
         var half = HalfExtents(element);
         for (var corner = 0; corner < 8; corner++)
-        {
-            var side = half * new Vector3(Side(corner & 1), Side(corner & 2), Side(corner & 4));
-            extremitiesPositionsW[centre + angle * side] = element;
-            if (useLocalSpace)
-                extremitiesPositionsL[fromOrigin + turn.Apply(side)] = element;
-        }
+            extremitiesPositionsW[centre + angle * Corner(corner)] = element;
+        if (!useLocalSpace)
+            return;
+        var fromOrigin = Turn.Between(origin.Rotation, Quaternion.Identity).Apply(centre - origin.Position);
+        var turn = Turn.Between(origin.Rotation, angle);
+        for (var corner = 0; corner < 8; corner++)
+            extremitiesPositionsL[fromOrigin + turn.Apply(Corner(corner))] = element;
+
+        Vector3 Corner(int corner) => half * new Vector3(Side(corner & 1), Side(corner & 2), Side(corner & 4));
 
         static float Side(int bit) => bit == 0 ? -1 : 1;
     }
