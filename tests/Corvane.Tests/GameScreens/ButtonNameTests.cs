@@ -125,7 +125,19 @@ public sealed partial class ButtonNameTests
         ];
     }
 
-    /// <summary>Opens what the tool names are wanted over, if anything, then shows them.</summary>
+    /// <summary>The workshop in a window of the size given and in the language given, with the tools' names shown.</summary>
+    private static void WithToolNamesShown(LanguageType language, int width, int height, Action<GameDriver> check) =>
+        InWorkshopAt(
+            language,
+            width,
+            height,
+            game =>
+            {
+                ShowToolNames(game, opener: null);
+                check(game);
+            }
+        );
+
     /// <summary>The workshop in a window of the size given, seen in the language given; English again after.</summary>
     private static void InWorkshopAt(LanguageType language, int width, int height, Action<GameDriver> check)
     {
@@ -140,6 +152,7 @@ public sealed partial class ButtonNameTests
         );
     }
 
+    /// <summary>Opens what the tool names are wanted over, if anything, then shows them.</summary>
     private static void ShowToolNames(GameDriver game, string? opener = FieldNames.MoreActionsButton)
     {
         if (opener is not null)
@@ -237,14 +250,12 @@ public sealed partial class ButtonNameTests
     [InlineData(LanguageType.ar, 720, 1280)]
     public void EachNameOfACrowdedRowIsJoinedToItsOwnButton(LanguageType language, int width, int height)
     {
-        InWorkshopAt(
+        WithToolNamesShown(
             language,
             width,
             height,
             game =>
             {
-                ShowToolNames(game, opener: null);
-
                 var row = Scene
                     .FindAll<UiButton>()
                     .Where(button =>
@@ -667,14 +678,12 @@ public sealed partial class ButtonNameTests
     [InlineData(LanguageType.en, 1280, 720)]
     public void TheNamesDownTheToolsKeepAGridStepApart(LanguageType language, int width, int height)
     {
-        InWorkshopAt(
+        WithToolNamesShown(
             language,
             width,
             height,
             game =>
             {
-                ShowToolNames(game, opener: null);
-
                 var names = NameBoxes();
                 var boxes = new[] { FieldNames.CurrentModeButton, FieldNames.MoreActionsButton }
                     .Select(button => names[ButtonNames.KeyOf(button)!])

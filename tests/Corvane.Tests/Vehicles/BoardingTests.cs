@@ -294,12 +294,7 @@ public sealed class BoardingTests
     public void AKartUndoneJustAsTheCharacterBesideItGetsInLeavesItOnFoot(bool oncePastTheClick)
     {
         using var game = GameDriver.InAnEmptyWorkshop();
-        var boy = game.Park("H_BoyHappy", -2, 0);
-        CreateModelPrefab.SetCurrentShapeAndIconAsModel("V_Kart", true, true, true, true, false);
-        var kart = game.CreateAt(game.ScreenPointOf(new Vector3(-0.9f, 0, 0.4f)));
-        game.Select(boy);
-        game.Click("TakeCharacterControlButton");
-        game.Run(1);
+        var (boy, kart) = BoyWalkedBesideAKartLaidThere(game);
 
         game.Click(game.ScreenPointOf(kart.GO1Position()));
         if (oncePastTheClick)
@@ -322,12 +317,7 @@ public sealed class BoardingTests
     public void ACharacterLetGoOfJustAsItGetsIntoAKartStaysOnFoot()
     {
         using var game = GameDriver.InAnEmptyWorkshop();
-        var boy = game.Park("H_BoyHappy", -2, 0);
-        CreateModelPrefab.SetCurrentShapeAndIconAsModel("V_Kart", true, true, true, true, false);
-        var kart = game.CreateAt(game.ScreenPointOf(new Vector3(-0.9f, 0, 0.4f)));
-        game.Select(boy);
-        game.Click("TakeCharacterControlButton");
-        game.Run(1);
+        var (boy, kart) = BoyWalkedBesideAKartLaidThere(game);
 
         // Back to building in the moment before the door opens: the player no longer holds the character.
         var enterer = ItemsManager.Instance.GetCurrentCharacterItem()!.VehicleEnterer;
@@ -341,6 +331,18 @@ public sealed class BoardingTests
         Assert.Empty(game.TakeErrors());
         Assert.False(game.Vehicle.isInVehicle || enterer.IsEnteringVehicle);
         Assert.False(boy.HasAParent());
+    }
+
+    /// <summary>A boy taken in hand, and a kart laid just beside him by the build tool, as the last thing done.</summary>
+    private static (GeneratedElement Boy, GeneratedElement Kart) BoyWalkedBesideAKartLaidThere(GameDriver game)
+    {
+        var boy = game.Park("H_BoyHappy", -2, 0);
+        CreateModelPrefab.SetCurrentShapeAndIconAsModel("V_Kart", true, true, true, true, false);
+        var kart = game.CreateAt(game.ScreenPointOf(new Vector3(-0.9f, 0, 0.4f)));
+        game.Select(boy);
+        game.Click("TakeCharacterControlButton");
+        game.Run(1);
+        return (boy, kart);
     }
 
     /// <summary>
