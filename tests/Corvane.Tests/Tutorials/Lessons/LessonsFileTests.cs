@@ -104,7 +104,8 @@ public sealed class LessonsFileTests
 
     /// <summary>
     /// The lessons shipped with the game, damaged or gone: help has no lessons to show, and the game goes on without
-    /// them. Either threw out of the loading of the lessons, and so out of every use of them.
+    /// them. Either threw out of the loading of the lessons, and so out of every use of them. The damage is done to a
+    /// copy, since other games may be reading the shipped file at the same moment.
     /// </summary>
     [Theory]
     [InlineData(true)]
@@ -112,24 +113,23 @@ public sealed class LessonsFileTests
     public void ADamagedOrMissingShippedLessonsFileGivesNoLessons(bool isThere)
     {
         using var game = GameDriver.InWorkshop();
-        var shipped = Resources.Locate(FieldNames.AnimationsPathInResources)!;
-        var whole = File.ReadAllBytes(shipped);
+        var whole = File.ReadAllBytes(Resources.Locate(FieldNames.AnimationsPathInResources)!);
+        var folder = Directory.CreateTempSubdirectory("lessons");
         try
         {
+            var copy = Path.Combine(folder.FullName, "Animations");
             if (isThere)
-                File.WriteAllBytes(shipped, whole[..(whole.Length / 2)]);
-            else
-                File.Delete(shipped);
+                File.WriteAllBytes(copy, whole[..(whole.Length / 2)]);
 
-            var code = FromFlatDataAnimationsLoader.LoadAnimationsFromFile(out var lessons);
+            var code = FromFlatDataAnimationsLoader.ReadAnimations(copy, out var lessons);
 
             Assert.Empty(lessons);
             Assert.Equal(isThere ? LoadingReturnedCode.Pb : LoadingReturnedCode.FileNotFound, code);
-            Assert.Single(game.TakeErrors());
+            Assert.Equal(isThere ? 1 : 0, game.TakeErrors().Count);
         }
         finally
         {
-            File.WriteAllBytes(shipped, whole);
+            folder.Delete(recursive: true);
         }
     }
 
