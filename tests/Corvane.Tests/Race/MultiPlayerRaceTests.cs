@@ -225,6 +225,36 @@ public sealed class MultiPlayerRaceTests
     }
 
     [Fact]
+    public void TheReplayOfASharedRaceRunsUntilTheLastPlayerFinishes()
+    {
+        using var game = InARaceOf(2);
+        GameDriver.FinishTheRace(player: 1);
+        game.Run(2);
+        // Player 1 drives on over the line while player 2 still races: that ends nothing and writes nothing.
+        Car(1).RaceCheckpointsCrosser!.OnStartlineCrossed(true);
+        Assert.False(RaceRecorder.Instance.IsSaving);
+        game.Run(1);
+
+        GameDriver.FinishTheRace(player: 2);
+        var driven = Registry.GetPlayingVehicles().Select(car => car.PosesManager.GetPoses().Count).ToList();
+        game.WaitForWorker(() => !RaceRecorder.Instance.IsSaving);
+
+        var instantiator = RaceModelsInstantiator.Instance;
+        var path = CreationFileNamesAccessor.GetSavedRacesPath(
+            instantiator.IsIncludedModelTrack,
+            instantiator.TrackName
+        );
+        var file = RaceF.GetRootAsRaceF(CompressedBufferFile.Read(path));
+        Assert.Equal(
+            driven,
+            Enumerable
+                .Range(0, file.PlayersLength)
+                .Select(i => file.Players(i)!.Value.Vehicle!.Value.VehicleLiveData!.Value.PoseRecordsLength)
+        );
+        Assert.Empty(game.TakeErrors());
+    }
+
+    [Fact]
     public void ATrackMadeAgainGivesEachPlayerOneNewCarAndAPlayerWhoLeavesTakesTheirsAway()
     {
         using var game = GameDriver.InRacing();

@@ -23,9 +23,11 @@ public sealed partial class RaceCheckpointsCrosser
         if (!force && !IsReadyToCrossStartLine())
             return;
         var isOver = StartLineCrossed(out var isPlayer);
-        if (isOver && isPlayer)
+        // The race is written once it is over for everybody: players sharing the screen may finish after player 1,
+        // whose later passes over the line write nothing either.
+        if (isOver && !Race.IsRacing && (isPlayer || _vehicleManager?.IsAPlayingHumanPlayer == true))
             RaceRecorder.Instance.SaveRaceData();
-        else
+        else if (!(isOver && isPlayer))
             CheckpointCrossedCommonCode(0);
     }
 
