@@ -25,6 +25,12 @@ public sealed partial class HelpTutoFieldDisplayer
         var isOld =
             ConfigurationManager.Instance.Configuration.ConfigurationVersionNumber < FirstConfigurationWithLevels;
         CurrentTutoLevel = level == 0 || isOld ? TutoMaxLevel : level;
+        if (!IsOnGoingTutorial)
+            return;
+        // A child who comes back in the middle of the tutorial finds help on the lesson of the level reached, its
+        // tool framed as when that lesson ended, and the lesson's number written.
+        LoadAnimationFromInit();
+        UpdateLevelText();
     }
 
     public bool IsTooLowLevelFor3DButtons() => ReachedLevel < FirstLevelWith3DButtons;
