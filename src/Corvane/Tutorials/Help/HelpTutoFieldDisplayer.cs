@@ -25,7 +25,8 @@ public sealed partial class HelpTutoFieldDisplayer
         var isOld =
             ConfigurationManager.Instance.Configuration.ConfigurationVersionNumber < FirstConfigurationWithLevels;
         CurrentTutoLevel = level == 0 || isOld ? TutoMaxLevel : level;
-        if (!IsOnGoingTutorial)
+        // The tutorial teaches the creation game's tools: the other games keep the screen they open on.
+        if (!IsOnGoingTutorial || !GamesChecker.IsQVZ())
             return;
         // A child who comes back in the middle of the tutorial finds help on the lesson of the level reached, its
         // tool framed as when that lesson ended, and the lesson's number written.
