@@ -113,8 +113,8 @@ public sealed class TutorialLevelsTests
         Assert.True(levels.CanBeDisplayed(FieldNames.ResizeViewButton));
     }
 
-    // Back after a relaunch, the game lands on the first lesson; the blinking button of level 5 goes on with lesson 6,
-    // and Next from the level's own lesson with the one after it.
+    // Back after a relaunch, help opens on the level's own lesson with the tool that it taught framed; the blinking
+    // button of level 5 goes on with lesson 6, and Next from the level's own lesson with the one after it.
     [Fact]
     public void AfterARelaunchTheBlinkingButtonAndNextPlayTheLessonAfterTheLevel()
     {
@@ -131,7 +131,11 @@ public sealed class TutorialLevelsTests
         var controller = SceneParts.Get<AnimationControllerMB>();
         var player = AnimationPlayer.Instance;
         Assert.Equal(5, HelpTutoFieldDisplayer.Instance.CurrentTutoLevel);
-        Assert.Equal(0, controller.CurrentAnimationIndex);
+        Assert.Equal(5, controller.CurrentAnimationIndex);
+        Assert.Equal(
+            ButtonsManager.GetFieldName(HelpAnimationsManager.Instance.GetAnimation(5).ButtonId),
+            HelpButtonHighlighter.Instance.MainField
+        );
 
         game.Click(FieldNames.ColorParameterButtonR);
         Assert.Equal(6, controller.CurrentAnimationIndex);

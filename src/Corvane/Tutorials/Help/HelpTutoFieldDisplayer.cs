@@ -25,6 +25,13 @@ public sealed partial class HelpTutoFieldDisplayer
         var isOld =
             ConfigurationManager.Instance.Configuration.ConfigurationVersionNumber < FirstConfigurationWithLevels;
         CurrentTutoLevel = level == 0 || isOld ? TutoMaxLevel : level;
+        // The tutorial teaches the creation game's tools: the other games keep the screen they open on.
+        if (!IsOnGoingTutorial || !GamesChecker.IsQVZ())
+            return;
+        // A child who comes back in the middle of the tutorial finds help on the lesson of the level reached, its
+        // tool framed as when that lesson ended, and the lesson's number written.
+        LoadAnimationFromInit();
+        UpdateLevelText();
     }
 
     public bool IsTooLowLevelFor3DButtons() => ReachedLevel < FirstLevelWith3DButtons;

@@ -80,9 +80,16 @@ public sealed partial class AnimationControllerMB : BaseBehaviour
     private static HelpAnimationsManager Lessons => HelpAnimationsManager.Instance;
     private static SoundsController Sounds => SoundsController.Instance;
 
+    // As soon as the controller is made, before the configuration is read: the tutorial's level, read from it, then
+    // loads its own lesson, which the start of the controller would otherwise take back to the first.
+    protected override void Awake()
+    {
+        base.Awake();
+        CurrentAnimationIndex = 0;
+    }
+
     protected override void Start()
     {
-        CurrentAnimationIndex = 0;
         DisplayAnimationSpeedSlider(false);
         AnimationSpeedSliderChange(Constants.AnimationSpeedSliderCoeff);
         AnimationPlayingInfoBox?.SetActive(false);
