@@ -54,7 +54,8 @@ bool IsReady() =>
     file switch
     {
         "creation" => AutoSaver.Instance.AutoSave(),
-        "program" => Scene.Find<Tsl_ProgrammingEnv>(includeInactive: true) is not null,
+        // The block editor is made as it is first asked for, as when a player first opens it.
+        "program" => DominoManager.Instance.DominosMB.UIProgGO is not null,
         _ => true,
     };
 

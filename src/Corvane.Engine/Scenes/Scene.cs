@@ -37,6 +37,21 @@ public sealed class Scene
         foreach (var root in scene.RootList.Where(root => !root.Owner.SurvivesSceneLoads).ToList())
             root.Owner.DestroyNow();
 
+        Extend(build);
+    }
+
+    /// <summary>
+    /// Adds what <paramref name="build"/> makes to the scene as it stands, its awake steps held until it returns, as a
+    /// load holds them. Inside a load or another such build, they wait for the outer one.
+    /// </summary>
+    public static void Extend(Action build)
+    {
+        var scene = Current;
+        if (scene.heldAwakes is not null)
+        {
+            build();
+            return;
+        }
         var held = scene.heldAwakes = [];
         try
         {

@@ -31,7 +31,7 @@ public static class MainScene
         PuzzleLevelSelectionLayout.Build(game);
         ColorGameLayout.Build(game);
         DominosPanelLayout.Build(game);
-        BlocksEditorLayout.Build(SceneParts.Get<DominosMB>());
+        BlocksEditorLayout.BuildWhenNeeded(SceneParts.Get<DominosMB>());
         PrecisionPanelLayout.Build(game);
         ParentingLayout.Build(game);
         RotationAnimationsLayout.Build(game);

@@ -36,6 +36,33 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public void APartAddedToTheSceneAwakesWhenItIsWholeAndInsideALoadWithIt()
+    {
+        var standing = new SceneObject("standing").Add(new Witness(steps));
+        Scene.Extend(() =>
+        {
+            new SceneObject("a").Add(new Witness(steps));
+            new SceneObject("b").Add(new Witness(steps));
+            steps.Add("part built");
+        });
+        Assert.Equal(["standing awake", "part built", "a awake", "b awake"], steps);
+        Assert.True(standing.Owner.Exists());
+
+        steps.Clear();
+        Scene.Load(() =>
+        {
+            new SceneObject("c").Add(new Witness(steps));
+            Scene.Extend(() => new SceneObject("d").Add(new Witness(steps)));
+            steps.Add("built");
+        });
+        // The load's own part waits for the load; the standing objects went as it began.
+        Assert.Equal(
+            ["built", "c awake", "d awake"],
+            steps.Where(step => !step.EndsWith(" off") && !step.EndsWith(" destroy"))
+        );
+    }
+
+    [Fact]
     public void FindingByTypeFollowsKindsOfComponentThatComeAndGo()
     {
         var first = new SceneObject().Add<Sought>();

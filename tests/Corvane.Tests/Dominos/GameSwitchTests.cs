@@ -28,6 +28,28 @@ public sealed class GameSwitchTests
         game.ForgetMissingModels();
     }
 
+    // Only the dominos game opens the block editor, so the games land without it: it is made as it first opens, and
+    // the back key closes it as its close button does.
+    [Fact]
+    public void TheBlockEditorIsMadeAsItFirstOpensAndTheBackKeyClosesIt()
+    {
+        using var game = GameDriver.InWorkshop();
+        Assert.Null(Scene.Find<UIProgMB>(includeInactive: true));
+        ToTheDominos(game);
+        Assert.Null(Scene.Find<UIProgMB>(includeInactive: true));
+
+        game.Click(FieldNames.ShowProgUIButton);
+        game.Step(3);
+        Assert.True(DominosMB.IsUIProgShown);
+        Assert.NotNull(Tsl_ExecutionManager.Existing);
+        Assert.NotNull(Scene.Find(BlocksEditorLayout.PlayButton));
+
+        game.Press(Key.Escape);
+        game.Step(2);
+        Assert.False(DominosMB.IsUIProgShown);
+        Assert.Single(Scene.FindAll<UIProgMB>(includeInactive: true));
+    }
+
     // The first world has over a thousand fixed shapes, and the limit of a block program counted them all as
     // dominos: its first domino was refused, with "That makes 1,000 dominos!" over a chain of none.
     [Fact]

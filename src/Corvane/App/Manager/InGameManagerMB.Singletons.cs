@@ -13,7 +13,6 @@ public sealed partial class InGameManagerMB
     public static void InitSingletons()
     {
         CreateManagers();
-        FindBlockEngine();
         DimensionsManager.Instance.SetDimension(DimensionType.X);
         ScenesManager.Instance.SetSceneType(FileAccessSceneType.OpenModel);
         ColorPickersManager.Instance.ColorPanelMB2.InitButtons();
@@ -94,13 +93,5 @@ public sealed partial class InGameManagerMB
         _ = QuestsManager.Instance;
         _ = PuzzleManager.Instance;
         _ = ColorGameManager.Instance;
-    }
-
-    private static void FindBlockEngine()
-    {
-        var dominos = DominoManager.Instance.DominosMB;
-        dominos.ShowUIProg();
-        _ = Tsl_ExecutionManager.Instance;
-        dominos.HideUIProg();
     }
 }

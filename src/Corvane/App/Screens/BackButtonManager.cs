@@ -158,8 +158,8 @@ public sealed class BackButtonManager
         )
             InGameUIHandler.Instance.LightsSettingsMB.CloseLightsSettingsPanel(localPlaySound: false);
         // The block editor covers the menu too; it closes as its own close button closes it.
-        else if (DominosMB.Instance is { UIProgGO.IsActiveInHierarchy: true } dominos)
-            dominos.HideUIProg();
+        else if (DominosMB.IsUIProgShown)
+            DominosMB.Instance.HideUIProg();
         // A list of options stands over the rest of its screen and closes alone, once nothing above covers it: the
         // panels above, and the menu, which the key closes first.
         else if (ButtonComboBoxMB.IsAPanelOpen && !Screens.InGameMenu.IsMenuPanelIsVisible)

@@ -38,7 +38,19 @@ public static class BlocksEditorLayout
     private static readonly Color Backdrop = new(0.93f, 0.95f, 0.98f, 1);
     private static readonly Color AreaColor = new(0.98f, 0.99f, 1f, 1f);
 
-    public static void Build(DominosMB dominos)
+    /// <summary>
+    /// The editor is built the first time that the game asks for it, and hidden: only the dominos game opens it. Its
+    /// engine is found while it is still active, as only active managers can be found.
+    /// </summary>
+    public static void BuildWhenNeeded(DominosMB dominos) =>
+        dominos.BuildUIProgWhenNeeded(() =>
+        {
+            Scene.Extend(() => Build(dominos));
+            _ = Tsl_ExecutionManager.Instance;
+            dominos.HideUIProg();
+        });
+
+    private static void Build(DominosMB dominos)
     {
         var canvas = UiCanvas.Create(EditorName, UiOrder.Page);
         canvas.Owner.Add<Tsl_Canvas>();

@@ -22,8 +22,26 @@ public sealed partial class DominosMB : BaseBehaviour
 
     public UiInputField? AngleInputField { get; set; }
 
-    /// <summary>The block-programming interface; none until the block editor is in the game.</summary>
-    public SceneObject? UIProgGO { get; set; }
+    private SceneObject? uiProg;
+    private Action? buildUIProg;
+
+    /// <summary>
+    /// The block-programming interface, built the first time that it is asked for; none when the game has no block
+    /// editor.
+    /// </summary>
+    public SceneObject? UIProgGO
+    {
+        get
+        {
+            if (uiProg is null && buildUIProg is { } build)
+            {
+                buildUIProg = null;
+                build();
+            }
+            return uiProg;
+        }
+        set => uiProg = value;
+    }
 
     /// <summary>The six direction buttons, by direction.</summary>
     public SceneObject?[] DirectionsButton { get; set; } = new SceneObject?[6];
@@ -44,10 +62,10 @@ public sealed partial class DominosMB : BaseBehaviour
     public UiText? TimeScaleSliderText { get; set; }
 
     /// <summary>Whether the block-programming interface can be shown.</summary>
-    public bool HasUIProg => UIProgGO is not null;
+    public bool HasUIProg => uiProg is not null || buildUIProg is not null;
 
-    /// <summary>Whether the block editor is open, covering the game.</summary>
-    public static bool IsUIProgShown => Instance is { UIProgGO.IsActiveInHierarchy: true };
+    /// <summary>Whether the block editor is open, covering the game. Asking does not build it.</summary>
+    public static bool IsUIProgShown => Instance.uiProg is { IsActiveInHierarchy: true };
 
     private static DominoManager Manager => DominoManager.Instance;
     private static DominosDataMB Data => Manager.Data;
@@ -67,11 +85,17 @@ public sealed partial class DominosMB : BaseBehaviour
             KinematicsButtonComboBoxMB,
         }.OfType<ButtonComboBoxMB>();
 
+    /// <summary>
+    /// Most games never open the block editor: <paramref name="build"/> makes it, hidden, when it is first asked for,
+    /// and sets <see cref="UIProgGO"/>.
+    /// </summary>
+    public void BuildUIProgWhenNeeded(Action build) => buildUIProg = build;
+
     public void ShowUIProg() => ShowUIProg(true);
 
     public void HideUIProg() => ShowUIProg(false);
 
-    public void ShowUIProg(bool isVisible) => UIProgGO?.SetActive(isVisible);
+    public void ShowUIProg(bool isVisible) => (isVisible ? UIProgGO : uiProg)?.SetActive(isVisible);
 
     /// <summary>Closes the open choices; outside the dominos game the panel is never shown, and nothing is touched.</summary>
     public void ClosePanels()
