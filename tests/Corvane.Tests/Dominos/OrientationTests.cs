@@ -11,6 +11,8 @@ public sealed class OrientationTests : IDisposable
 
     private readonly DominosTable table = new();
 
+    private GameDriver Game => table.Game;
+
     public void Dispose() => table.Dispose();
 
     public static TheoryData<string, string> Laying =>
@@ -73,6 +75,33 @@ public sealed class OrientationTests : IDisposable
             (height, ahead) = (Bottom(domino), position.Z);
         }
         AssertNoTwoOverlap(table.Dominos);
+    }
+
+    /// <summary>A file keeps each domino's turn alone: opened again, the chain still goes on along the ground from it.</summary>
+    [Theory]
+    [InlineData("DominosStandSide")]
+    [InlineData("DominosLieFlat")]
+    public void AnOpenedChainOfDominosLaidOtherwiseGoesOnAlongTheGround(string orientation)
+    {
+        table.Choose(FieldNames.DominoCurrentOrientationButton, orientation);
+        var end = table.Create(2)[^1];
+        var (endAt, endTurn) = (DominosTable.Position(end), end.GameObject1.Transform.Rotation);
+        Game.SaveDirectly("Chain");
+        Game.OpenAtOnce("Chain");
+        Game.WaitUntil(() => !DataLoader.Instance.IsSceneIncomplete);
+        Game.Run(0.5f);
+        var opened = table.Dominos.MaxBy(domino => DominosTable.Position(domino).Z)!;
+        Assert.True(Vector3.Distance(endAt, DominosTable.Position(opened)) < Close);
+        AssertTurnedAs(orientation, opened.GameObject1.Transform.Rotation, opened.Id);
+        Assert.True(Quaternion.Dot(endTurn, opened.GameObject1.Transform.Rotation) is > 0.999f or < -0.999f);
+
+        table.Choose(FieldNames.DominoCurrentOrientationButton, orientation);
+        var next = Assert.Single(table.Create());
+
+        var at = DominosTable.Position(next);
+        Assert.True(MathF.Abs(Bottom(next)) < Close, $"{at} does not rest on the ground");
+        Assert.True(MathF.Abs(at.X) < Close && at.Z > endAt.Z, $"{at} is not straight ahead of {endAt}");
+        AssertTurnedAs(orientation, next.GameObject1.Transform.Rotation, next.Id);
     }
 
     private static void AssertTurnedAs(string orientation, Quaternion turn, int id)
