@@ -7,17 +7,41 @@ public abstract partial class Adder
 
     protected Vector3 GetCurrentPosition() => CurrentElement?.GO1Position() ?? ChainStart.Position;
 
-    protected Vector3 CurrentForward() => CurrentElement?.Forward() ?? Vector3.UnitZ;
+    // The chain's own directions at the source: a domino on its side or lying flat still leads the chain along the
+    // ground.
+    protected Vector3 CurrentForward() =>
+        CurrentElement is { } source ? DominoStance.Of(source).Forward : Vector3.UnitZ;
 
-    protected Vector3 CurrentRight() => CurrentElement?.Rightward() ?? Vector3.UnitX;
+    protected Vector3 CurrentRight() => CurrentElement is { } source ? DominoStance.Of(source).Right : Vector3.UnitX;
 
-    protected Vector3 CurrentUp() => CurrentElement?.Upward() ?? Vector3.Up;
+    protected Vector3 CurrentUp() => CurrentElement is { } source ? DominoStance.Of(source).Up : Vector3.Up;
+
+    /// <summary>Where the source's centre would be if it stood upright on the ground that it rests on.</summary>
+    protected Vector3 GetCurrentStandingPosition()
+    {
+        if (CurrentElement is not { } source)
+            return ChainStart.Position;
+        var scale = source.StandardWorldScale;
+        var stance = DominoStance.Of(source);
+        return source.GO1Position() + Vector3.Up * (scale.Y * 0.5f - stance.HalfHeightOf(scale));
+    }
+
+    /// <summary>The turn of a domino of the chosen orientation, along the chain turned by the angle.</summary>
+    protected Quaternion GetNextDominoAngle(float angleInDegrees) =>
+        DominoStance.TurnOf(GetCurrentElementPlusAngle(angleInDegrees), Data.CurrentOrientationType);
+
+    /// <summary>The turn of a domino of the chosen orientation along the chain's heading at the source.</summary>
+    protected Quaternion GetNextDominoAngle() =>
+        DominoStance.TurnOf(
+            CurrentElement is { } source ? DominoStance.Of(source).Heading : Quaternion.Identity,
+            Data.CurrentOrientationType
+        );
 
     protected Vector3 DefaultForwardShift() => CurrentForward() * (Data.NextPieceTranslateCoeff * 2 * CurrentSize.Z);
 
     protected Vector3 DefaultUpShift() => CurrentUp() * CurrentSize.Y;
 
-    /// <summary>The source's turn, turned further about its own upright axis; mirrored on the right branch.</summary>
+    /// <summary>The chain's heading at the source, turned further about the upright axis; mirrored on the right branch.</summary>
     protected Quaternion GetCurrentElementPlusAngle(float angleInDegrees)
     {
         PlaceHelperAtSource();
@@ -42,7 +66,7 @@ public abstract partial class Adder
     private void PlaceHelperAtSource()
     {
         if (CurrentElement?.GameObject1 is { } pose && pose.Exists())
-            Helper.InitPositionAndRotation(pose.Transform.Position, pose.Transform.Rotation);
+            Helper.InitPositionAndRotation(pose.Transform.Position, DominoStance.Of(CurrentElement).Heading);
         else
             Helper.InitToWorld();
     }

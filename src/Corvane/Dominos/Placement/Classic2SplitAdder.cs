@@ -30,18 +30,23 @@ public sealed class Classic2SplitAdder : SplitAdder
     private GeneratedElement MakeDomino(int sign)
     {
         var domino = InitElementAsDefaultDomino();
-        domino.LocalAngle = CurrentElement?.Rotation ?? Quaternion.Identity;
+        domino.LocalAngle = GetNextDominoAngle();
         domino.RealCenterWorldPosition = GetPosition(sign);
         return domino;
     }
 
     private Vector3 GetPosition(int sign)
     {
-        var side = sign * DominosDataMB.DominoSize.X * 0.5f * SideGapCoeff;
+        var halfWidth = DominoStance.HalfExtent(
+            Data.CurrentOrientationType,
+            DominosDataMB.DominoSize,
+            new Vector3(1, 0, 0)
+        );
+        var side = sign * halfWidth * SideGapCoeff;
         // With no domino left to go on from, the branches start where a new chain does, as the other techniques.
         if (CurrentElement is not { } source)
             return ChainStart.Position + Vector3.UnitX * side;
         var ahead = DominoInstantiationPositionGetter.GetPositionAfterCurrentElement(source, 1);
-        return ahead + source.Rightward() * side;
+        return ahead + CurrentRight() * side;
     }
 }

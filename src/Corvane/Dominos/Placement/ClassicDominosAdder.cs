@@ -28,7 +28,7 @@ public sealed class ClassicDominosAdder : Adder
     {
         var domino = InitElementAsDefaultDomino();
         domino.RealCenterWorldPosition = GetPosition();
-        domino.LocalAngle = GetCurrentElementPlusAngle(Data.GetAngle());
+        domino.LocalAngle = GetNextDominoAngle(Data.GetAngle());
         if (Data.IsGoingSideway())
             domino.Color = CurrentColor;
         else if (Data.IsGoingBackward())

@@ -3,8 +3,8 @@ namespace Corvane.Dominos.Placement;
 /// <summary>Says how the next single domino is turned, from the current one and the chosen orientation.</summary>
 public static class DominoInstantiationAngleGetter
 {
-    // A domino leaning back against the one before it.
-    private const float SonimodDegrees = 55;
+    // A domino leaning back, its top over the one before it.
+    private const float SonimodDegrees = -55;
 
     private static DominosDataMB Data => DominoManager.Instance.Data;
 
@@ -25,11 +25,14 @@ public static class DominoInstantiationAngleGetter
         }
     }
 
-    /// <summary>The current domino's turn with the orientation's turn applied twice, as the chain has always laid it.</summary>
+    /// <summary>
+    /// A domino of the chosen orientation along the chain's heading at the current domino. The orientation turns it
+    /// once: turned twice, a domino on its side stood on its head and a leaning one lay on its face.
+    /// </summary>
     public static Quaternion GetAngle(GeneratedElement? current, bool useDirectionAngle)
     {
-        var initial = GetInitialAngle(Data.CurrentOrientationType);
-        return WorldAngleOf(current) * initial * initial;
+        var heading = current is null ? Quaternion.Identity : DominoStance.Of(current).Heading;
+        return DominoStance.TurnOf(heading, Data.CurrentOrientationType);
     }
 
     public static Quaternion GetInitialAngle(DominoOrientationType orientation)

@@ -32,18 +32,41 @@ public static class DominoInstantiationPositionGetter
     public static Vector3 GetForwardPosition(GeneratedElement? current, int sign) =>
         GetPositionAfterCurrentElement(current, sign);
 
-    public static Vector3 GetUpwardPosition(GeneratedElement? current, int sign) =>
-        current is null
-            ? ChainStart.Position
-            : current.GO1Position() + current.Upward() * (current.StandardWorldScale.Y * sign);
+    /// <summary>Above or below the current domino, touching it.</summary>
+    public static Vector3 GetUpwardPosition(GeneratedElement? current, int sign)
+    {
+        if (current is null)
+            return ChainStart.Position;
+        var stance = DominoStance.Of(current);
+        var scale = current.StandardWorldScale;
+        var bothStanding =
+            stance.Orientation == DominoOrientationType.Up && Data.CurrentOrientationType == DominoOrientationType.Up;
+        if (!stance.IsKnown || bothStanding)
+            return current.GO1Position() + current.Upward() * (scale.Y * sign);
+        var reach = stance.HalfHeightOf(scale) + HalfHeightOfNext(Size);
+        return current.GO1Position() + stance.Up * (reach * sign);
+    }
 
-    public static Vector3 GetRightwardPosition(GeneratedElement? current, int sign) =>
-        current is null
-            ? ChainStart.Position
-            : current.GO1Position()
-                + current.Rightward() * ((current.StandardWorldScale.X + Tuning.MiniSizeSpacing * 10) * sign);
+    /// <summary>Beside the current domino across the chain, on the ground that it stands on.</summary>
+    public static Vector3 GetRightwardPosition(GeneratedElement? current, int sign)
+    {
+        if (current is null)
+            return ChainStart.Position;
+        var stance = DominoStance.Of(current);
+        var scale = current.StandardWorldScale;
+        var side = current.GO1Position() + stance.Right * (Tuning.MiniSizeSpacing * 10 * sign);
+        // Two standing dominos are one width apart; others, on their side or lying, are set apart by what each reaches
+        // across the chain, and rest on the same ground.
+        if (stance.Orientation == DominoOrientationType.Up && Data.CurrentOrientationType == DominoOrientationType.Up)
+            return side + stance.Right * (scale.X * sign);
+        var size = Size;
+        var across =
+            stance.HalfWidthOf(scale)
+            + DominoStance.HalfExtent(Data.CurrentOrientationType, size, new Vector3(1, 0, 0));
+        return side + Vector3.Up * GetVerticalShift(current, size) + stance.Right * (across * sign);
+    }
 
-    /// <summary>The next place straight ahead (or behind), at the height that the size asks for.</summary>
+    /// <summary>The next place straight ahead (or behind) along the chain, on the ground that the current one stands on.</summary>
     public static Vector3 GetPositionAfterCurrentElement(GeneratedElement? current, int sign)
     {
         if (current is null)
@@ -51,39 +74,54 @@ public static class DominoInstantiationPositionGetter
         var size = Size;
         return current.GO1Position()
             + Vector3.Up * GetVerticalShift(current, size)
-            + current.Forward() * (sign * GetSpacing(current, size));
+            + DominoStance.Of(current).Forward * (sign * GetSpacing(current, size));
     }
 
+    /// <summary>How much higher the next domino's centre stands than the current one's, so that both rest on one ground.</summary>
     public static float GetVerticalShift(GeneratedElement? current, Vector3 size)
     {
-        var height = (current ?? DominoManager.Instance.CurrentDominoElement)?.StandardWorldScale.Y ?? size.Y;
-        switch (Data.CurrentOrientationType)
-        {
-            case DominoOrientationType.Flat:
-                return (size.Z - height) * 0.5f;
-            case DominoOrientationType.Side:
-                return (size.X - height) * 0.5f;
-            // A leaning domino is an upright one tipped over on its bottom edge, so it rises as an upright one does.
-            case DominoOrientationType.Up:
-            case DominoOrientationType.Sonimod:
-                return (size.Y - height) * 0.5f;
-            default:
-                Log.Error("Not defined for orientationType " + Data.CurrentOrientationType);
-                return (size.Y - height) * 0.5f;
-        }
+        var next = HalfHeightOfNext(size);
+        if ((current ?? DominoManager.Instance.CurrentDominoElement) is not { } element)
+            return next - size.Y * 0.5f;
+        return next - DominoStance.Of(element).HalfHeightOf(element.StandardWorldScale);
     }
 
-    /// <summary>How far apart two dominos stand: a standard one gives 0.165.</summary>
+    /// <summary>How far apart two dominos stand: two standard upright ones give 0.165.</summary>
     public static float GetSpacing(GeneratedElement current, Vector3 size)
     {
         var scale = current.StandardWorldScale;
+        var stance = DominoStance.Of(current);
+        var currentReach = stance.IsKnown ? ExtraReach(stance.Orientation, scale) : 0;
         return GetBasedOnOrientationExtraSpace(size)
+            + currentReach
             + Data.NextPieceTranslateCoeff * 2 * scale.Z
             + Tuning.DominoSpacingAmount * MathF.Max(0, scale.Y - DominosDataMB.DominoSize.Y);
     }
 
-    public static float GetBasedOnOrientationExtraSpace(Vector3 size) =>
-        Data.CurrentOrientationType == DominoOrientationType.Flat ? size.Y * 0.5f : 0;
+    public static float GetBasedOnOrientationExtraSpace(Vector3 size) => ExtraReach(Data.CurrentOrientationType, size);
+
+    /// <summary>How much further along the chain a domino of this orientation reaches than a standing one.</summary>
+    public static float ExtraReach(DominoOrientationType orientation, Vector3 scale) =>
+        orientation switch
+        {
+            DominoOrientationType.Flat => scale.Y * 0.5f,
+            // A leaning domino's top reaches back over the ground: it stands off so as not to lie in the one before.
+            DominoOrientationType.Sonimod => DominoStance.HalfExtent(orientation, scale, Vector3.UnitZ)
+                - scale.Z * 0.5f,
+            _ => 0,
+        };
+
+    /// <summary>How far the next domino, of the chosen orientation, reaches above and below its centre.</summary>
+    public static float HalfHeightOfNext(Vector3 size)
+    {
+        var orientation = Data.CurrentOrientationType;
+        if (orientation is < DominoOrientationType.Up or > DominoOrientationType.Sonimod)
+        {
+            Log.Error("Not defined for orientationType " + orientation);
+            orientation = DominoOrientationType.Up;
+        }
+        return DominoStance.HalfExtent(orientation, size, Vector3.Up);
+    }
 
     public static Vector3 GetCurrentDirection(GeneratedElement? current) => current?.Forward() ?? Vector3.UnitZ;
 }

@@ -14,9 +14,17 @@ public sealed class LargeDominoSplitAdder : SplitAdder
             CurrentElement,
             1
         );
-        domino.LocalAngle = CurrentElement?.Rotation ?? Quaternion.Identity;
+        domino.LocalAngle = GetNextDominoAngle();
         var scale = domino.StandardWorldScale;
         domino.StandardWorldScale = scale with { X = scale.X * 2 };
+        // On its side the doubled width stands up: the domino rises to rest on the ground all the same.
+        var orientation = Data.CurrentOrientationType;
+        domino.RealCenterWorldPosition +=
+            Vector3.Up
+            * (
+                DominoStance.HalfExtent(orientation, domino.StandardWorldScale, Vector3.Up)
+                - DominoStance.HalfExtent(orientation, scale, Vector3.Up)
+            );
         domino.SetNotStandardScaleFromStandardScale();
         AddElementToFutureCurrentElements(domino, true);
         AddToRetrievedElements(domino);

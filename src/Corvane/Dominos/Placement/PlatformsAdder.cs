@@ -31,7 +31,9 @@ public sealed class PlatformsAdder : Adder
     protected override void GetElementsToGenerateInner()
     {
         var domino = InitElementAsDefaultDomino();
-        domino.LocalAngle = DominoManager.Instance.GetCurrentDominoAngle();
+        domino.LocalAngle = CurrentElement is null
+            ? DominoManager.Instance.GetCurrentDominoAngle()
+            : GetNextDominoAngle();
         domino.RealCenterWorldPosition = DominoInstantiationPositionGetter.GetForwardPosition(CurrentElement, 1);
         AddToRetrievedElements(domino);
         AddElementToFutureCurrentElements(domino, true);
@@ -56,7 +58,7 @@ public sealed class PlatformsAdder : Adder
     {
         var spacing = DominoInstantiationPositionGetter.GetSpacing(source, CurrentSize);
         var pose = platform.GameObject1.Transform;
-        pose.Position += source.Forward() * spacing;
+        pose.Position += DominoStance.Of(source).Forward * spacing;
         platform.RealCenterWorldPosition = pose.Position;
         var scale = platform.StandardWorldScale;
         platform.StandardWorldScale = scale with { X = scale.X + spacing };

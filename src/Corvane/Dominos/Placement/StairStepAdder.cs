@@ -38,7 +38,7 @@ public sealed class StairStepAdder : Adder
     private bool IsGoingDown => Data.IsStairDown();
 
     private bool ShouldSwitchToUpStairs() =>
-        IsGoingDown && CurrentElement is { } source && source.GO1Position().Y < DominoSize.Y * 0.5f + Epsilon;
+        IsGoingDown && CurrentElement is not null && GetCurrentStandingPosition().Y < DominoSize.Y * 0.5f + Epsilon;
 
     private GeneratedElement? MakeStep()
     {
@@ -58,7 +58,9 @@ public sealed class StairStepAdder : Adder
 
     // With no domino left to go on from, the stairs start where a new chain does, as the other techniques.
     private Vector3 GetStepPosition() =>
-        GetCurrentPosition() + Vector3.Up * GetVerticalShift() + CurrentForward() * (GetExtraSpacing() + GetSpacing());
+        GetCurrentStandingPosition()
+        + Vector3.Up * GetVerticalShift()
+        + CurrentForward() * (GetExtraSpacing() + GetSpacing() + GetSourceReach());
 
     private GeneratedElement MakeDominoOnStep()
     {
@@ -77,7 +79,7 @@ public sealed class StairStepAdder : Adder
         }
         else
         {
-            position = GetCurrentPosition() + CurrentForward() * GetSpacing() - back / 3;
+            position = GetCurrentPosition() + CurrentForward() * (GetSpacing() + GetSourceReach()) - back / 3;
             position.Y = DominoSize.Y * 0.5f;
         }
         domino.RealCenterWorldPosition = position;
@@ -94,4 +96,10 @@ public sealed class StairStepAdder : Adder
     private float GetExtraSpacing() => IsGoingDown ? CurrentSize.X * -0.5f : 0;
 
     private static float GetSpacing() => CurrentSize.X * Tuning.StairsSpacingCoeff;
+
+    // A source lying flat or leaning reaches further ahead than a standing one: the stairs start beyond it.
+    private float GetSourceReach() =>
+        CurrentElement is { } source && DominoStance.Of(source) is { IsKnown: true } stance
+            ? DominoInstantiationPositionGetter.ExtraReach(stance.Orientation, source.StandardWorldScale)
+            : 0;
 }

@@ -28,7 +28,8 @@ public sealed class TriangleSplitAdder : SplitAdder
             return null;
         var size = DominosDataMB.DominoSize;
         var helper = TransformHelper.Instance;
-        helper.InitPositionAndRotation(pose.Transform.Position, pose.Transform.Rotation);
+        var heading = DominoStance.Of(CurrentElement).Heading;
+        helper.InitPositionAndRotation(pose.Transform.Position, heading);
         helper.TranslateForward(size.Z * 0.5f);
         var pivot = helper.GetWorldPosition();
         helper.TranslateLateral(size.X * sign * 0.5f);
@@ -38,8 +39,14 @@ public sealed class TriangleSplitAdder : SplitAdder
 
         var domino = InitElementAsDefaultDomino();
         domino.RealCenterWorldPosition =
-            inner.Position + inner.Forward * (size.Z * 0.5f) + inner.Right * (sign * size.X * TriangleMiniShiftCoeff);
-        domino.LocalAngle = CurrentElement.Rotation * Quaternion.FromEuler(0, sign * TriangleAngle, 0);
+            inner.Position
+            + inner.Forward * (size.Z * 0.5f)
+            + inner.Right * (sign * size.X * TriangleMiniShiftCoeff)
+            + Vector3.Up * DominoInstantiationPositionGetter.GetVerticalShift(CurrentElement, size);
+        domino.LocalAngle = DominoStance.TurnOf(
+            heading * Quaternion.FromEuler(0, sign * TriangleAngle, 0),
+            Data.CurrentOrientationType
+        );
         return domino;
     }
 }
