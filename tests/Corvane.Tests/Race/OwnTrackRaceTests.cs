@@ -37,6 +37,28 @@ public sealed class OwnTrackRaceTests(ITestOutputHelper output)
     }
 
     /// <summary>
+    /// A flat part of a marker lying on the road under the front row of the grid, such as a start line's painted strip,
+    /// is low enough for the cars to stand over: they keep their slots rather than move up towards the line. A post
+    /// under a slot still moves its car (the test above).
+    /// </summary>
+    [Fact]
+    public void TheCarsOfTheGridStandOverAFlatPartOfAMarkerOnTheirSlots()
+    {
+        using var game = OnOwnTrack(new(0, Road, 10), new(0, Road, 22));
+        var start = RaceModelsInstantiator.Instance.StartCheckpointElement!;
+        var cars = RaceVehiclesManager.Instance.GetPlayingVehicles().ToList();
+        var slots = cars.ConvertAll(car => Slot(car, start));
+
+        var strip = new SceneObject("Strip").Add<BoxCollider>();
+        strip.Size = new Vector3(10, 0.1f, 4);
+        strip.Owner.Transform.Position = new Vector3(0, Road + 0.05f, 3);
+        strip.Owner.Transform.SetParent(start.GameObject1.Transform);
+
+        Assert.Equal(slots, cars.ConvertAll(car => Slot(car, start)));
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>
     /// A loop round the slab, each gate turned the way the loop goes through it and laid where the editor puts it next
     /// in the lap: the seven racers finish their three laps.
     /// </summary>
@@ -112,6 +134,22 @@ public sealed class OwnTrackRaceTests(ITestOutputHelper output)
         }
         SaveAndGoToTheSetUp(game, "Ring Road");
         return game;
+    }
+
+    /// <summary>Where the car is placed on the grid behind the start line, to a centimetre.</summary>
+    private static Vector3 Slot(VehicleManager car, GeneratedElement start)
+    {
+        Assert.True(
+            RaceStartPositionsComputer.Instance.GetVehicleStartPositionAndOrientation(
+                TestDataMB.Instance,
+                RaceStartRankingInitializer.GetInitialRankingIndex(car),
+                car.VehicleTopElement!,
+                out var position,
+                out _,
+                out _
+            )
+        );
+        return new(MathF.Round(position.X, 2), MathF.Round(position.Y, 2), MathF.Round(position.Z, 2));
     }
 
     /// <summary>The ids of the parts of the track's gates that stand inside the car's box.</summary>
