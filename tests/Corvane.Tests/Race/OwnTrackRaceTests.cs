@@ -102,20 +102,33 @@ public sealed class OwnTrackRaceTests(ITestOutputHelper output)
     }
 
     /// <summary>
+    /// Gates tapped onto a ring of road in turn, as the editor first turns them: each stands across the road, its
+    /// pillars at the road's sides, and faces the way the lap goes from the one before, round the corner too. The
+    /// first stood along the near road, with both pillars on it.
+    /// </summary>
+    [Fact]
+    public void EachNewGateStandsAcrossTheRoadUnderIt()
+    {
+        using var game = OnANewRingOfRoad();
+        LayGates(game, (new(10, 0.5f, -20), null), (new(40, 0.5f, 0), null), (new(20, 0.5f, 20), null));
+
+        var gates = TracksDataManager.Instance.GetCurrentTrack()!.CheckpointsManager.GetOrderedCheckpointsElements();
+        var headings = gates.ConvertAll(gate => gate.GameObject1.Transform.Forward);
+        Assert.Equal(3, headings.Count);
+        Assert.True(headings[0].IsNear(new Vector3(1, 0, 0), 0.05f), $"{headings[0]}");
+        Assert.True(headings[1].IsNear(new Vector3(0, 0, 1), 0.05f), $"{headings[1]}");
+        Assert.True(headings[2].IsNear(new Vector3(-1, 0, 0), 0.05f), $"{headings[2]}");
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>
     /// A square ring of four slabs of road, 10 wide, round a gap 30 across, with a waypoint on each corner: the start
     /// line and a gate on each side, turned the way the loop goes, the second laid on the floor outside the ring with
     /// a post on the road.
     /// </summary>
     private static GameDriver OnARingOfRoad()
     {
-        var game = OnANewTrack();
-        var bench = new TrackBench(game);
-        bench.Slab(new Vector3(0, 0.25f, 0), new Vector3(10, 0.5f, 50));
-        bench.Slab(new Vector3(40, 0.25f, 0), new Vector3(10, 0.5f, 50));
-        bench.Slab(new Vector3(20, 0.25f, -20), new Vector3(50, 0.5f, 10));
-        bench.Slab(new Vector3(20, 0.25f, 20), new Vector3(50, 0.5f, 10));
-        game.LookAt(new Vector3(20, 0.5f, 0), yaw: 0, pitch: 70, distance: 90);
-        game.ChooseTool(ToolModeType.CreateElements);
+        var game = OnANewRingOfRoad();
         LayGates(
             game,
             (new(23.75f, 0.5f, 20), 90),
@@ -150,6 +163,20 @@ public sealed class OwnTrackRaceTests(ITestOutputHelper output)
             )
         );
         return new(MathF.Round(position.X, 2), MathF.Round(position.Y, 2), MathF.Round(position.Z, 2));
+    }
+
+    /// <summary>A new track of four slabs of road, 10 wide, in a square ring round a gap 30 across; no gate yet.</summary>
+    private static GameDriver OnANewRingOfRoad()
+    {
+        var game = OnANewTrack();
+        var bench = new TrackBench(game);
+        bench.Slab(new Vector3(0, 0.25f, 0), new Vector3(10, 0.5f, 50));
+        bench.Slab(new Vector3(40, 0.25f, 0), new Vector3(10, 0.5f, 50));
+        bench.Slab(new Vector3(20, 0.25f, -20), new Vector3(50, 0.5f, 10));
+        bench.Slab(new Vector3(20, 0.25f, 20), new Vector3(50, 0.5f, 10));
+        game.LookAt(new Vector3(20, 0.5f, 0), yaw: 0, pitch: 70, distance: 90);
+        game.ChooseTool(ToolModeType.CreateElements);
+        return game;
     }
 
     /// <summary>The ids of the parts of the track's gates that stand inside the car's box.</summary>
