@@ -59,6 +59,35 @@ public sealed class OwnTrackRaceTests(ITestOutputHelper output)
     }
 
     /// <summary>
+    /// On the set-up of a track of two gates and no road, the camera circles the gates and the grid behind them from
+    /// above their tops: its lowest swing went in among the cars and through the gates.
+    /// </summary>
+    [Fact]
+    public void TheSetUpCameraCirclesATrackOfGatesWithNoRoadFromAboveThem()
+    {
+        using var game = OnANewTrack();
+        foreach (var shape in GeneratedElementsManager.Instance.GetAllTrunkElements().ToList())
+            shape.Parts().ForEach(part => part.SetElementAsRemoved());
+        game.LookAt(Vector3.Zero, yaw: 0, pitch: 60, distance: 70);
+        LayGates(game, (Vector3.Zero, null), (new(9, 0, 4), null));
+        SaveAndGoToTheSetUp(game, "Gates");
+
+        var tops = TracksDataManager
+            .Instance.GetCurrentTrack()!
+            .CheckpointsManager.GetOrderedCheckpointsElements()
+            .Max(gate => gate.GO1Position().Y + gate.StandardWorldScale.Y / 2);
+        var camera = SceneParts.Get<RaceCameraManagerMB>();
+        var lowest = float.MaxValue;
+        for (var time = 0f; time < camera.OrbitDuration; time += 0.25f)
+        {
+            game.Run(0.25f);
+            lowest = MathF.Min(lowest, Camera.Main.Owner.Transform.Position.Y);
+        }
+        Assert.True(lowest > tops, $"lowest {lowest}, gates' tops {tops}");
+        game.TakeErrors();
+    }
+
+    /// <summary>
     /// A loop round the slab, each gate turned the way the loop goes through it and laid where the editor puts it next
     /// in the lap: the seven racers finish their three laps.
     /// </summary>
