@@ -30,7 +30,7 @@ public sealed class RaceCameraManagerMB : BaseBehaviour
     private const float LowestLookDown = 12;
 
     // Metres that the camera keeps above the top of the track it circles.
-    private const float OverTheTop = 2;
+    private const float OverTheTop = 4;
 
     private RaceSelectedModelType _currentRaceSelectedModelType = RaceSelectedModelType.Track;
     private Vector3 _modelSize;
