@@ -37,6 +37,57 @@ public sealed class OwnTrackRaceTests(ITestOutputHelper output)
     }
 
     /// <summary>
+    /// A flat part of a marker lying on the road under the front row of the grid, such as a start line's painted strip,
+    /// is low enough for the cars to stand over: they keep their slots rather than move up towards the line. A post
+    /// under a slot still moves its car (the test above).
+    /// </summary>
+    [Fact]
+    public void TheCarsOfTheGridStandOverAFlatPartOfAMarkerOnTheirSlots()
+    {
+        using var game = OnOwnTrack(new(0, Road, 10), new(0, Road, 22));
+        var start = RaceModelsInstantiator.Instance.StartCheckpointElement!;
+        var cars = RaceVehiclesManager.Instance.GetPlayingVehicles().ToList();
+        var slots = cars.ConvertAll(car => Slot(car, start));
+
+        var strip = new SceneObject("Strip").Add<BoxCollider>();
+        strip.Size = new Vector3(10, 0.1f, 4);
+        strip.Owner.Transform.Position = new Vector3(0, Road + 0.05f, 3);
+        strip.Owner.Transform.SetParent(start.GameObject1.Transform);
+
+        Assert.Equal(slots, cars.ConvertAll(car => Slot(car, start)));
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>
+    /// On the set-up of a track of two gates and no road, the camera circles the gates and the grid behind them from
+    /// above their tops: its lowest swing went in among the cars and through the gates.
+    /// </summary>
+    [Fact]
+    public void TheSetUpCameraCirclesATrackOfGatesWithNoRoadFromAboveThem()
+    {
+        using var game = OnANewTrack();
+        foreach (var shape in GeneratedElementsManager.Instance.GetAllTrunkElements().ToList())
+            shape.Parts().ForEach(part => part.SetElementAsRemoved());
+        game.LookAt(Vector3.Zero, yaw: 0, pitch: 60, distance: 70);
+        LayGates(game, (Vector3.Zero, null), (new(9, 0, 4), null));
+        SaveAndGoToTheSetUp(game, "Gates");
+
+        var tops = TracksDataManager
+            .Instance.GetCurrentTrack()!
+            .CheckpointsManager.GetOrderedCheckpointsElements()
+            .Max(gate => gate.GO1Position().Y + gate.StandardWorldScale.Y / 2);
+        var camera = SceneParts.Get<RaceCameraManagerMB>();
+        var lowest = float.MaxValue;
+        for (var time = 0f; time < camera.OrbitDuration; time += 0.25f)
+        {
+            game.Run(0.25f);
+            lowest = MathF.Min(lowest, Camera.Main.Owner.Transform.Position.Y);
+        }
+        Assert.True(lowest > tops, $"lowest {lowest}, gates' tops {tops}");
+        game.TakeErrors();
+    }
+
+    /// <summary>
     /// A loop round the slab, each gate turned the way the loop goes through it and laid where the editor puts it next
     /// in the lap: the seven racers finish their three laps.
     /// </summary>
@@ -80,20 +131,33 @@ public sealed class OwnTrackRaceTests(ITestOutputHelper output)
     }
 
     /// <summary>
+    /// Gates tapped onto a ring of road in turn, as the editor first turns them: each stands across the road, its
+    /// pillars at the road's sides, and faces the way the lap goes from the one before, round the corner too. The
+    /// first stood along the near road, with both pillars on it.
+    /// </summary>
+    [Fact]
+    public void EachNewGateStandsAcrossTheRoadUnderIt()
+    {
+        using var game = OnANewRingOfRoad();
+        LayGates(game, (new(10, 0.5f, -20), null), (new(40, 0.5f, 0), null), (new(20, 0.5f, 20), null));
+
+        var gates = TracksDataManager.Instance.GetCurrentTrack()!.CheckpointsManager.GetOrderedCheckpointsElements();
+        var headings = gates.ConvertAll(gate => gate.GameObject1.Transform.Forward);
+        Assert.Equal(3, headings.Count);
+        Assert.True(headings[0].IsNear(new Vector3(1, 0, 0), 0.05f), $"{headings[0]}");
+        Assert.True(headings[1].IsNear(new Vector3(0, 0, 1), 0.05f), $"{headings[1]}");
+        Assert.True(headings[2].IsNear(new Vector3(-1, 0, 0), 0.05f), $"{headings[2]}");
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>
     /// A square ring of four slabs of road, 10 wide, round a gap 30 across, with a waypoint on each corner: the start
     /// line and a gate on each side, turned the way the loop goes, the second laid on the floor outside the ring with
     /// a post on the road.
     /// </summary>
     private static GameDriver OnARingOfRoad()
     {
-        var game = OnANewTrack();
-        var bench = new TrackBench(game);
-        bench.Slab(new Vector3(0, 0.25f, 0), new Vector3(10, 0.5f, 50));
-        bench.Slab(new Vector3(40, 0.25f, 0), new Vector3(10, 0.5f, 50));
-        bench.Slab(new Vector3(20, 0.25f, -20), new Vector3(50, 0.5f, 10));
-        bench.Slab(new Vector3(20, 0.25f, 20), new Vector3(50, 0.5f, 10));
-        game.LookAt(new Vector3(20, 0.5f, 0), yaw: 0, pitch: 70, distance: 90);
-        game.ChooseTool(ToolModeType.CreateElements);
+        var game = OnANewRingOfRoad();
         LayGates(
             game,
             (new(23.75f, 0.5f, 20), 90),
@@ -111,6 +175,36 @@ public sealed class OwnTrackRaceTests(ITestOutputHelper output)
             game.Run(0.5f);
         }
         SaveAndGoToTheSetUp(game, "Ring Road");
+        return game;
+    }
+
+    /// <summary>Where the car is placed on the grid behind the start line, to a centimetre.</summary>
+    private static Vector3 Slot(VehicleManager car, GeneratedElement start)
+    {
+        Assert.True(
+            RaceStartPositionsComputer.Instance.GetVehicleStartPositionAndOrientation(
+                TestDataMB.Instance,
+                RaceStartRankingInitializer.GetInitialRankingIndex(car),
+                car.VehicleTopElement!,
+                out var position,
+                out _,
+                out _
+            )
+        );
+        return new(MathF.Round(position.X, 2), MathF.Round(position.Y, 2), MathF.Round(position.Z, 2));
+    }
+
+    /// <summary>A new track of four slabs of road, 10 wide, in a square ring round a gap 30 across; no gate yet.</summary>
+    private static GameDriver OnANewRingOfRoad()
+    {
+        var game = OnANewTrack();
+        var bench = new TrackBench(game);
+        bench.Slab(new Vector3(0, 0.25f, 0), new Vector3(10, 0.5f, 50));
+        bench.Slab(new Vector3(40, 0.25f, 0), new Vector3(10, 0.5f, 50));
+        bench.Slab(new Vector3(20, 0.25f, -20), new Vector3(50, 0.5f, 10));
+        bench.Slab(new Vector3(20, 0.25f, 20), new Vector3(50, 0.5f, 10));
+        game.LookAt(new Vector3(20, 0.5f, 0), yaw: 0, pitch: 70, distance: 90);
+        game.ChooseTool(ToolModeType.CreateElements);
         return game;
     }
 

@@ -311,10 +311,13 @@ public sealed class BoardingTests
 
     /// <summary>
     /// A character let go of in the moment before the door opens (back to building: no character under control, nothing
-    /// selected) stays on foot beside the kart, with nothing logged.
+    /// selected) stays on foot beside the kart, with nothing logged: also when the press on the button began in that
+    /// moment and was let go only once the door would have opened.
     /// </summary>
-    [Fact]
-    public void ACharacterLetGoOfJustAsItGetsIntoAKartStaysOnFoot()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACharacterLetGoOfJustAsItGetsIntoAKartStaysOnFoot(bool heldPastTheDoor)
     {
         using var game = GameDriver.InAnEmptyWorkshop();
         var (boy, kart) = BoyWalkedBesideAKartLaidThere(game);
@@ -324,13 +327,22 @@ public sealed class BoardingTests
         game.FrameTime = 0.01f;
         game.Click(game.ScreenPointOf(kart.GO1Position()));
         game.WaitUntil(() => enterer.IsEnteringVehicle);
-        game.Click("EditButton");
+        if (heldPastTheDoor)
+        {
+            game.MoveTo(game.Reach(game.FindButton("EditButton")));
+            game.MouseDown();
+            game.Run(0.2f);
+            game.MouseUp();
+        }
+        else
+            game.Click("EditButton");
         game.FrameTime = 1f / 50;
         game.Run(2);
 
         Assert.Empty(game.TakeErrors());
         Assert.False(game.Vehicle.isInVehicle || enterer.IsEnteringVehicle);
         Assert.False(boy.HasAParent());
+        Assert.Equal(ToolModeType.MouseSelection, game.Tool);
     }
 
     /// <summary>A boy taken in hand, and a kart laid just beside him by the build tool, as the last thing done.</summary>

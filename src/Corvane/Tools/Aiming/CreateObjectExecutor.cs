@@ -53,13 +53,14 @@ public sealed class CreateObjectExecutor : IVector2Executor
             Log.Error("Unexpected Null CheckpointsManager");
             return;
         }
-        GeneratedElement? nearest = track?.CheckpointsManager.GetNearestCheckpointElement(
-            CreateModeTransparentElementManager.Instance.GetGoPosition()
-        );
+        var place = CreateModeTransparentElementManager.Instance.GetGoPosition();
+        GeneratedElement? nearest = track?.CheckpointsManager.GetNearestCheckpointElement(place);
         var angle = CreateModeRotationManager.Instance.GetAngle();
         // The absolute value, because a quaternion and its negation are the same rotation.
         var agrees = MathF.Abs(Quaternion.Dot(angle, nearest?.WorldAngle ?? Quaternion.Identity)) >= SameDirectionLimit;
-        CreateModeRotationManager.Instance.UpdateAngle(agrees ? angle : angle * Quaternion.AngleAxis(180, Vector3.Up));
+        var turned = agrees ? angle : angle * Quaternion.AngleAxis(180, Vector3.Up);
+        var width = TrackVisualsSizeManager.Instance.CheckpointSize.X;
+        CreateModeRotationManager.Instance.UpdateAngle(GateAcrossTheRoad.Turn(place, turned, width, nearest));
     }
 
     public void Execute(Vector2 click2D)

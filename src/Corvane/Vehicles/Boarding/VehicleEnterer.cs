@@ -83,6 +83,14 @@ public sealed partial class VehicleEnterer(Item item)
 
     private void OpenDoorAndGetIn()
     {
+        // The door clears the screen, and a press held on one of its buttons would go with it: "Back to building"
+        // pressed as the character reached the vehicle would leave it getting in all the same. The door waits until
+        // the press is let go and has done what it does.
+        if (IsAButtonHeld())
+        {
+            ScenesManager.Instance.InGameManagerMB.PlayAfterDelay(OpenDoorAndGetIn, 0);
+            return;
+        }
         // Cleared meanwhile, so that a failure cannot leave it set.
         IsEnteringVehicle = false;
         Vehicle = VehicleManager.Instance;
@@ -109,6 +117,9 @@ public sealed partial class VehicleEnterer(Item item)
         IsEnteringVehicle = true;
         CustomEventSender.Instance.SendCarEnter();
     }
+
+    private static bool IsAButtonHeld() =>
+        Scene.FindAll<UiButton>().Exists(button => button is { IsPressed: true, IsLive: true });
 
     private void SitDownAndDrive()
     {

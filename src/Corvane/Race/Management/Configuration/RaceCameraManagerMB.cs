@@ -29,6 +29,9 @@ public sealed class RaceCameraManagerMB : BaseBehaviour
     // Degrees: the least that the camera looks down on the track it circles.
     private const float LowestLookDown = 12;
 
+    // Metres that the camera keeps above the top of the track it circles.
+    private const float OverTheTop = 4;
+
     private RaceSelectedModelType _currentRaceSelectedModelType = RaceSelectedModelType.Track;
     private Vector3 _modelSize;
     private Vector3 _positionToLookAt;
@@ -137,8 +140,13 @@ public sealed class RaceCameraManagerMB : BaseBehaviour
         var rise = _verticalShiftCoeff2 * _modelSize.Y;
         // The height follows the track's own, which a wide flat track has little of: from level with it, or a few
         // degrees above, its whole ground shows as a dark sliver. The track is always looked down on a little.
+        // Nor does it come down below the top of what it circles: round a track of gates with no road, its grid of
+        // cars as far out as the gates, the lowest swing went in among the cars and through the gates.
         if (_currentRaceSelectedModelType == RaceSelectedModelType.Track)
-            rise = MathF.Max(rise, around.Length() * MathF.Tan(LowestLookDown * Scalar.DegreesToRadians));
+            rise = MathF.Max(
+                MathF.Max(rise, around.Length() * MathF.Tan(LowestLookDown * Scalar.DegreesToRadians)),
+                _modelSize.Y / 2 + OverTheTop
+            );
         return _positionToLookAt + Widening() * (rise * Vector3.Up + around);
     }
 

@@ -14,6 +14,10 @@ public sealed class RaceStartPositionsComputer
     private const float SlotStep = 0.5f;
     private const float CarsGap = 0.5f;
 
+    // A part of a marker that lies lower than this on the road, a gate or a strip laid flat say, is one that the car
+    // stands over, as it would over a kerb: it is not in its way. The foot of a gate's post is far higher.
+    private const float StandOverHeight = 0.15f;
+
     // Room that a car keeps round it, on top of its measured size, from another car or a marker: a car that only
     // touches one is counted as in it, so that a difference of a rounding in a measure cannot put it there.
     private const float Clearance = 0.01f;
@@ -316,12 +320,13 @@ public sealed class RaceStartPositionsComputer
 
     // Whether a solid part of the track's markers, such as a post of a gate laid behind the start line, stands where
     // the car would on this ground: the race would begin with the car stuck in it. The car is let down from its slot
-    // onto the ground, so the room it needs reaches from the ground to its roof in the air: the foot of a gate, as
-    // high as the car is let down from, is in its way as much as the post.
+    // onto the ground, so the room it needs reaches from just over the ground to its roof in the air: the foot of a
+    // gate, as high as the car is let down from, is in its way as much as the post, where a flat part that it stands
+    // over is not.
     private static bool IsInAMarker(Vector3 ground, Vector3 size, Transform startline)
     {
-        var height = VehicleStartLineVerticalMargin + size.Y;
-        var centre = ground + height * 0.5f * Vector3.Up;
+        var height = VehicleStartLineVerticalMargin + size.Y - StandOverHeight;
+        var centre = ground + (StandOverHeight + height * 0.5f) * Vector3.Up;
         var room = new Vector3(size.X, height, size.Z) * 0.5f + new Vector3(Clearance);
         foreach (
             var hit in PhysicsWorld.BoxCastAll(
