@@ -189,6 +189,35 @@ public sealed class FunctionTests : IDisposable
         Assert.False(menu.Owner.IsActiveInHierarchy);
     }
 
+    // Deleted with its menu, a block of a definition stayed in the copies of its calls, which still ran it.
+    [Fact]
+    public void ABlockDeletedFromADefinitionWithItsMenuGoesOutOfItsCalls()
+    {
+        MakeLineBlock();
+        var wait = Programs.Into(Definition, "Block Ins Wait");
+        Programs.Type(wait, "0.5");
+        Programs.Settle(Game);
+        var trigger = CallUnderTrigger("5");
+        var call = Scene
+            .FindAll<Tsl_Ins_FunctionBlock>()
+            .Single(each => each.Block.Transform.Owner.Name == Tsl_FunctionItems.CallTemplateName);
+        call.CopyBody!.UpdateChildBlocksList();
+        Assert.Single(call.CopyBody.ChildBlocksArray);
+
+        Game.MouseDownAt(wait.Rect().ScreenPosition + new Vector2(30, -20), MouseButton.Secondary);
+        Game.Step();
+        Game.MouseUp(MouseButton.Secondary);
+        Game.Step();
+        Game.Click(Scene.Find("BlocksMenuDelete")!.Get<UiButton>()!);
+        Game.Step(3);
+
+        Assert.False(wait.Exists());
+        call.CopyBody.UpdateChildBlocksList();
+        Assert.Empty(call.CopyBody.ChildBlocksArray);
+        PlayFor(0.1f);
+        Assert.False(Programs.StackOf(trigger).IsActive, "the call no longer waits");
+    }
+
     [Fact]
     public void AFunctionThatCallsItselfJumpsBackWithTheNewValueInsteadOfGrowingItsCopy()
     {

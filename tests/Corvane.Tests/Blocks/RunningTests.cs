@@ -59,6 +59,34 @@ public sealed class RunningTests : IDisposable
         Assert.True(Programs.StackOf(trigger).IsActive, "the wait after the loop runs");
     }
 
+    /// <summary>
+    /// An if around the loop is left alone by a break: it was started afresh too, so that its closing step ran its
+    /// body again, and the loop and its break with it, for ever.
+    /// </summary>
+    [Fact]
+    public void ABreakLeavesAnIfAroundItsLoopAsItWasSoTheIfEnds()
+    {
+        Tsl_VariablesManager.instance!.AddOrUpdateVariable("x", "0");
+        var trigger = Programs.Loose("Block Ins WhenPlayClicked");
+        var outer = Programs.Into(trigger, "Block Ins If");
+        var repeat = Programs.Into(outer, "Block Ins Repeat");
+        Programs.Type(repeat, "3");
+        var add = Programs.Into(repeat, "Block Ins AddVariable");
+        var inner = Programs.Into(repeat, "Block Ins If");
+        Programs.Into(inner, "Block Ins BreakLoop");
+        Game.Step();
+        Programs.Choose(add, "x");
+        Programs.Type(add, "1", 1);
+
+        Play();
+        Game.Run(0.3f);
+
+        Assert.Equal("1", Tsl_VariablesManager.instance.GetVariableStringValue("x"));
+        Assert.False(Programs.StackOf(trigger).IsActive);
+        Assert.True(outer.Owner.Get<Tsl_Ins_If>()!._isFirstPlay);
+        Assert.True(inner.Owner.Get<Tsl_Ins_If>()!._isFirstPlay);
+    }
+
     [Theory]
     [InlineData("Block Ins If", "true", true)]
     [InlineData("Block Ins If", "1", true)]

@@ -1,6 +1,6 @@
 namespace Corvane.Blocks.Flow;
 
-/// <summary>Leaves the nearest loop around it, and starts every condition around it afresh.</summary>
+/// <summary>Leaves the nearest loop around it, and starts every condition between it and that loop afresh.</summary>
 public sealed class Tsl_Ins_BreakLoop : Tsl_InstructionBase
 {
     public I_Tsl_Instruction? _parentLoopInstruction;
@@ -29,6 +29,24 @@ public sealed class Tsl_Ins_BreakLoop : Tsl_InstructionBase
     private void FindParents()
     {
         _parentLoopInstruction = Tsl_BlockUtils.GetParentInstructionOfType(this, BlockTypeEnum.loop);
-        _parentConditionInstructions = Tsl_BlockUtils.GetParentInstructionOfTypeAll(this, BlockTypeEnum.condition);
+        // Only the conditions between the break and its loop are left half-way: one around the loop comes to its own
+        // closing step after the loop, and started afresh there it would run its body, and the loop, once more.
+        var loop = _parentLoopInstruction?.InstructionBase.Block.Transform;
+        _parentConditionInstructions =
+        [
+            .. Tsl_BlockUtils
+                .GetParentInstructionOfTypeAll(this, BlockTypeEnum.condition)
+                .Where(condition => loop is not null && IsInside(condition.InstructionBase.Block.Transform, loop)),
+        ];
+    }
+
+    private static bool IsInside(Transform? at, Transform outer)
+    {
+        for (; at is not null; at = at.Parent)
+        {
+            if (at == outer)
+                return true;
+        }
+        return false;
     }
 }

@@ -71,6 +71,9 @@ public sealed class Tsl_Ins_DefineFunction : Tsl_InstructionBase
         Tsl_BlockUtils.RemoveBlock(Block);
     }
 
+    /// <summary>The definition whose body or header holds this place, if any.</summary>
+    public static Tsl_Ins_DefineFunction? Around(Transform? at) => NearestDefinition(at);
+
     private static Tsl_Ins_DefineFunction? NearestDefinition(Transform? from)
     {
         for (var at = from; at is not null; at = at.Parent)

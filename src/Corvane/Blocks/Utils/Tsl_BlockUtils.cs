@@ -83,7 +83,11 @@ public static class Tsl_BlockUtils
     {
         if (block.Type == BlockTypeEnum.trigger && block.Transform.Owner.Get<I_Tsl_BlocksStack>() is { } stack)
             Tsl_ExecutionManager.Existing?.RemoveFromBlocksStackList(stack);
+        // A block taken out of a function's definition goes out of the copies that its calls run, as a drag out does.
+        var definition = Tsl_Ins_DefineFunction.Around(block.Transform.Parent);
         block.Transform.Owner.DestroyNow();
+        if (definition.Exists())
+            definition.onDefineChange.Invoke();
     }
 
     /// <summary>
