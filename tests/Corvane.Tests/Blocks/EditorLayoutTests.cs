@@ -239,6 +239,36 @@ public sealed class EditorLayoutTests : IDisposable
         );
     }
 
+    /// <summary>
+    /// In Japanese the "until" block read its words and then its switch, which put the verb before what it waits for:
+    /// its words follow the switch there, with no room left where the words were, and come first in English.
+    /// </summary>
+    [Theory]
+    [InlineData(LanguageType.en, false)]
+    [InlineData(LanguageType.jp, true)]
+    public void TheUntilBlocksWordsStandOnTheSideOfTheSwitchWhereItsLanguagePutsThem(
+        LanguageType language,
+        bool wordsAfter
+    )
+    {
+        var until = Programs.Loose("Block Ins RepeatUntil");
+        Game.Step(2);
+        ReopenedIn(
+            language,
+            () =>
+            {
+                var header = until.Owner.Transform.Children[0].Children[0];
+                var toggle = header.Children.Select(item => item.Owner.Get<UiToggle>()).OfType<UiToggle>().Single();
+                var words = header
+                    .Children.Select(item => item.Owner.Get<UiText>())
+                    .OfType<UiText>()
+                    .Single(text => text.Text.Length > 0);
+                Assert.Equal(wordsAfter, words.Rect.ScreenRect.X > toggle.Rect.ScreenRect.X);
+                AssertStandFromTheReadingSide(header, $"the until block in {language}");
+            }
+        );
+    }
+
     /// <summary>Closes the editor and opens it again in the language, to look at it there; English comes back after.</summary>
     private void ReopenedIn(LanguageType language, Action look)
     {
