@@ -240,31 +240,36 @@ public sealed class EditorLayoutTests : IDisposable
     }
 
     /// <summary>
-    /// In Japanese the "until" block read its words and then its switch, which put the verb before what it waits for:
-    /// its words follow the switch there, with no room left where the words were, and come first in English.
+    /// In Japanese the loops and the wait read their verb first and then their input, as in "くりかえす [switch] まで":
+    /// their words follow the input there, as the language puts them, with no room left where the words were.
     /// </summary>
     [Theory]
-    [InlineData(LanguageType.en, false)]
-    [InlineData(LanguageType.jp, true)]
-    public void TheUntilBlocksWordsStandOnTheSideOfTheSwitchWhereItsLanguagePutsThem(
+    [InlineData("Block Ins RepeatUntil", LanguageType.en, "Repeat until []")]
+    [InlineData("Block Ins RepeatUntil", LanguageType.jp, "[] まで くりかえす")]
+    [InlineData("Block Ins Repeat", LanguageType.jp, "[] かい くりかえす")]
+    [InlineData("Block Ins Wait", LanguageType.jp, "[] びょう まつ")]
+    public void ABlocksWordsStandOnTheSideOfItsInputWhereItsLanguagePutsThem(
+        string template,
         LanguageType language,
-        bool wordsAfter
+        string reading
     )
     {
-        var until = Programs.Loose("Block Ins RepeatUntil");
+        var block = Programs.Loose(template);
         Game.Step(2);
         ReopenedIn(
             language,
             () =>
             {
-                var header = until.Owner.Transform.Children[0].Children[0];
-                var toggle = header.Children.Select(item => item.Owner.Get<UiToggle>()).OfType<UiToggle>().Single();
-                var words = header
-                    .Children.Select(item => item.Owner.Get<UiText>())
-                    .OfType<UiText>()
-                    .Single(text => text.Text.Length > 0);
-                Assert.Equal(wordsAfter, words.Rect.ScreenRect.X > toggle.Rect.ScreenRect.X);
-                AssertStandFromTheReadingSide(header, $"the until block in {language}");
+                var header = block.Owner.Transform.Children[0].Children[0];
+                var shown = header
+                    .Children.Where(item => item.Owner.IsActiveInHierarchy)
+                    .OrderBy(item => item.Owner.Get<UiRect>()!.ScreenRect.X)
+                    .Select(item =>
+                        item.Owner.Get<Tsl_SpotBlockInput>() is not null ? "[]" : item.Owner.Get<UiText>()?.Text ?? ""
+                    )
+                    .Where(words => words.Length > 0);
+                Assert.Equal(reading, string.Join(" ", shown));
+                AssertStandFromTheReadingSide(header, $"{template} in {language}");
             }
         );
     }

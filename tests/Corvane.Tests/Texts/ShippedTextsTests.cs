@@ -75,6 +75,8 @@ public sealed partial class ShippedTextsTests
     // never both.
     private static readonly string[][] AroundAnInput =
     [
+        ["BlockWait", "BlockSeconds"],
+        ["BlockRepeat", "BlockTimes"],
         ["BlockRepeatUntil", "BlockRepeatUntilAfter"],
     ];
 
