@@ -54,7 +54,7 @@ public sealed partial class RacerTutorialManager
                 break;
             case RacerTutoStep.PrepareForRace when MathF.Abs(verticalInput) > MinAccelerateInput:
                 Dialogue.StopCoroutines();
-                // The race is on its way: the green button, which would start it too, goes.
+                // The race is on its way: the green button goes, since a press now would call off the start.
                 Dialogue.HideContinueButton();
                 SetStep(RacerTutoStep.Race);
                 Dialogue.ExecuteAfterDelay(SetRaceStep, RaceStartDelay);

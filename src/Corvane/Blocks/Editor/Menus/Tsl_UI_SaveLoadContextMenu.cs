@@ -203,7 +203,8 @@ public sealed partial class Tsl_UI_SaveLoadContextMenu : UiPointerEvents, I_Tsl_
 
     /// <summary>
     /// The rows of the programs folder's files, each shown, and put in the field when chosen, by the program's name
-    /// alone: the extension means nothing to a child, and the field would drop it anyway. With no program kept, there is nothing to open or delete, and those buttons say so, while the message tells how to keep one.
+    /// alone: the extension means nothing to a child, and the field would drop it anyway. With no program kept, there
+    /// is nothing to open or delete, and those buttons say so, while the message tells how to keep one.
     /// </summary>
     public void RefreshScrollValues()
     {
