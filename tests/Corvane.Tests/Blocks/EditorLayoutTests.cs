@@ -239,6 +239,41 @@ public sealed class EditorLayoutTests : IDisposable
         );
     }
 
+    /// <summary>
+    /// In Japanese the loops and the wait read their verb first and then their input, as in "くりかえす [switch] まで":
+    /// their words follow the input there, as the language puts them, with no room left where the words were.
+    /// </summary>
+    [Theory]
+    [InlineData("Block Ins RepeatUntil", LanguageType.en, "Repeat until []")]
+    [InlineData("Block Ins RepeatUntil", LanguageType.jp, "[] まで くりかえす")]
+    [InlineData("Block Ins Repeat", LanguageType.jp, "[] かい くりかえす")]
+    [InlineData("Block Ins Wait", LanguageType.jp, "[] びょう まつ")]
+    public void ABlocksWordsStandOnTheSideOfItsInputWhereItsLanguagePutsThem(
+        string template,
+        LanguageType language,
+        string reading
+    )
+    {
+        var block = Programs.Loose(template);
+        Game.Step(2);
+        ReopenedIn(
+            language,
+            () =>
+            {
+                var header = block.Owner.Transform.Children[0].Children[0];
+                var shown = header
+                    .Children.Where(item => item.Owner.IsActiveInHierarchy)
+                    .OrderBy(item => item.Owner.Get<UiRect>()!.ScreenRect.X)
+                    .Select(item =>
+                        item.Owner.Get<Tsl_SpotBlockInput>() is not null ? "[]" : item.Owner.Get<UiText>()?.Text ?? ""
+                    )
+                    .Where(words => words.Length > 0);
+                Assert.Equal(reading, string.Join(" ", shown));
+                AssertStandFromTheReadingSide(header, $"{template} in {language}");
+            }
+        );
+    }
+
     /// <summary>Closes the editor and opens it again in the language, to look at it there; English comes back after.</summary>
     private void ReopenedIn(LanguageType language, Action look)
     {

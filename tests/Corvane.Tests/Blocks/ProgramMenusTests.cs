@@ -300,8 +300,9 @@ public sealed class ProgramMenusTests : IDisposable
         Game.Step();
 
         var row = FilesMenu.listContent!.ChildArea.Transform.Children[1].Owner.Get<UiToggle>()!;
+        Assert.Equal("loops", row.Label!.Text);
         Game.Click(row);
-        Assert.Equal("loops.Tsl", FilesMenu.fileInputField!.Text);
+        Assert.Equal("loops", FilesMenu.fileInputField!.Text);
         Game.Click(BlocksMenusLayout.FileLoadButton);
         Game.Step(3);
         Assert.False(FilesMenu.Owner.IsActiveInHierarchy);

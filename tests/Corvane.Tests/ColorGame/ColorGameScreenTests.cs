@@ -195,6 +195,30 @@ public sealed class ColorGameScreenTests
         Assert.Empty(faults);
     }
 
+    /// <summary>The pause card stands clear of the dimmed level card above it, a margin apart, at every size.</summary>
+    [Theory]
+    [InlineData(LanguageType.en)]
+    [InlineData(LanguageType.jp)]
+    public void ThePauseCardKeepsAMarginFromTheLevelCard(LanguageType language)
+    {
+        using var game = InLevel();
+        LanguageManager.Instance.SetLanguage(language);
+        game.Press(Key.Escape);
+        game.Run(1);
+        var (pause, level) = (Scene.Find("PuzzlePausePanelCard")!.Get<UiRect>()!, PuzzleDriver.Screen.PlayInfoRect!);
+        List<string> faults = [];
+        foreach (var (width, height, density) in LookWindows.All)
+        {
+            game.Resize(width, height, density);
+            game.Step(3);
+            var (card, bar) = (pause.ScreenRect, level.ScreenRect);
+            float margin = Theme.Margin * UiCanvas.ScaleFactor;
+            if (card.Inflated(margin - 1).Overlaps(bar))
+                faults.Add($"the card at {card} is within {margin} of the level card at {bar} at {width}x{height}");
+        }
+        Assert.Empty(faults);
+    }
+
     [Fact]
     public void AfterTheViewStepsBackUnderTheLevelCardTheWheelStillZoomsInAndOut()
     {

@@ -74,7 +74,7 @@ public class EditingTests
         game.Run(0.5f);
         Assert.True(PrefabsManager.Instance.GetShapeNormalizedPosition(PrefabType.Torus, out var place));
         game.Click(place * new Vector2(Screen.Width, Screen.Height));
-        Assert.Equal("( 2.00m, 0.40m, 2.00m)", cube.GetDisplayedSize());
+        Assert.Equal("(2.00m, 0.40m, 2.00m)", cube.GetDisplayedSize());
         AssertNear(new(2, 0.4f, 2), DrawnSize(cube));
 
         game.Undo();

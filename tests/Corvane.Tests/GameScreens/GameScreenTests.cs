@@ -7,16 +7,23 @@ public sealed class GameScreenTests : EditingTest
 {
     private static QuestionsMessagesManager Questions => ScenesManager.Instance.QuestionsMessagesManager;
 
-    [Fact]
-    public void TheInfoLineEndsWithThePositionOfWhatIsClicked()
+    // The figures follow the label as they do on the angle line: a blank after the bracket read as a gap before a minus.
+    [Theory]
+    [InlineData(LanguageType.en, 1, "(-1.00m, 2.00m, 3.00m)")]
+    [InlineData(LanguageType.fr, -0.54f, "(0.54m, 2.00m, 3.00m)")]
+    [InlineData(LanguageType.jp, 0.5f, "(-0.50m, 2.00m, 3.00m)")]
+    [InlineData(LanguageType.ar, 1, "(-1.00m, 2.00m, 3.00m)")]
+    public void TheInfoLineEndsWithThePositionOfWhatIsClicked(LanguageType language, float x, string figures)
     {
-        var other = Game.Build.Cube(new(1, 2, 3));
-        Game.LookAt(new(1, 2, 3), yaw: 0, pitch: 10);
+        LanguageManager.Instance.SetLanguage(language);
+        var other = Game.Build.Cube(new(x, 2, 3));
+        Game.LookAt(new(x, 2, 3), yaw: 0, pitch: 10);
 
         Game.Click(other);
         Game.Run(0.5f);
 
-        Assert.EndsWith("( -1.00m, 2.00m, 3.00m)", SceneParts.Get<InfoManagerMB>().InfoTextFieldL.Text);
+        var line = SceneParts.Get<InfoManagerMB>().InfoTextFieldL.Text.Replace("\u200E", "").Replace('\u00A0', ' ');
+        Assert.EndsWith(InfoManager.Instance.GetText("PositionInfoLabel") + figures, line);
     }
 
     // In a tall window the info line of a part, with its place or its angle on its own and on its parent, takes two lines.

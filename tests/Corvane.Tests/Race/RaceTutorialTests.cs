@@ -186,8 +186,10 @@ public sealed class RaceTutorialTests : IDisposable
 
         Assert.Equal(Step.PrepareForRace, Tutorial.CurrentStep);
         Assert.True(Tutorial.SkipBackButtonBeforeRace());
-        game.Run(1.05f);
-        Assert.Equal("TutoPrepareRace", Dialogue.LeftDialogTextField.Key);
+        // The words name the green button, which comes with them, not seconds after.
+        game.WaitUntil(() => Dialogue.LeftDialogTextField.Key == "TutoPrepareRace", seconds: 2);
+        Assert.True(Dialogue.IsContinueButtonVisible());
+        game.Run(0.35f);
         Assert.True(Screen.KeyboardWASDGO.IsActiveInHierarchy);
         // Written as the lesson's words are, not in the icon set's square letters.
         Assert.Equal("WASD", string.Concat(Screen.KeyboardWASDGO.GetAllInChildren<UiText>().Select(text => text.Text)));
@@ -349,8 +351,11 @@ public sealed class RaceTutorialTests : IDisposable
         Assert.Equal(Step.PrepareForRace, Tutorial.CurrentStep);
         Assert.False(RaceStarterMB.IsCountingDown);
 
+        // The button that closes the menu is a pedal too, and does not set off the race as it lets the menu go.
         TapPad(pad, PadButton.South);
         Assert.False(Screen.InRaceTutorialMenuPanelGO.IsActiveInHierarchy);
+        game.Run(1.5f);
+        Assert.Equal(Step.PrepareForRace, Tutorial.CurrentStep);
         Assert.Same(Dialogue.ContinueButton, UiFocus.Selected);
     }
 

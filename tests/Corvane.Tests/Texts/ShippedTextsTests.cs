@@ -65,9 +65,31 @@ public sealed partial class ShippedTextsTests
                 .Where(key =>
                     !english.TryGetValue(key, out var model)
                     || !texts.TryGetValue(key, out var text)
-                    || string.IsNullOrWhiteSpace(text) && !IsOrdinal(key)
+                    || string.IsNullOrWhiteSpace(text) && !IsOrdinal(key) && !IsAroundAnInput(key)
                     || !Placeholders(text).SetEquals(Placeholders(model))
                 )
+        );
+    }
+
+    // The words before and after a block's input: a language leaves empty the side where its order has none, but
+    // never both.
+    private static readonly string[][] AroundAnInput =
+    [
+        ["BlockWait", "BlockSeconds"],
+        ["BlockRepeat", "BlockTimes"],
+        ["BlockRepeatUntil", "BlockRepeatUntilAfter"],
+    ];
+
+    private static bool IsAroundAnInput(string key) => AroundAnInput.Any(pair => pair.Contains(key));
+
+    [Theory]
+    [MemberData(nameof(Shipped))]
+    public void ABlockKeepsItsWordsOnOneSideOfItsInputAtLeast(LanguageType language)
+    {
+        var texts = TextFiles.Read(language);
+
+        AssertNone(
+            AroundAnInput.Where(pair => pair.All(key => string.IsNullOrWhiteSpace(texts[key]))).Select(pair => pair[0])
         );
     }
 

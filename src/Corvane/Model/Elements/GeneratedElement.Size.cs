@@ -113,7 +113,7 @@ public sealed partial class GeneratedElement
     public static string GetDisplayedSize(Vector3 standardWorldScale, PrefabType prefabType)
     {
         var size = GetSizeValue(standardWorldScale, prefabType);
-        return $"( {Metres(size.X)}, {Metres(size.Y)}, {Metres(size.Z)})";
+        return $"({Metres(size.X)}, {Metres(size.Y)}, {Metres(size.Z)})";
 
         static string Metres(float length) =>
             length.ToString(length <= 0.2f ? "0.000m" : "0.00m", CultureInfo.InvariantCulture);

@@ -153,6 +153,7 @@ public static class PuzzlePlayLayout
         card.Rect.FitWidth = true;
         card.AtLeast(PanelWidth);
         card.Rect.ParentMargin = Theme.Margin;
+        card.EachFrame(() => ClearOfTheLevelCard(card.Rect, screen.PlayInfoRect));
         var title = card.Row(Theme.Gap);
         title.FollowsReadingSide = true;
         title.Symbol(Icon.Pause).Tinted(Theme.Accent);
@@ -161,6 +162,20 @@ public static class PuzzlePlayLayout
         RestartAndQuit(card, screen, "PuzzleRestart", "PuzzleQuit");
         screen.PuzzlePausePanelGO = canvas.Owner;
         canvas.Owner.SetActive(false);
+    }
+
+    // In the middle of a wide window the card came up to the level card, dimmed behind it: it goes down as far as it
+    // must to stand a margin under it, as long as it keeps a margin from the bottom too.
+    private static void ClearOfTheLevelCard(UiRect card, UiRect? level)
+    {
+        float down = 0;
+        if (level is { Owner.IsActiveInHierarchy: true })
+        {
+            float levelFoot = (Screen.Height - level.ScreenRect.Min.Y) / UiCanvas.ScaleFactor;
+            float above = (UiCanvas.Size.Y - card.Size.Y) / 2;
+            down = Math.Clamp(levelFoot + Theme.Margin - above, 0, Math.Max(0, above - Theme.Margin));
+        }
+        card.AnchoredPosition = new(0, -down);
     }
 
     private static void BuildGameOverPanel(PuzzleLevelSelectionMB screen)

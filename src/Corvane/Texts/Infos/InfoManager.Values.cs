@@ -109,7 +109,7 @@ public sealed partial class InfoManager
     private static Vector3 FlipX(Vector3 value) => value with { X = 0 - value.X };
 
     private static string Triple(Vector3 value, string format) =>
-        LeftToRight(GraphicObjectsToString.VectorToString(value, format, false));
+        LeftToRight(GraphicObjectsToString.Coordinates(value, format));
 
     private static string Degrees(Vector3 angles) =>
         LeftToRight($"({Number(angles.X, "0°")}, {Number(angles.Y, "0°")}, {Number(angles.Z, "0°")})");

@@ -28,9 +28,15 @@ public sealed partial class RacerTutorialManager
     /// <summary>Each frame, player 1's driving input.</summary>
     public void HandleInputs(float horizontalInput, float verticalInput, bool anyInput)
     {
-        // Behind the lesson's pause menu the stick and the pedals are the menu's: they neither choose nor start.
-        if (!_isInTutorial || RaceUI.IsInRaceTutorialMenuPanelVisible())
+        // Behind the lesson's pause menu the stick and the pedals are the menu's: they neither choose nor start, nor
+        // does the pad's button that closes it, until it is let go.
+        if (!_isInTutorial)
             return;
+        if (RaceUI.IsInRaceTutorialMenuPanelVisible())
+        {
+            _waitsForRestingInputs = true;
+            return;
+        }
         if (anyInput)
             UpdateLastInputTime();
         _waitsForRestingInputs &= anyInput;
@@ -48,6 +54,8 @@ public sealed partial class RacerTutorialManager
                 break;
             case RacerTutoStep.PrepareForRace when MathF.Abs(verticalInput) > MinAccelerateInput:
                 Dialogue.StopCoroutines();
+                // The race is on its way: the green button goes, since a press now would call off the start.
+                Dialogue.HideContinueButton();
                 SetStep(RacerTutoStep.Race);
                 Dialogue.ExecuteAfterDelay(SetRaceStep, RaceStartDelay);
                 break;

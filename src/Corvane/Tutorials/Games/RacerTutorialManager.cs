@@ -32,7 +32,9 @@ public sealed partial class RacerTutorialManager
     private const float FirstTextDelay = 0.7f;
     private const float HintAfterTextDelay = 0.3f;
     private const float ChooseCharacterContinueDelay = 5;
-    private const float PrepareRaceContinueDelay = 2.5f;
+
+    // The words before the race send the child to the green button, so it comes with them.
+    private const float PrepareRaceContinueDelay = 0;
 
     /// <summary>A text that waits this long for its continue button in effect shows none.</summary>
     private const float NeverContinueDelay = 10000;

@@ -202,8 +202,9 @@ public sealed partial class Tsl_UI_SaveLoadContextMenu : UiPointerEvents, I_Tsl_
     }
 
     /// <summary>
-    /// The rows of the programs folder's files, each of which puts its name in the field when chosen. With no program
-    /// kept, there is nothing to open or delete, and those buttons say so, while the message tells how to keep one.
+    /// The rows of the programs folder's files, each shown, and put in the field when chosen, by the program's name
+    /// alone: the extension means nothing to a child, and the field would drop it anyway. With no program kept, there
+    /// is nothing to open or delete, and those buttons say so, while the message tells how to keep one.
     /// </summary>
     public void RefreshScrollValues()
     {
@@ -238,7 +239,7 @@ public sealed partial class Tsl_UI_SaveLoadContextMenu : UiPointerEvents, I_Tsl_
             row.Transform.LocalRotation = Quaternion.Identity;
             if (row.Get<UiToggle>() is not { } toggle)
                 continue;
-            string name = Path.GetFileName(file);
+            string name = Path.GetFileNameWithoutExtension(file);
             if (toggle.Label is { } label)
                 label.Text = name;
             toggle.Group = toggleGroup;

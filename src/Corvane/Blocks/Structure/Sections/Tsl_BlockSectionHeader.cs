@@ -64,7 +64,7 @@ public sealed class Tsl_BlockSectionHeader : Tsl_BlockSectionHeaderBase, I_Tsl_B
         }
         float widthSum = 0;
         foreach (var item in ItemsArray)
-            widthSum += item.Size.X + ItemSpacing;
+            widthSum += Room(item);
         Size = new(
             Math.Max(Math.Max(widthSum + paddingRight + ItemSpacing, minWidth), BracketWidth(Transform.Parent?.Parent)),
             HeightFor(Tallest())
@@ -107,12 +107,12 @@ public sealed class Tsl_BlockSectionHeader : Tsl_BlockSectionHeaderBase, I_Tsl_B
         for (int i = 0; i < items.Length; i++)
         {
             var size = items[i].Size;
-            if (i > start && x + size.X + ItemSpacing + paddingRight > wrapWidth)
+            if (i > start && x + Room(items[i]) + paddingRight > wrapWidth)
             {
                 lines.Add((start, i, x, tallest));
                 (start, x, tallest) = (i, ItemSpacing, 0);
             }
-            x += size.X + ItemSpacing;
+            x += Room(items[i]);
             tallest = Math.Max(tallest, size.Y);
         }
         lines.Add((start, items.Length, x, tallest));
@@ -154,9 +154,13 @@ public sealed class Tsl_BlockSectionHeader : Tsl_BlockSectionHeaderBase, I_Tsl_B
             if (item.Transform.Owner.Get<UiRect>() is not { } rect)
                 continue;
             Place(rect, x, item.Size.X, -(hiddenTop + (height - item.Size.Y) / 2));
-            x += item.Size.X + ItemSpacing;
+            x += Room(item);
         }
     }
+
+    // A word that a language leaves empty, where its order puts the words on the other side of an input, takes no room:
+    // from one template, the "until" block reads its words before the switch in English and after it in Japanese.
+    private static float Room(I_Tsl_BlockSectionHeaderItem item) => item.Size.X > 0 ? item.Size.X + ItemSpacing : 0;
 
     // In a language that reads from the right, the row is mirrored: the first item stands at the header's right edge.
     // Only the places change, so the items keep their order, which is the order in which the block reads its inputs.
@@ -179,7 +183,7 @@ public sealed class Tsl_BlockSectionHeader : Tsl_BlockSectionHeaderBase, I_Tsl_B
             {
                 if (items[i].Transform.Owner.Get<UiRect>() is { } rect)
                     Place(rect, x, items[i].Size.X, -(top + (tallest - items[i].Size.Y) / 2));
-                x += items[i].Size.X + ItemSpacing;
+                x += Room(items[i]);
             }
             top += tallest + LineSpacing;
         }

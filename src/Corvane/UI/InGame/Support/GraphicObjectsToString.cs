@@ -20,6 +20,10 @@ public static class GraphicObjectsToString
     public static string VectorToString(Vector3 vector, string format, bool useExtraPrecisionNear0 = false) =>
         List(format, useExtraPrecisionNear0, vector.X, vector.Y, vector.Z);
 
+    /// <summary>A point as the player reads it, "(x, y, z)", with no blank inside the brackets.</summary>
+    public static string Coordinates(Vector3 vector, string format) =>
+        $"({Join(format, false, vector.X, vector.Y, vector.Z)})";
+
     public static string VectorToString2(Vector2 vector) => VectorToString(vector, "0.00");
 
     public static string VectorToString2(Vector3 vector) => VectorToString(vector, "0.00");
