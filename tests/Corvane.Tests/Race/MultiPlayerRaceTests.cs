@@ -162,7 +162,7 @@ public sealed class MultiPlayerRaceTests
     }
 
     [Fact]
-    public void EachPlayerReadsTheirOwnPlace()
+    public void EachPlayerReadsTheirOwnPlaceAndLapOfAllTheLaps()
     {
         using var game = InARaceOf(2);
         var ui = RaceManager.Instance.RaceUIMB;
@@ -174,7 +174,10 @@ public sealed class MultiPlayerRaceTests
             var place = Car(player).RaceCheckpointsCrosser!.RankingIndex;
             Assert.InRange(place, 1, RaceManager.Instance.NbTotalPlayers);
             Assert.Equal(place.ToString(CultureInfo.InvariantCulture), ui.RankingTextFields[player - 1].Text);
+            Assert.Equal("1", ui.LapIndexFields[player - 1].Text);
         }
+        Assert.Equal("3", ui.LapsNumberField.Text);
+        Assert.Equal("3", ui.OtherPlayersLapsNumberFields[0].Text);
     }
 
     [Fact]
@@ -189,6 +192,74 @@ public sealed class MultiPlayerRaceTests
         Assert.True(message(2)!.Owner.IsActiveInHierarchy);
         Assert.False(message(1)!.Owner.IsActiveInHierarchy);
         Assert.False(Car(1).IsWrongDirection);
+    }
+
+    [Fact]
+    public void APlayerPuttingTheirCarBackOnTheTrackLeavesAnotherPlayersWrongWayWarning()
+    {
+        using var game = InARaceOf(2);
+        game.DriveTheWrongWay(player: 1);
+        var warning = RaceConfigurationMB.Instance.GetPlayerTopMessageRectTransform(1)!.Owner;
+        Assert.True(warning.IsActiveInHierarchy);
+
+        Car(2).CarControllerMB!.RespawnAction();
+
+        Assert.True(Car(2).RespawnManager.IsRespawning());
+        Assert.True(warning.IsActiveInHierarchy, "player 2's respawn took player 1's warning away");
+    }
+
+    [Fact]
+    public void WithOnePadPlayer1DrivesWithItAndPlayer2TakesTheLetters()
+    {
+        using var game = GameDriver.InRacing();
+        var pad = game.ConnectPad();
+        CountPlayers(game, 2);
+        StartTheRace(game);
+        game.Run(0.5f);
+        var (first, second) = (Car(1), Car(2));
+        Assert.Equal(
+            (CarControllerMB.InputType.Gamepad, 1),
+            (first.CarControllerMB!.ThisInputType, first.CarControllerMB.InputIndex)
+        );
+        Assert.Equal(
+            (CarControllerMB.InputType.Keyboard, 1),
+            (second.CarControllerMB!.ThisInputType, second.CarControllerMB.InputIndex)
+        );
+
+        var (from1, from2) = (Where(first), Where(second));
+        game.Hold(Key.W);
+        game.Run(2);
+        game.Release(Key.W);
+        Assert.True(Vector3.Distance(Where(second), from2) > 2, "W drives player 2");
+        Assert.True(Vector3.Distance(Where(first), from1) < 1, "W leaves player 1 where it was");
+
+        from1 = Where(first);
+        game.SetPadButton(pad, PadButton.East, true);
+        game.Run(2);
+        game.SetPadButton(pad, PadButton.East, false);
+        Assert.True(Vector3.Distance(Where(first), from1) > 2, "the pad drives player 1");
+    }
+
+    [Fact]
+    public void WithTwoPadsEachPlayerDrivesWithTheirOwn()
+    {
+        using var game = GameDriver.InRacing();
+        var pads = new[] { game.ConnectPad(), game.ConnectPad() };
+        CountPlayers(game, 2);
+        StartTheRace(game);
+        game.Run(0.5f);
+
+        for (var player = 1; player <= 2; player++)
+        {
+            var car = Car(player).CarControllerMB!;
+            Assert.Equal((CarControllerMB.InputType.Gamepad, player), (car.ThisInputType, car.InputIndex));
+        }
+        var (from1, from2) = (Where(Car(1)), Where(Car(2)));
+        game.SetPadButton(pads[1], PadButton.East, true);
+        game.Run(2);
+        game.SetPadButton(pads[1], PadButton.East, false);
+        Assert.True(Vector3.Distance(Where(Car(2)), from2) > 2, "the second pad drives player 2");
+        Assert.True(Vector3.Distance(Where(Car(1)), from1) < 1, "the second pad leaves player 1 where it was");
     }
 
     /// <summary>A car made again for a player other than the first stays that player's, beside player 1's.</summary>
