@@ -132,6 +132,28 @@ public sealed class MultiPlayerRaceTests
         Assert.True(Vector3.Distance(Where(first), from1) > 2, "W drives player 1");
     }
 
+    private static PlayerSpeedBar SpeedBar(int player) =>
+        RaceConfigurationMB.Instance.GetPlayerBottomHudRectTransform(player)!.Owner.Get<PlayerSpeedBar>()!;
+
+    [Fact]
+    public void EachPlayerReadsTheirOwnSpeedAtTheBottomOfTheirView()
+    {
+        using var game = InARaceOf(2);
+
+        game.Hold(Key.Up);
+        game.Run(1.5f);
+        Assert.True(SpeedBar(2).Card.IsActiveInHierarchy && SpeedBar(1).Card.IsActiveInHierarchy);
+        Assert.InRange(int.Parse(SpeedBar(2).Figure.Text, CultureInfo.InvariantCulture), 5, 200);
+        Assert.Equal("0", SpeedBar(1).Figure.Text);
+        game.Release(Key.Up);
+
+        // The race over, no speed is left up over the boards.
+        GameDriver.FinishTheRace(player: 1);
+        GameDriver.FinishTheRace(player: 2);
+        game.Step(2);
+        Assert.False(SpeedBar(1).Card.IsActiveInHierarchy || SpeedBar(2).Card.IsActiveInHierarchy);
+    }
+
     [Fact]
     public void EachPlayersReadingsStandInTheirOwnPartOfTheScreen()
     {
@@ -336,5 +358,7 @@ public sealed class MultiPlayerRaceTests
             RaceManager.Instance.RaceUIMB.GetPlayerHudGO(1)!.Transform.Children[0].Owner.Get<UiRect>()!.AnchorMin
         );
         Assert.False(RaceConfigurationMB.Instance.GetPlayerBottomHudRectTransform(2)!.Owner.IsActive);
+        // Alone, the speed reads at the top of the screen only.
+        Assert.False(SpeedBar(1).Card.IsActiveInHierarchy);
     }
 }
