@@ -230,6 +230,40 @@ public sealed class MultiPlayerRaceTests
         Assert.True(warning.IsActiveInHierarchy, "player 2's respawn took player 1's warning away");
     }
 
+    private static bool IsLit(KeyboardInputTesterMB card, int group, DrivingControl control)
+    {
+        var pictures = group == 1 ? card.Pictures : card.KeyLines.Single(line => line.Group == group).Pictures;
+        return pictures.Any(each => each.Control == control && each.Picture.IsSelected);
+    }
+
+    [Fact]
+    public void TheControlsCardShowsEachPlayerTheirOwnKeysAndLightsThemAsTheyDrive()
+    {
+        using var game = GameDriver.InRacing();
+        CountPlayers(game, 2);
+        game.Click(RaceConfigurationMB.Instance.Widgets.RaceStartButton);
+        game.Click(RaceConfigurationMB.Instance.Widgets.RaceStartButton);
+        game.WaitUntil(() => RaceManager.Instance.IsTestKeyboardStep, seconds: 5);
+        var card = RaceManager.Instance.RaceUIMB.KeyboardInputTesterMB!;
+        game.Run(0.5f);
+
+        var lines = card.KeyLines.Where(line => line.Line.IsActiveInHierarchy).ToList();
+        Assert.Equal([1, 2], lines.Select(line => line.Group));
+        Assert.Equal(["1", "2"], lines.Select(line => line.Player.Number.Text));
+        Assert.All(lines, line => Assert.True(line.Player.Owner.IsActiveInHierarchy));
+
+        game.Hold(Key.Up);
+        game.Run(0.3f);
+        Assert.True(IsLit(card, 2, DrivingControl.Forward), "the arrows light player 2's keys");
+        Assert.False(IsLit(card, 1, DrivingControl.Forward), "the arrows leave player 1's keys out");
+        game.Release(Key.Up);
+        game.Hold(Key.RightShift);
+        game.Run(0.3f);
+        Assert.True(IsLit(card, 2, DrivingControl.Respawn));
+        Assert.False(IsLit(card, 1, DrivingControl.Respawn));
+        game.Release(Key.RightShift);
+    }
+
     [Fact]
     public void WithOnePadPlayer1DrivesWithItAndPlayer2TakesTheLetters()
     {
@@ -358,7 +392,10 @@ public sealed class MultiPlayerRaceTests
             RaceManager.Instance.RaceUIMB.GetPlayerHudGO(1)!.Transform.Children[0].Owner.Get<UiRect>()!.AnchorMin
         );
         Assert.False(RaceConfigurationMB.Instance.GetPlayerBottomHudRectTransform(2)!.Owner.IsActive);
-        // Alone, the speed reads at the top of the screen only.
+        // Alone, the speed reads at the top of the screen only, and the controls card has no players' numbers.
+        var card = RaceManager.Instance.RaceUIMB.KeyboardInputTesterMB!;
+        Assert.All(card.KeyLines.Skip(1), line => Assert.False(line.Line.IsActive));
+        Assert.False(card.KeyLines[0].Player.Owner.IsActive);
         Assert.False(SpeedBar(1).Card.IsActiveInHierarchy);
     }
 }
