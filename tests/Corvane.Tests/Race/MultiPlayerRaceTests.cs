@@ -200,6 +200,8 @@ public sealed class MultiPlayerRaceTests
         }
         Assert.Equal("3", ui.LapsNumberField.Text);
         Assert.Equal("3", ui.OtherPlayersLapsNumberFields[0].Text);
+        // The best lap is a record of a player alone.
+        Assert.False(ui.BestTimeBG.IsActiveInHierarchy);
     }
 
     [Fact]
