@@ -132,6 +132,28 @@ public sealed class MultiPlayerRaceTests
         Assert.True(Vector3.Distance(Where(first), from1) > 2, "W drives player 1");
     }
 
+    private static PlayerSpeedBar SpeedBar(int player) =>
+        RaceConfigurationMB.Instance.GetPlayerBottomHudRectTransform(player)!.Owner.Get<PlayerSpeedBar>()!;
+
+    [Fact]
+    public void EachPlayerReadsTheirOwnSpeedAtTheBottomOfTheirView()
+    {
+        using var game = InARaceOf(2);
+
+        game.Hold(Key.Up);
+        game.Run(1.5f);
+        Assert.True(SpeedBar(2).Card.IsActiveInHierarchy && SpeedBar(1).Card.IsActiveInHierarchy);
+        Assert.InRange(int.Parse(SpeedBar(2).Figure.Text, CultureInfo.InvariantCulture), 5, 200);
+        Assert.Equal("0", SpeedBar(1).Figure.Text);
+        game.Release(Key.Up);
+
+        // The race over, no speed is left up over the boards.
+        GameDriver.FinishTheRace(player: 1);
+        GameDriver.FinishTheRace(player: 2);
+        game.Step(2);
+        Assert.False(SpeedBar(1).Card.IsActiveInHierarchy || SpeedBar(2).Card.IsActiveInHierarchy);
+    }
+
     [Fact]
     public void EachPlayersReadingsStandInTheirOwnPartOfTheScreen()
     {
@@ -162,7 +184,7 @@ public sealed class MultiPlayerRaceTests
     }
 
     [Fact]
-    public void EachPlayerReadsTheirOwnPlace()
+    public void EachPlayerReadsTheirOwnPlaceAndLapOfAllTheLaps()
     {
         using var game = InARaceOf(2);
         var ui = RaceManager.Instance.RaceUIMB;
@@ -174,7 +196,12 @@ public sealed class MultiPlayerRaceTests
             var place = Car(player).RaceCheckpointsCrosser!.RankingIndex;
             Assert.InRange(place, 1, RaceManager.Instance.NbTotalPlayers);
             Assert.Equal(place.ToString(CultureInfo.InvariantCulture), ui.RankingTextFields[player - 1].Text);
+            Assert.Equal("1", ui.LapIndexFields[player - 1].Text);
         }
+        Assert.Equal("3", ui.LapsNumberField.Text);
+        Assert.Equal("3", ui.OtherPlayersLapsNumberFields[0].Text);
+        // The best lap is a record of a player alone.
+        Assert.False(ui.BestTimeBG.IsActiveInHierarchy);
     }
 
     [Fact]
@@ -189,6 +216,108 @@ public sealed class MultiPlayerRaceTests
         Assert.True(message(2)!.Owner.IsActiveInHierarchy);
         Assert.False(message(1)!.Owner.IsActiveInHierarchy);
         Assert.False(Car(1).IsWrongDirection);
+    }
+
+    [Fact]
+    public void APlayerPuttingTheirCarBackOnTheTrackLeavesAnotherPlayersWrongWayWarning()
+    {
+        using var game = InARaceOf(2);
+        game.DriveTheWrongWay(player: 1);
+        var warning = RaceConfigurationMB.Instance.GetPlayerTopMessageRectTransform(1)!.Owner;
+        Assert.True(warning.IsActiveInHierarchy);
+
+        Car(2).CarControllerMB!.RespawnAction();
+
+        Assert.True(Car(2).RespawnManager.IsRespawning());
+        Assert.True(warning.IsActiveInHierarchy, "player 2's respawn took player 1's warning away");
+    }
+
+    private static bool IsLit(KeyboardInputTesterMB card, int group, DrivingControl control)
+    {
+        var pictures = group == 1 ? card.Pictures : card.KeyLines.Single(line => line.Group == group).Pictures;
+        return pictures.Any(each => each.Control == control && each.Picture.IsSelected);
+    }
+
+    [Fact]
+    public void TheControlsCardShowsEachPlayerTheirOwnKeysAndLightsThemAsTheyDrive()
+    {
+        using var game = GameDriver.InRacing();
+        CountPlayers(game, 2);
+        game.Click(RaceConfigurationMB.Instance.Widgets.RaceStartButton);
+        game.Click(RaceConfigurationMB.Instance.Widgets.RaceStartButton);
+        game.WaitUntil(() => RaceManager.Instance.IsTestKeyboardStep, seconds: 5);
+        var card = RaceManager.Instance.RaceUIMB.KeyboardInputTesterMB!;
+        game.Run(0.5f);
+
+        var lines = card.KeyLines.Where(line => line.Line.IsActiveInHierarchy).ToList();
+        Assert.Equal([1, 2], lines.Select(line => line.Group));
+        Assert.Equal(["1", "2"], lines.Select(line => line.Player.Number.Text));
+        Assert.All(lines, line => Assert.True(line.Player.Owner.IsActiveInHierarchy));
+
+        game.Hold(Key.Up);
+        game.Run(0.3f);
+        Assert.True(IsLit(card, 2, DrivingControl.Forward), "the arrows light player 2's keys");
+        Assert.False(IsLit(card, 1, DrivingControl.Forward), "the arrows leave player 1's keys out");
+        game.Release(Key.Up);
+        game.Hold(Key.RightShift);
+        game.Run(0.3f);
+        Assert.True(IsLit(card, 2, DrivingControl.Respawn));
+        Assert.False(IsLit(card, 1, DrivingControl.Respawn));
+        game.Release(Key.RightShift);
+    }
+
+    [Fact]
+    public void WithOnePadPlayer1DrivesWithItAndPlayer2TakesTheLetters()
+    {
+        using var game = GameDriver.InRacing();
+        var pad = game.ConnectPad();
+        CountPlayers(game, 2);
+        StartTheRace(game);
+        game.Run(0.5f);
+        var (first, second) = (Car(1), Car(2));
+        Assert.Equal(
+            (CarControllerMB.InputType.Gamepad, 1),
+            (first.CarControllerMB!.ThisInputType, first.CarControllerMB.InputIndex)
+        );
+        Assert.Equal(
+            (CarControllerMB.InputType.Keyboard, 1),
+            (second.CarControllerMB!.ThisInputType, second.CarControllerMB.InputIndex)
+        );
+
+        var (from1, from2) = (Where(first), Where(second));
+        game.Hold(Key.W);
+        game.Run(2);
+        game.Release(Key.W);
+        Assert.True(Vector3.Distance(Where(second), from2) > 2, "W drives player 2");
+        Assert.True(Vector3.Distance(Where(first), from1) < 1, "W leaves player 1 where it was");
+
+        from1 = Where(first);
+        game.SetPadButton(pad, PadButton.East, true);
+        game.Run(2);
+        game.SetPadButton(pad, PadButton.East, false);
+        Assert.True(Vector3.Distance(Where(first), from1) > 2, "the pad drives player 1");
+    }
+
+    [Fact]
+    public void WithTwoPadsEachPlayerDrivesWithTheirOwn()
+    {
+        using var game = GameDriver.InRacing();
+        var pads = new[] { game.ConnectPad(), game.ConnectPad() };
+        CountPlayers(game, 2);
+        StartTheRace(game);
+        game.Run(0.5f);
+
+        for (var player = 1; player <= 2; player++)
+        {
+            var car = Car(player).CarControllerMB!;
+            Assert.Equal((CarControllerMB.InputType.Gamepad, player), (car.ThisInputType, car.InputIndex));
+        }
+        var (from1, from2) = (Where(Car(1)), Where(Car(2)));
+        game.SetPadButton(pads[1], PadButton.East, true);
+        game.Run(2);
+        game.SetPadButton(pads[1], PadButton.East, false);
+        Assert.True(Vector3.Distance(Where(Car(2)), from2) > 2, "the second pad drives player 2");
+        Assert.True(Vector3.Distance(Where(Car(1)), from1) < 1, "the second pad leaves player 1 where it was");
     }
 
     /// <summary>A car made again for a player other than the first stays that player's, beside player 1's.</summary>
@@ -295,5 +424,10 @@ public sealed class MultiPlayerRaceTests
             RaceManager.Instance.RaceUIMB.GetPlayerHudGO(1)!.Transform.Children[0].Owner.Get<UiRect>()!.AnchorMin
         );
         Assert.False(RaceConfigurationMB.Instance.GetPlayerBottomHudRectTransform(2)!.Owner.IsActive);
+        // Alone, the speed reads at the top of the screen only, and the controls card has no players' numbers.
+        var card = RaceManager.Instance.RaceUIMB.KeyboardInputTesterMB!;
+        Assert.All(card.KeyLines.Skip(1), line => Assert.False(line.Line.IsActive));
+        Assert.False(card.KeyLines[0].Player.Owner.IsActive);
+        Assert.False(SpeedBar(1).Card.IsActiveInHierarchy);
     }
 }

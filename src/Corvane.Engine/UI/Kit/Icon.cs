@@ -42,6 +42,7 @@ public enum Icon
     ArrowUpBold,
     ArrowUpBoldCircle,
     ArrowUpBoldCircleOutline,
+    ArrowUpBoldOutline,
     ArrowUpDown,
     ArrowUpDownBold,
     ArrowUpThick,

@@ -16,17 +16,52 @@ public static class InputTestPanelLayout
         (DrivingControl.Escape, "Esc", Icon.Menu, "DriveControlMenu", Theme.Orange),
     ];
 
+    /// <summary>
+    /// The keys of the groups that players sharing the keyboard take after the first, by the same controls as the
+    /// first line: the arrows with the right Shift, then two groups of letters. They have no drift and no menu key.
+    /// </summary>
+    private static readonly (string? Key, Icon Picture)[][] OtherGroups =
+    [
+        [
+            (null, Icon.ArrowUpBold),
+            (null, Icon.ArrowDownBold),
+            (null, Icon.ArrowLeftBold),
+            (null, Icon.ArrowRightBold),
+            (null, Icon.None),
+            (null, Icon.ArrowUpBoldOutline),
+            (null, Icon.None),
+        ],
+        [("G", 0), ("B", 0), ("V", 0), ("N", 0), (null, Icon.None), ("H", 0), (null, Icon.None)],
+        [("I", 0), ("K", 0), ("J", 0), ("L", 0), (null, Icon.None), ("O", 0), (null, Icon.None)],
+    ];
+
+    private const float ColumnWidth = 80;
+    private const float CardWidth = 688;
+
+    // Players sharing the keyboard find their numbers before their keys.
+    private const float SharedCardWidth = CardWidth + Theme.IconButtonSize + Theme.Gap;
+
     public static void Build()
     {
         var canvas = UiCanvas.Create("InputTest", UiOrder.Panel);
         var tester = canvas.Owner.Add<KeyboardInputTesterMB>();
-        var card = canvas.Card().Wide(688).At(Anchor.Bottom).Hidden();
-        card.EachFrame(() => card.At(Anchor.Bottom, y: AboveThumbs()));
+        var card = canvas.Card().Wide(CardWidth).At(Anchor.Bottom).Hidden();
+        card.EachFrame(() =>
+        {
+            var width = tester.KeyLines[0].Player.Owner.IsActive ? SharedCardWidth : CardWidth;
+            if (card.Rect.Width != width)
+                card.Wide(width);
+            card.At(Anchor.Bottom, y: AboveThumbs());
+        });
         tester.TestInputsPanelGO = card.Owner;
         card.Heading("DriveControlsTitle");
 
-        // The keys stand in one line and their words hang below them, one or two lines long.
+        // The keys stand in one line and their words hang below them, one or two lines long. Players sharing the
+        // keyboard each find their number before the line of their own keys, which stand under the first line's.
         var keys = card.Row().Aligned(Anchor.Top);
+        tester.KeyLines.Add(new KeysLine(1, keys.Owner, PlayerBadge(keys), []));
+        for (var group = 2; group <= OtherGroups.Length + 1; group++)
+            tester.KeyLines.Add(OtherGroupLine(card, group));
         // The pad's icon, then what is known of it, from the side where reading starts.
         var status = card.Row();
         status.FollowsReadingSide = true;
@@ -34,13 +69,17 @@ public static class InputTestPanelLayout
         tester.ControllerDetectedLabel = status.Label("NoControllerDetected");
         var pad = card.Row().Hidden();
         tester.ControllerInfosGO = pad.Owner;
+        tester.PadPlayerBadge = PlayerBadge(pad);
         foreach (var control in Controls)
         {
-            var key = keys.Column().Wide(80);
+            var key = keys.Column().Wide(ColumnWidth);
             tester.Pictures.Add((control.Control, KeyPicture(key, control.Key).Accented(control.Color).ClickThrough()));
             key.Caption(control.TextKey).Aligned(TextAlign.Top);
             tester.Pictures.Add(
-                (control.Control, pad.Column().Wide(80).IconButton(control.Pad).Accented(control.Color).ClickThrough())
+                (
+                    control.Control,
+                    pad.Column().Wide(ColumnWidth).IconButton(control.Pad).Accented(control.Color).ClickThrough()
+                )
             );
         }
 
@@ -51,6 +90,37 @@ public static class InputTestPanelLayout
             )
             .Tinted(Theme.Go)
             .Rect;
+    }
+
+    private static KeysLine OtherGroupLine(UiColumn card, int group)
+    {
+        var line = card.Row().Aligned(Anchor.Top).Hidden();
+        var pictures = new List<(DrivingControl, UiButton)>();
+        var badge = PlayerBadge(line);
+        for (var i = 0; i < Controls.Length; i++)
+        {
+            var (key, picture) = OtherGroups[group - 2][i];
+            var column = line.Column().Wide(ColumnWidth);
+            if (key is null && picture == Icon.None)
+            {
+                column.Area(Theme.IconButtonSize, Theme.IconButtonSize);
+                continue;
+            }
+            var button = key is null ? column.IconButton(picture) : column.KeyButton(key);
+            pictures.Add((Controls[i].Control, button.Accented(Controls[i].Color).ClickThrough()));
+        }
+        return new KeysLine(group, line.Owner, badge, pictures);
+    }
+
+    /// <summary>The number of the player whose keys follow, shown only while several share the keyboard.</summary>
+    private static PlayerBadge PlayerBadge(UiRow line)
+    {
+        var badge = line.Column().Wide(Theme.IconButtonSize).Hidden();
+        var number = badge.Box(Theme.Accent).Sized(Theme.IconButtonSize).Rounded(Theme.IconButtonSize / 2);
+        number.Symbol(Icon.Account).Spanning(new(0.1f, 0.45f), new(0.5f, 0.85f)).Color = Color.White;
+        var words = number.Words().Bolded().FontSized(Theme.HeadingSize).At(Anchor.Center, 8, 0);
+        words.Color = Color.White;
+        return new PlayerBadge(badge.Owner, words);
     }
 
     private static UiButton KeyPicture(UiComponent parent, string key) =>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Corvane.Vehicles.Controls;
 
 /// <summary>The panel before a first race, whose keys and pad buttons light up as the player tries them.</summary>
@@ -26,6 +28,12 @@ public sealed class KeyboardInputTesterMB : Component
     /// <summary>The pictures of the keys and pad buttons, by the control that lights them.</summary>
     public List<(DrivingControl Control, UiButton Picture)> Pictures { get; } = [];
     public List<SceneObject> TutorialGamePadImageGOs { get; } = [];
+
+    /// <summary>The line of keys of each group, the first one's pictures being those of <see cref="Pictures"/>.</summary>
+    public List<KeysLine> KeyLines { get; } = [];
+
+    /// <summary>The number of the player on the first pad, before the pad's line.</summary>
+    public PlayerBadge PadPlayerBadge { get; set; } = null!;
     public bool IsGamepadDetected { get; private set; }
 
     public static bool IsSpaceBarPressed() => Keyboard.IsHeld(Key.Space);
@@ -66,18 +74,20 @@ public sealed class KeyboardInputTesterMB : Component
         _isPointingAtReady = false;
     }
 
-    public void HighlightInputs(float horizontalInput, float verticalInput)
+    public void HighlightInputs(float horizontalInput, float verticalInput) =>
+        HighlightInputs(1, RaceVehiclesManager.Instance.GetPlayerVehicleManager(1), horizontalInput, verticalInput);
+
+    /// <summary>Lights the keys of one group as the car of the player who has them reads them.</summary>
+    public void HighlightInputs(int group, VehicleManager? car, float horizontalInput, float verticalInput)
     {
         if (!IsInputsPanelVisible())
             return;
         var isBraking = verticalInput < -InputLimit;
-        Highlight(DrivingControl.Forward, verticalInput > InputLimit);
-        Highlight(DrivingControl.Backward, isBraking);
-        Highlight(DrivingControl.Left, horizontalInput < -InputLimit);
-        Highlight(DrivingControl.Right, horizontalInput > InputLimit);
-        RaceVehiclesManager
-            .Instance.GetPlayerVehicleManager(1)
-            ?.VehiclePartsColorer.UpdateBrakeElementsColor(isBraking, false);
+        Highlight(group, DrivingControl.Forward, verticalInput > InputLimit);
+        Highlight(group, DrivingControl.Backward, isBraking);
+        Highlight(group, DrivingControl.Left, horizontalInput < -InputLimit);
+        Highlight(group, DrivingControl.Right, horizontalInput > InputLimit);
+        car?.VehiclePartsColorer.UpdateBrakeElementsColor(isBraking, false);
     }
 
     public void OnMenuButtonPressed()
@@ -126,6 +136,7 @@ public sealed class KeyboardInputTesterMB : Component
         Highlight(DrivingControl.Escape, GameTime.UnscaledNow < _escapeLitUntil);
         Highlight(DrivingControl.Drift, IsSpaceBarPressed() || pads.IsDriftButtonPressed(1));
         Highlight(DrivingControl.Respawn, IsRespawnButtonPressed() || pads.IsRespawningButtonPressed(1));
+        ShowPlayersKeys();
         if (GameTime.UnscaledNow <= _timeToShowMessage)
         {
             RaceInfoMessageManager.Instance.HideMessage();
@@ -146,6 +157,61 @@ public sealed class KeyboardInputTesterMB : Component
         && UiFocus.Selected?.Rect != ReadyButtonRectTransform
         && !RaceManager.Instance.RaceUIMB.IsInRaceMenuPanelVisible();
 
+    /// <summary>
+    /// Sharing the keyboard, each player finds their own keys after their number, and the keys that no one has are
+    /// left out; alone, the player has the first group's keys and no number.
+    /// </summary>
+    private void ShowPlayersKeys()
+    {
+        var race = RaceManager.Instance;
+        var isShared = GamesManager.Instance.IsRacingGame && race.IsMultiplayer;
+        foreach (var line in KeyLines)
+        {
+            var player = isShared ? PlayerOnKeys(line.Group) : 0;
+            line.Line.SetActive(line.Group == 1 || player > 0);
+            ShowBadge(line.Player, player);
+            if (line.Group > 1 && player > 0)
+                Highlight(line.Group, DrivingControl.Respawn, ControlScheme.All[line.Group - 1].Respawn());
+        }
+        ShowBadge(PadPlayerBadge, isShared && GamePadsControllerMB.Instance.UseGamePad(1) ? 1 : 0);
+    }
+
+    private static void ShowBadge(PlayerBadge badge, int player)
+    {
+        badge.Owner.SetActive(player > 0);
+        if (player > 0)
+            badge.Number.Text = player.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>The human player who drives with a group of keys, or 0.</summary>
+    private static int PlayerOnKeys(int group)
+    {
+        for (var player = 1; player <= RaceManager.Instance.NbHumanPlayers; player++)
+        {
+            if (
+                RaceVehiclesManager.Instance.GetPlayerVehicleManager(player)?.CarControllerMB
+                    is { ThisInputType: CarControllerMB.InputType.Keyboard } car
+                && car.InputIndex == group
+            )
+                return player;
+        }
+        return 0;
+    }
+
+    private void Highlight(int group, DrivingControl control, bool isLit)
+    {
+        if (group == 1)
+        {
+            Highlight(control, isLit);
+            return;
+        }
+        if (KeyLines.Find(line => line.Group == group) is not { } keys)
+            return;
+        foreach (var (shown, picture) in keys.Pictures)
+            if (shown == control)
+                picture.IsSelected = isLit;
+    }
+
     private void Highlight(DrivingControl control, bool isLit)
     {
         foreach (var (shown, picture) in Pictures)
@@ -153,3 +219,14 @@ public sealed class KeyboardInputTesterMB : Component
                 picture.IsSelected = isLit;
     }
 }
+
+/// <summary>One group's line of keys on the input test panel, with the number of the player who has them.</summary>
+public sealed record KeysLine(
+    int Group,
+    SceneObject Line,
+    PlayerBadge Player,
+    List<(DrivingControl Control, UiButton Picture)> Pictures
+);
+
+/// <summary>The number of a player sharing the keyboard, at the start of a line of the input test panel.</summary>
+public sealed record PlayerBadge(SceneObject Owner, UiText Number);

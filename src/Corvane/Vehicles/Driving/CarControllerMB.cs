@@ -27,7 +27,8 @@ public sealed partial class CarControllerMB : Component
     public void Define(VehicleManager vehicleManager, RigidBody rigidbody)
     {
         _vehicle = vehicleManager;
-        if (_vehicle.IsPlayer1)
+        // Every player sharing the keyboard lights their own keys on the controls card.
+        if (_vehicle.IsAHumanPlayer)
             _keyboardInputTesterMB = Scene.Find<KeyboardInputTesterMB>();
         Rigidbody = rigidbody;
         Rigidbody.CenterOfMass = CenterOfMass;
@@ -100,6 +101,8 @@ public sealed partial class CarControllerMB : Component
             return;
         if (IsAlone)
             _keyboardInputTesterMB?.HighlightInputs(HorizontalInput, VerticalInput);
+        else if (ThisInputType == InputType.Keyboard)
+            _keyboardInputTesterMB?.HighlightInputs(InputIndex, _vehicle, HorizontalInput, VerticalInput);
 
         // A vehicle that was left goes on braking until it is parked.
         if (_vehicle.AreVehicleAndCharacterReady || (IsPlayer && VehicleLeaver.IsLeaving))

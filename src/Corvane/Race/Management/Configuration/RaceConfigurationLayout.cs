@@ -568,7 +568,10 @@ public static class RaceConfigurationLayout
             var wrongWayCard = RaceScreenLayout.WrongWayCard(anchors);
             wrongWayCard.Owner.SetActive(false);
             widgets.TopCenterHudGos.Add(wrongWayCard.Rect);
-            widgets.BottomLeftHudGos.Add(anchors.Area(0, 0).At(Anchor.BottomLeft));
+            // The bottom of each player's view, with that player's speed when several share the screen.
+            var bottom = anchors.Row().At(Anchor.BottomLeft).ClickThrough();
+            PlayerSpeedBar.Build(bottom, i + 1);
+            widgets.BottomLeftHudGos.Add(bottom.Rect);
         }
         // The cards above are the messages shown; this pair only answers which of its two fonts a language uses.
         var wrongWay = anchors.Panel("WrongWayMessage").ClickThrough();

@@ -167,6 +167,8 @@ public sealed partial class RaceConfigurationMB
         UpdateHumanPlayersAndAIsPositionsAndVisibility();
         RaceModelsVisualizer.Instance.UpdateCameraOrbit(RaceSelectedModelType.VehiclesCentering);
         RaceManager.Instance.RaceUIMB.ShowPlayersNumber();
+        // The best lap is a record of a player alone: its card, shown when the track was made, goes when others join.
+        RaceTimeManager.Instance.DisplayRecordTime();
         AIVehiclesDataManager.Instance.UpdateAIEnginesSounds();
         UpdatePreviousNextPlayerButtons();
         SceneParts.Get<GamePadsControllerMB>().UpdateGamepadsAndKeyboards();

@@ -20,7 +20,8 @@ public sealed class HelpToPlayerMessageDetector(VehicleManager vehicleManager)
     {
         var isWrongWay = _playerWrongWayDetector.ComputeIsWrongDirection();
         RaceConfigurationMB.Instance.GetPlayerTopMessageRectTransform(PlayerIndex)?.Owner.SetActive(isWrongWay);
-        if (RespawnNeedDetector.ShouldRespawn())
+        // Each player's own car: a player sharing the screen is not told of another's car being stuck.
+        if (RespawnNeedDetector.ShouldRespawn(VehicleManager))
         {
             if (IsRespawnMessageDisplayed)
                 return;
@@ -46,7 +47,11 @@ public sealed class HelpToPlayerMessageDetector(VehicleManager vehicleManager)
 
     public void Reset()
     {
-        HideAllWrongWayMessages();
+        // Alone, every message goes; sharing the screen, another player still driving the wrong way keeps theirs.
+        if (RaceManager.Instance.IsMultiplayer)
+            HideMessage();
+        else
+            HideAllWrongWayMessages();
         _respawnAlreadyDetected = false;
         IsRespawnMessageDisplayed = false;
     }

@@ -155,6 +155,9 @@ public static class RaceScreenLayout
         lap.FollowsReadingSide = true;
         lap.Symbol(Icon.FlagCheckered);
         lapField = lap.Words().FontSized(Theme.HeadingSize).Bolded();
+        // The number of laps after its slash, as on player 1's card.
+        lap.Words("/").FontSized(Theme.BodySize);
+        ui.OtherPlayersLapsNumberFields.Add(lap.Words().FontSized(Theme.BodySize));
         lapTime = lap.Words().FontSized(Theme.BodySize);
         var rank = topRight.Row(2).OnCard().Padded(Theme.Gap).At(Anchor.TopRight, Theme.Margin + 8, 0);
         rank.FollowsReadingSide = true;

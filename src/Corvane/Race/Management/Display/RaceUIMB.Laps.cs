@@ -10,6 +10,9 @@ public sealed partial class RaceUIMB
     private bool _hideLapTimeAndLapIndex;
 
     public UiText LapsNumberField { get; set; } = null!;
+
+    /// <summary>The number of laps on the lap cards of players 2 to 4.</summary>
+    public List<UiText> OtherPlayersLapsNumberFields { get; } = [];
     public UiText[] LapIndexFields { get; set; } = [];
     public SceneObject LapDarkBG { get; set; } = null!;
     public List<Color> LapNumberColors { get; } = [];
@@ -37,8 +40,12 @@ public sealed partial class RaceUIMB
 
     private static bool IsNoUI => RaceButtonsVisibility.Instance.IsNoUI();
 
-    public void SetLapNumber(int lapsNumber) =>
+    public void SetLapNumber(int lapsNumber)
+    {
         LapsNumberField.Text = lapsNumber < 1 || IsNoUI ? "" : lapsNumber.ToString(CultureInfo.InvariantCulture);
+        foreach (var field in OtherPlayersLapsNumberFields)
+            field.Text = LapsNumberField.Text;
+    }
 
     public void SetLapIndexes() =>
         RaceVehiclesManager.Instance.ExecuteOnEachHumanVehicle(

@@ -1,13 +1,15 @@
 namespace Corvane.Race.Management.Display;
 
-/// <summary>Whether player 1's vehicle is stuck and would be better respawned.</summary>
+/// <summary>Whether a human player's vehicle is stuck and would be better respawned.</summary>
 public static class RespawnNeedDetector
 {
     private static bool _wasErrorSent;
 
-    public static bool ShouldRespawn()
+    /// <summary>Player 1's vehicle.</summary>
+    public static bool ShouldRespawn() => ShouldRespawn(RaceVehiclesManager.Instance.Player1VehicleManager);
+
+    public static bool ShouldRespawn(VehicleManager? vehicle)
     {
-        var vehicle = RaceVehiclesManager.Instance.Player1VehicleManager;
         // A model without wheels is entered all the same, and its player told how to give it some; only the wheels
         // hand the body to the controller, and a car that cannot drive has no way back to the track to be shown.
         if (vehicle is { WheelsManager.NbWheels: 0 })
