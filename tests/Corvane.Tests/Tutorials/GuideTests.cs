@@ -519,7 +519,8 @@ public sealed class GuideTests
 
     /// <summary>
     /// A new player's step-by-step list is empty until a gift comes; taking one from the list turned it into the list
-    /// that adds a model to the creation, so the gift went in whole instead of being rebuilt.
+    /// that adds a model to the creation, so the gift went in whole instead of being rebuilt. Closing the gift's message
+    /// left no model chosen, and the button under the finger became the one that asks for another gift.
     /// </summary>
     [Fact]
     public void AGiftTakenFromTheStepByStepListCanBeRebuilt()
@@ -540,6 +541,11 @@ public sealed class GuideTests
         Assert.True(inventory.IsStepByStepRebuilMode);
         Assert.False(inventory.Widgets.UserCreationsPanel.Owner.IsActiveInHierarchy);
         Assert.NotEmpty(game.Inventory.ModelsGrid.Items);
+        // The gift stays chosen once its message is closed, with the button that rebuilds it where the child saw it.
+        Assert.Equal(FreeModelsManager.Instance.DailyModelName, inventory.CurrentModel?.ItemName);
+        game.Click("OpenModelButton");
+        game.WaitUntilLoaded();
+        Assert.True(UserGuideManager.Instance.IsUserGuideUsed);
     }
 
     /// <summary>
