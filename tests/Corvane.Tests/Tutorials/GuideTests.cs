@@ -419,6 +419,32 @@ public sealed class GuideTests
         Assert.Equal(order.Count, Builder.Index);
     }
 
+    /// <summary>
+    /// The camera that follows the automatic build stays above the floor: a shoe under its leg took it beneath the
+    /// floor, where the build ended looking up at the soles.
+    /// </summary>
+    [Fact]
+    public void TheAutomaticBuildKeepsTheCameraAboveTheFloor()
+    {
+        using var game = GameDriver.InWorkshop();
+        Guide.LoadUserGuide(new UserGuideData { ModelName = "H_BoxBoy", CurrentStep = 0 }, false);
+        game.Run(0.5f);
+        AnimationPlayer.Instance.AnimationSpeedCoeff = 2;
+        var lowest = float.MaxValue;
+
+        Builder.Play();
+        game.WaitUntil(
+            () =>
+            {
+                lowest = Math.Min(lowest, CameraHelper.Instance.MainCameraTransform.Position.Y);
+                return !AutoBuilderMB.IsBuilding;
+            },
+            seconds: 120
+        );
+
+        Assert.True(lowest > 0, $"The camera went down to {lowest}");
+    }
+
     [Fact]
     public void AShapeWithNoSourceFliesToItsPlaceInItsOwnColour()
     {

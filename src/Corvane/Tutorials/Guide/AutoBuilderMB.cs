@@ -187,6 +187,9 @@ public sealed class AutoBuilderMB : BaseBehaviour
             var direction = length > 0.00001f ? offset / length : Vector3.Zero;
             var target = anchor + direction * MathF.Max(length, 1) * 4;
             next = currentCameraWorldPosition + (target - currentCameraWorldPosition) * 0.5f;
+            // Never lower than the shape it shows: a shoe under its leg points away downwards, and would take the
+            // camera beneath the floor, to end the build looking up at the soles.
+            next = next with { Y = MathF.Max(next.Y, ElementPosition.Y) };
         }
         if (!next.IsValid)
         {
