@@ -135,6 +135,46 @@ public sealed class ColorGamePaintingTests
         Assert.Equal(near, twin.Color);
     }
 
+    /// <summary>
+    /// A colour chosen low in a column that scrolls still shows after its first paint: the column stays where the
+    /// child scrolled it, rather than going back to its top and hiding the colour that paints.
+    /// </summary>
+    [Fact]
+    public void AColourChosenDownTheColumnStillShowsAfterItPaints()
+    {
+        // Hard, chosen on the selection as a child does, keeps all the model's colours.
+        using var game = GameDriver.InWorkshop();
+        game.SwitchTo(GameType.Color);
+        PuzzleDriver.Screen.SetPuzzleDifficulty(PuzzleDifficulty.Hard);
+        game.Step(2);
+        game.StartLevel(PuzzleDifficulty.Hard);
+        var buttons = VisibleButtons();
+        Assert.True(buttons.Count > ColorButtonsGenerator.MaxVisibleButtons, $"{buttons.Count} colours");
+        // The lowest colour with two pieces left, so that the first paint does not finish it.
+        var low = buttons.Last(button =>
+            Pieces.Count(piece => !piece.IsDone && SameColour(piece.OriginalColor, button.Color)) > 1
+        );
+        var piece = Pieces.First(piece => !piece.IsDone && SameColour(piece.OriginalColor, low.Color));
+        game.ChooseColor(low.Color);
+        Assert.True(ShowsInTheColumn(low), "The chosen colour shows once the column is scrolled to it");
+
+        Paint(piece);
+        game.Step(2);
+
+        Assert.True(piece.IsDone);
+        Assert.True(low.Owner.IsActiveInHierarchy);
+        Assert.True(ShowsInTheColumn(low), "The chosen colour still shows after its paint");
+    }
+
+    private static bool ShowsInTheColumn(ColorButtonMB button)
+    {
+        var (box, column) = (
+            button.Owner.Get<UiButton>()!.Rect.ScreenRect,
+            ColorScreen.ColorButtonsPanelRectTransform.ScreenRect
+        );
+        return box.Min.Y >= column.Min.Y - 0.5f && box.Max.Y <= column.Max.Y + 0.5f;
+    }
+
     private static bool SameColour(Color color, Color other) => ColorHelpers.EqualsValues(color, other, true);
 
     [Fact]

@@ -419,6 +419,32 @@ public sealed class GuideTests
         Assert.Equal(order.Count, Builder.Index);
     }
 
+    /// <summary>
+    /// The camera that follows the automatic build stays above the floor: a shoe under its leg took it beneath the
+    /// floor, where the build ended looking up at the soles.
+    /// </summary>
+    [Fact]
+    public void TheAutomaticBuildKeepsTheCameraAboveTheFloor()
+    {
+        using var game = GameDriver.InWorkshop();
+        Guide.LoadUserGuide(new UserGuideData { ModelName = "H_BoxBoy", CurrentStep = 0 }, false);
+        game.Run(0.5f);
+        AnimationPlayer.Instance.AnimationSpeedCoeff = 2;
+        var lowest = float.MaxValue;
+
+        Builder.Play();
+        game.WaitUntil(
+            () =>
+            {
+                lowest = Math.Min(lowest, CameraHelper.Instance.MainCameraTransform.Position.Y);
+                return !AutoBuilderMB.IsBuilding;
+            },
+            seconds: 120
+        );
+
+        Assert.True(lowest > 0, $"The camera went down to {lowest}");
+    }
+
     [Fact]
     public void AShapeWithNoSourceFliesToItsPlaceInItsOwnColour()
     {
@@ -519,7 +545,8 @@ public sealed class GuideTests
 
     /// <summary>
     /// A new player's step-by-step list is empty until a gift comes; taking one from the list turned it into the list
-    /// that adds a model to the creation, so the gift went in whole instead of being rebuilt.
+    /// that adds a model to the creation, so the gift went in whole instead of being rebuilt. Closing the gift's message
+    /// left no model chosen, and the button under the finger became the one that asks for another gift.
     /// </summary>
     [Fact]
     public void AGiftTakenFromTheStepByStepListCanBeRebuilt()
@@ -540,6 +567,11 @@ public sealed class GuideTests
         Assert.True(inventory.IsStepByStepRebuilMode);
         Assert.False(inventory.Widgets.UserCreationsPanel.Owner.IsActiveInHierarchy);
         Assert.NotEmpty(game.Inventory.ModelsGrid.Items);
+        // The gift stays chosen once its message is closed, with the button that rebuilds it where the child saw it.
+        Assert.Equal(FreeModelsManager.Instance.DailyModelName, inventory.CurrentModel?.ItemName);
+        game.Click("OpenModelButton");
+        game.WaitUntilLoaded();
+        Assert.True(UserGuideManager.Instance.IsUserGuideUsed);
     }
 
     /// <summary>

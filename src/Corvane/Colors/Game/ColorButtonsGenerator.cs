@@ -56,7 +56,7 @@ public sealed class ColorButtonsGenerator
             colorButtons.Add(colorButton);
             firstButton ??= buttonGO;
         }
-        UpdateColorPicker(colorButtonsContainer, ordered.Count);
+        UpdateColorPicker(colorButtonsContainer, ordered.Count, fromTop: true);
     }
 
     /// <summary>Chooses a colour: the panel paints with it, its button stands out and its progress shows.</summary>
@@ -77,13 +77,17 @@ public sealed class ColorButtonsGenerator
     }
 
     /// <summary>Sizes the column for a number of colours: it scrolls only when they do not all show.</summary>
-    public static void UpdateColorPicker(UiLayout colorButtonsContainer, int remainingNbColors)
+    /// <param name="fromTop">
+    /// Whether the column starts again at its top, as a new game's does. After a paint it stays where the child scrolled
+    /// it, so that the colour just chosen further down still shows beside the model.
+    /// </param>
+    public static void UpdateColorPicker(UiLayout colorButtonsContainer, int remainingNbColors, bool fromTop)
     {
         PuzzleManager.Instance.LevelSelectionScene.EnableColorPickerScrollRect(remainingNbColors > MaxVisibleButtons);
         var content = colorButtonsContainer.Rect;
         if (content.Parent is { } visible)
             visible.Height = GetSideSize(remainingNbColors) * Unit;
-        if (content.Owner.Transform.Parent?.Owner.Get<UiScrollView>() is { } scroll)
+        if (fromTop && content.Owner.Transform.Parent?.Owner.Get<UiScrollView>() is { } scroll)
             scroll.Offset = 0;
     }
 

@@ -50,7 +50,11 @@ public sealed partial class ColorGameMB
 
     /// <summary>Sizes the column for the colours that are left.</summary>
     public void UpdateColorPicker() =>
-        ColorButtonsGenerator.UpdateColorPicker(_usedContainer, ColorGameManager.Instance.ComputeRemainingNbColors());
+        ColorButtonsGenerator.UpdateColorPicker(
+            _usedContainer,
+            ColorGameManager.Instance.ComputeRemainingNbColors(),
+            fromTop: false
+        );
 
     /// <summary>Outlines the pressed button and grows it; every other one goes back to its plain look.</summary>
     public void HighlightButton(SceneObject buttonGO)

@@ -15,6 +15,9 @@ public sealed class AutoBuilderMB : BaseBehaviour
     private const float StartShareFromCamera = 0.2f;
     private const float StartSize = 0.5f;
 
+    // The camera stays at least this far above the shape being built: the least distance it keeps from a shape.
+    private const float LowestCameraRise = 1;
+
     private Vector3 currentCameraWorldPosition;
     private int index;
     private Interrupted? interrupted;
@@ -187,6 +190,12 @@ public sealed class AutoBuilderMB : BaseBehaviour
             var direction = length > 0.00001f ? offset / length : Vector3.Zero;
             var target = anchor + direction * MathF.Max(length, 1) * 4;
             next = currentCameraWorldPosition + (target - currentCameraWorldPosition) * 0.5f;
+            // Never lower than a little above the shape it shows: a shoe under its leg points away downwards, and
+            // would take the camera beneath the floor, to end the build looking up at the soles.
+            next = next with
+            {
+                Y = MathF.Max(next.Y, ElementPosition.Y + LowestCameraRise),
+            };
         }
         if (!next.IsValid)
         {

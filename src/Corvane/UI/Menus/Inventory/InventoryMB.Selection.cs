@@ -46,6 +46,13 @@ public sealed partial class InventoryMB
         InventoryTextsManager.Instance.UpdateSelectedCategoryText();
     }
 
+    /// <summary>Chooses again, without a sound, a model that the list still shows.</summary>
+    public void SelectAgain(CreationFileItem? model)
+    {
+        if (model is not null && Widgets.ModelsGrid.Items.FirstOrDefault(model.IsSameFileAs) is { } item)
+            SelectModelForOpen(item, useActionOnReclick: false);
+    }
+
     public void DeselectSelectedModelButon()
     {
         if (IsAModelSelected)

@@ -101,7 +101,13 @@ public sealed class InventoryManager
     {
         // The gift is shown away from the bag, so what the bag was open for is noted when the gift is taken.
         if (Inventory.IsStepByStepRebuilMode && giftTakenToRebuild)
+        {
+            // Opening the list again chooses no model: the gift, chosen while its message showed, stays chosen, so
+            // that the button which rebuilds it stays where the child saw it.
+            var gift = Inventory.CurrentModel;
             PrepareInventoryForStepByStepRebuild(false);
+            Inventory.SelectAgain(gift);
+        }
         else if (import is null)
             PrepareInventoryForImport(false);
         else
