@@ -52,6 +52,33 @@ public sealed class OrientationTests : IDisposable
         AssertNoTwoOverlap(table.Dominos);
     }
 
+    // The turn's choices show only for standing dominos; a turn chosen before, out of sight, still bent the chain
+    // of dominos on their side into a curve whose ends stood in each other.
+    [Theory]
+    [InlineData("DominosStandSide")]
+    [InlineData("DominosLieFlat")]
+    [InlineData("DominosLeanBack")]
+    public void ATurnChosenForStandingDominosLeavesAChainLaidOtherwiseStraight(string orientation)
+    {
+        table.Choose("DominosAngleDirectionButton", "DominosTurnRight");
+        table.Choose(FieldNames.DominoCurrentOrientationButton, orientation);
+        Assert.False(table.IsShown(FieldNames.DominoAngleSlider));
+        Assert.False(table.IsShown(FieldNames.SetStraightAngleButton));
+
+        foreach (var domino in table.Create(4))
+        {
+            AssertTurnedAs(orientation, domino.GameObject1.Transform.Rotation, domino.Id);
+            Assert.True(MathF.Abs(DominosTable.Position(domino).X) < Close, $"{domino.Id} left the line");
+        }
+        AssertNoTwoOverlap(table.Dominos);
+
+        table.Choose(FieldNames.DominoCurrentOrientationButton, "DominosStandUp");
+        Assert.True(table.IsShown(FieldNames.SetStraightAngleButton));
+        var turned = Assert.Single(table.Create());
+        var heading = Vector3.Transform(Vector3.UnitZ, turned.GameObject1.Transform.Rotation);
+        Assert.True(heading.X > 0.05f, $"the turn kept for standing dominos was lost: {heading}");
+    }
+
     [Theory]
     [InlineData("DominosStandSide")]
     [InlineData("DominosLieFlat")]

@@ -28,7 +28,9 @@ public sealed class ClassicDominosAdder : Adder
     {
         var domino = InitElementAsDefaultDomino();
         domino.RealCenterWorldPosition = GetPosition();
-        domino.LocalAngle = GetNextDominoAngle(Data.GetAngle());
+        // The turn is chosen for standing dominos only, and its choices hide for the others: out of sight, it bent a
+        // chain on its side or flat into a curve whose dominos stood in each other at every joint.
+        domino.LocalAngle = GetNextDominoAngle(Data.IsUpOrientation() ? Data.GetAngle() : 0);
         if (Data.IsGoingSideway())
             domino.Color = CurrentColor;
         else if (Data.IsGoingBackward())

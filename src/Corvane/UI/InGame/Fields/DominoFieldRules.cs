@@ -24,7 +24,10 @@ public static class DominoFieldRules
             or FieldNames.CurrentKinematicButton => !Dominos.IsDominoCreateMode(),
             FieldNames.DominoCurrentDirectionButton or FieldNames.DominoCurrentOrientationButton => Technic
                 == DominoTechnicType.Forwards,
-            FieldNames.SetStraightAngleButton => MathF.Abs(Dominos.Data.DirectionAngle) >= StraightBelowDegrees,
+            // A line of dominos that do not stand up keeps straight whatever the turn: a button to straighten it
+            // would change nothing.
+            FieldNames.SetStraightAngleButton => MathF.Abs(Dominos.Data.DirectionAngle) >= StraightBelowDegrees
+                && !(Technic == DominoTechnicType.Forwards && !Dominos.Data.IsUpOrientation()),
             FieldNames.DominoAngleSlider => Technic == DominoTechnicType.Stairs
                 || (
                     Technic == DominoTechnicType.Forwards
