@@ -240,14 +240,17 @@ public sealed class EditorLayoutTests : IDisposable
     }
 
     /// <summary>
-    /// In Japanese the loops and the wait read their verb first and then their input, as in "くりかえす [switch] まで":
-    /// their words follow the input there, as the language puts them, with no room left where the words were.
+    /// In Japanese and Korean the loops and the wait read their input first and their verb last: their words follow
+    /// the input there, as the language puts them, with no room left where the words were.
     /// </summary>
     [Theory]
     [InlineData("Block Ins RepeatUntil", LanguageType.en, "Repeat until []")]
     [InlineData("Block Ins RepeatUntil", LanguageType.jp, "[] まで くりかえす")]
     [InlineData("Block Ins Repeat", LanguageType.jp, "[] かい くりかえす")]
     [InlineData("Block Ins Wait", LanguageType.jp, "[] びょう まつ")]
+    [InlineData("Block Ins RepeatUntil", LanguageType.ko, "[] 될 때까지 반복")]
+    [InlineData("Block Ins Repeat", LanguageType.ko, "[] 번 반복")]
+    [InlineData("Block Ins Wait", LanguageType.ko, "[] 초 기다리기")]
     public void ABlocksWordsStandOnTheSideOfItsInputWhereItsLanguagePutsThem(
         string template,
         LanguageType language,
