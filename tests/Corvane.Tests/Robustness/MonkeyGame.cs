@@ -119,7 +119,8 @@ public sealed class MonkeyGame : IMonkeyPen
     /// <summary>
     /// Whether an error is one that this game logs on purpose: the puzzles name the pack models not made yet, the
     /// dominos' second cross-through, which lays nothing, says that it is not made, a dominos block whose choice was
-    /// given a value block's text that it does not list says so and takes its first choice, and a race on a track of
+    /// given a value block's text that it does not list says so and takes its first choice (in the block editor, and
+    /// in the dominos game, whose code button opens the same editor), and a race on a track of
     /// the player's own, in the racing game or on a creation, says when a grid slot behind its start line has nothing
     /// under it. In any game, a creation of the player's own that holds no element any more while it is still the shape
     /// (a shape is only chosen with elements) says, when it is placed, that it brought none and so gave no element.
@@ -129,8 +130,7 @@ public sealed class MonkeyGame : IMonkeyPen
         || gameType switch
         {
             GameType.ConstructionSetPuzzle or GameType.Color => PuzzleDriver.NamesAMissingModel(error.Text),
-            GameType.Domino => error.Text == "Not defined for CrossThrough2"
-                || inBlockEditor && IsAnUnlistedChoice(error.Text),
+            GameType.Domino => error.Text == "Not defined for CrossThrough2" || IsAnUnlistedChoice(error.Text),
             GameType.Racing or GameType.Corvane => IsAboutAPlayersTrack(error),
             _ => false,
         };
