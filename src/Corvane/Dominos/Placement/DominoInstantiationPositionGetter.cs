@@ -90,18 +90,20 @@ public static class DominoInstantiationPositionGetter
     public static float GetSpacing(GeneratedElement current, Vector3 size)
     {
         var scale = current.StandardWorldScale;
-        var stance = DominoStance.Of(current);
-        var currentReach = stance.IsKnown ? ExtraReach(stance.Orientation, scale) : 0;
         return GetBasedOnOrientationExtraSpace(size)
-            + currentReach
+            + ExtraReachOf(current)
             + Data.NextPieceTranslateCoeff * 2 * scale.Z
             + Tuning.DominoSpacingAmount * MathF.Max(0, scale.Y - DominosDataMB.DominoSize.Y);
     }
 
     public static float GetBasedOnOrientationExtraSpace(Vector3 size) => ExtraReach(Data.CurrentOrientationType, size);
 
+    /// <summary>How much further along the chain a laid domino reaches than a standing one; none for one turned otherwise.</summary>
+    public static float ExtraReachOf(GeneratedElement laid) =>
+        DominoStance.Of(laid) is { IsKnown: true } stance ? ExtraReach(stance.Orientation, laid.StandardWorldScale) : 0;
+
     /// <summary>How much further along the chain a domino of this orientation reaches than a standing one.</summary>
-    public static float ExtraReach(DominoOrientationType orientation, Vector3 scale) =>
+    private static float ExtraReach(DominoOrientationType orientation, Vector3 scale) =>
         orientation switch
         {
             DominoOrientationType.Flat => scale.Y * 0.5f,
