@@ -9,6 +9,9 @@ public sealed class OrientationTests : IDisposable
 {
     private const float Close = 0.003f;
 
+    // How far a leaning domino is tipped back from standing.
+    private const float LeanDegrees = 55;
+
     private readonly DominosTable table = new();
 
     private GameDriver Game => table.Game;
@@ -131,6 +134,8 @@ public sealed class OrientationTests : IDisposable
         AssertTurnedAs(orientation, next.GameObject1.Transform.Rotation, next.Id);
     }
 
+    private static float Lean => LeanDegrees * Scalar.DegreesToRadians;
+
     private static void AssertTurnedAs(string orientation, Quaternion turn, int id)
     {
         var (up, forward) = (Vector3.Transform(new Vector3(0, 1, 0), turn), Vector3.Transform(Vector3.UnitZ, turn));
@@ -141,11 +146,11 @@ public sealed class OrientationTests : IDisposable
             "DominosStandSide" => (new Vector3(-1, 0, 0), Vector3.UnitZ),
             // Its length lies along the chain, its face to the sky.
             "DominosLieFlat" => (Vector3.UnitZ, new Vector3(0, -1, 0)),
-            // Its top over the domino before it.
-            _ => (new Vector3(0, MathF.Cos(0.9599311f), -MathF.Sin(0.9599311f)), up),
+            // Its top over the domino before it, its face tipped up towards the sky.
+            _ => (new Vector3(0, MathF.Cos(Lean), -MathF.Sin(Lean)), new Vector3(0, MathF.Sin(Lean), MathF.Cos(Lean))),
         };
         Assert.True(Vector3.Distance(expectedUp, up) < 0.01f, $"{id} has its top towards {up}");
-        Assert.True(Vector3.Distance(expectedForward, forward) < 0.01f || orientation == "DominosLeanBack", $"{id}");
+        Assert.True(Vector3.Distance(expectedForward, forward) < 0.01f, $"{id} has its face towards {forward}");
     }
 
     // The height of a domino's lowest point.

@@ -368,12 +368,7 @@ public sealed class MultiPlayerRaceTests
         var driven = Registry.GetPlayingVehicles().Select(car => car.PosesManager.GetPoses().Count).ToList();
         game.WaitForWorker(() => !RaceRecorder.Instance.IsSaving);
 
-        var instantiator = RaceModelsInstantiator.Instance;
-        var path = CreationFileNamesAccessor.GetSavedRacesPath(
-            instantiator.IsIncludedModelTrack,
-            instantiator.TrackName
-        );
-        var file = RaceF.GetRootAsRaceF(CompressedBufferFile.Read(path));
+        var file = RaceF.GetRootAsRaceF(CompressedBufferFile.Read(RaceReplayTests.ReplayPath()));
         Assert.Equal(
             driven,
             Enumerable

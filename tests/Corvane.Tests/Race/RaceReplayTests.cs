@@ -811,7 +811,8 @@ public sealed class RaceReplayTests : IDisposable
 
     private static bool IsSaving() => RaceRecorder.Instance.IsSaving;
 
-    private static string ReplayPath()
+    /// <summary>Where the replay of the race on the current track is written.</summary>
+    internal static string ReplayPath()
     {
         var instantiator = RaceModelsInstantiator.Instance;
         return CreationFileNamesAccessor.GetSavedRacesPath(instantiator.IsIncludedModelTrack, instantiator.TrackName);

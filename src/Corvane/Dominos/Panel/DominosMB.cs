@@ -95,6 +95,7 @@ public sealed partial class DominosMB : BaseBehaviour
 
     public void HideUIProg() => ShowUIProg(false);
 
+    // Showing the editor builds it if need be; hiding one not yet built leaves it unbuilt.
     public void ShowUIProg(bool isVisible) => (isVisible ? UIProgGO : uiProg)?.SetActive(isVisible);
 
     /// <summary>Closes the open choices; outside the dominos game the panel is never shown, and nothing is touched.</summary>

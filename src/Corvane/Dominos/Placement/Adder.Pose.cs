@@ -7,14 +7,16 @@ public abstract partial class Adder
 
     protected Vector3 GetCurrentPosition() => CurrentElement?.GO1Position() ?? ChainStart.Position;
 
+    // How the source is laid; none with no domino left to go on from.
+    private DominoStance? CurrentStance => CurrentElement is { } source ? DominoStance.Of(source) : null;
+
     // The chain's own directions at the source: a domino on its side or lying flat still leads the chain along the
     // ground.
-    protected Vector3 CurrentForward() =>
-        CurrentElement is { } source ? DominoStance.Of(source).Forward : Vector3.UnitZ;
+    protected Vector3 CurrentForward() => CurrentStance?.Forward ?? Vector3.UnitZ;
 
-    protected Vector3 CurrentRight() => CurrentElement is { } source ? DominoStance.Of(source).Right : Vector3.UnitX;
+    protected Vector3 CurrentRight() => CurrentStance?.Right ?? Vector3.UnitX;
 
-    protected Vector3 CurrentUp() => CurrentElement is { } source ? DominoStance.Of(source).Up : Vector3.Up;
+    protected Vector3 CurrentUp() => CurrentStance?.Up ?? Vector3.Up;
 
     /// <summary>Where the source's centre would be if it stood upright on the ground that it rests on.</summary>
     protected Vector3 GetCurrentStandingPosition()
@@ -32,10 +34,7 @@ public abstract partial class Adder
 
     /// <summary>The turn of a domino of the chosen orientation along the chain's heading at the source.</summary>
     protected Quaternion GetNextDominoAngle() =>
-        DominoStance.TurnOf(
-            CurrentElement is { } source ? DominoStance.Of(source).Heading : Quaternion.Identity,
-            Data.CurrentOrientationType
-        );
+        DominoStance.TurnOf(CurrentStance?.Heading ?? Quaternion.Identity, Data.CurrentOrientationType);
 
     protected Vector3 DefaultForwardShift() => CurrentForward() * (Data.NextPieceTranslateCoeff * 2 * CurrentSize.Z);
 

@@ -37,11 +37,7 @@ public sealed class Classic2SplitAdder : SplitAdder
 
     private Vector3 GetPosition(int sign)
     {
-        var halfWidth = DominoStance.HalfExtent(
-            Data.CurrentOrientationType,
-            DominosDataMB.DominoSize,
-            new Vector3(1, 0, 0)
-        );
+        var halfWidth = DominoStance.HalfWidth(Data.CurrentOrientationType, DominosDataMB.DominoSize);
         var side = sign * halfWidth * SideGapCoeff;
         // With no domino left to go on from, the branches start where a new chain does, as the other techniques.
         if (CurrentElement is not { } source)

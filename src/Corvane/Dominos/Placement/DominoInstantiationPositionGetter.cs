@@ -39,9 +39,7 @@ public static class DominoInstantiationPositionGetter
             return ChainStart.Position;
         var stance = DominoStance.Of(current);
         var scale = current.StandardWorldScale;
-        var bothStanding =
-            stance.Orientation == DominoOrientationType.Up && Data.CurrentOrientationType == DominoOrientationType.Up;
-        if (!stance.IsKnown || bothStanding)
+        if (!stance.IsKnown || BothStanding(stance))
             return current.GO1Position() + current.Upward() * (scale.Y * sign);
         var reach = stance.HalfHeightOf(scale) + HalfHeightOfNext(Size);
         return current.GO1Position() + stance.Up * (reach * sign);
@@ -57,14 +55,16 @@ public static class DominoInstantiationPositionGetter
         var side = current.GO1Position() + stance.Right * (Tuning.MiniSizeSpacing * 10 * sign);
         // Two standing dominos are one width apart; others, on their side or lying, are set apart by what each reaches
         // across the chain, and rest on the same ground.
-        if (stance.Orientation == DominoOrientationType.Up && Data.CurrentOrientationType == DominoOrientationType.Up)
+        if (BothStanding(stance))
             return side + stance.Right * (scale.X * sign);
         var size = Size;
-        var across =
-            stance.HalfWidthOf(scale)
-            + DominoStance.HalfExtent(Data.CurrentOrientationType, size, new Vector3(1, 0, 0));
+        var across = stance.HalfWidthOf(scale) + DominoStance.HalfWidth(Data.CurrentOrientationType, size);
         return side + Vector3.Up * GetVerticalShift(current, size) + stance.Right * (across * sign);
     }
+
+    // Whether the current domino stands upright, and the next one is to stand so too.
+    private static bool BothStanding(DominoStance stance) =>
+        stance.Orientation == DominoOrientationType.Up && Data.CurrentOrientationType == DominoOrientationType.Up;
 
     /// <summary>The next place straight ahead (or behind) along the chain, on the ground that the current one stands on.</summary>
     public static Vector3 GetPositionAfterCurrentElement(GeneratedElement? current, int sign)
@@ -90,24 +90,25 @@ public static class DominoInstantiationPositionGetter
     public static float GetSpacing(GeneratedElement current, Vector3 size)
     {
         var scale = current.StandardWorldScale;
-        var stance = DominoStance.Of(current);
-        var currentReach = stance.IsKnown ? ExtraReach(stance.Orientation, scale) : 0;
         return GetBasedOnOrientationExtraSpace(size)
-            + currentReach
+            + ExtraReachOf(current)
             + Data.NextPieceTranslateCoeff * 2 * scale.Z
             + Tuning.DominoSpacingAmount * MathF.Max(0, scale.Y - DominosDataMB.DominoSize.Y);
     }
 
     public static float GetBasedOnOrientationExtraSpace(Vector3 size) => ExtraReach(Data.CurrentOrientationType, size);
 
+    /// <summary>How much further along the chain a laid domino reaches than a standing one; none for one turned otherwise.</summary>
+    public static float ExtraReachOf(GeneratedElement laid) =>
+        DominoStance.Of(laid) is { IsKnown: true } stance ? ExtraReach(stance.Orientation, laid.StandardWorldScale) : 0;
+
     /// <summary>How much further along the chain a domino of this orientation reaches than a standing one.</summary>
-    public static float ExtraReach(DominoOrientationType orientation, Vector3 scale) =>
+    private static float ExtraReach(DominoOrientationType orientation, Vector3 scale) =>
         orientation switch
         {
             DominoOrientationType.Flat => scale.Y * 0.5f,
             // A leaning domino's top reaches back over the ground: it stands off so as not to lie in the one before.
-            DominoOrientationType.Sonimod => DominoStance.HalfExtent(orientation, scale, Vector3.UnitZ)
-                - scale.Z * 0.5f,
+            DominoOrientationType.Sonimod => DominoStance.HalfLength(orientation, scale) - scale.Z * 0.5f,
             _ => 0,
         };
 
@@ -120,7 +121,7 @@ public static class DominoInstantiationPositionGetter
             Log.Error("Not defined for orientationType " + orientation);
             orientation = DominoOrientationType.Up;
         }
-        return DominoStance.HalfExtent(orientation, size, Vector3.Up);
+        return DominoStance.HalfHeight(orientation, size);
     }
 
     public static Vector3 GetCurrentDirection(GeneratedElement? current) => current?.Forward() ?? Vector3.UnitZ;

@@ -47,17 +47,26 @@ public readonly record struct DominoStance(Quaternion Heading, DominoOrientation
     public static Quaternion TurnOf(Quaternion heading, DominoOrientationType orientation) =>
         heading * DominoInstantiationAngleGetter.GetInitialAngle(orientation);
 
-    /// <summary>How far a domino reaches above and below its centre, along the heading's upright axis.</summary>
-    public float HalfHeightOf(Vector3 scale) => HalfExtent(Orientation, scale, Vector3.Up);
+    /// <summary>How far this domino reaches above and below its centre, along the heading's upright axis.</summary>
+    public float HalfHeightOf(Vector3 scale) => HalfHeight(Orientation, scale);
 
-    /// <summary>How far a domino reaches ahead of and behind its centre, along the heading.</summary>
-    public float HalfLengthOf(Vector3 scale) => HalfExtent(Orientation, scale, Vector3.UnitZ);
+    /// <summary>How far this domino reaches to each side of its centre, across the heading.</summary>
+    public float HalfWidthOf(Vector3 scale) => HalfWidth(Orientation, scale);
 
-    /// <summary>How far a domino reaches to each side of its centre, across the heading.</summary>
-    public float HalfWidthOf(Vector3 scale) => HalfExtent(Orientation, scale, Vector3.UnitX);
+    /// <summary>How far a domino of this orientation reaches above and below its centre.</summary>
+    public static float HalfHeight(DominoOrientationType orientation, Vector3 scale) =>
+        HalfExtent(orientation, scale, Vector3.Up);
 
-    /// <summary>Half the size of a box of this orientation along one axis of the heading's frame.</summary>
-    public static float HalfExtent(DominoOrientationType orientation, Vector3 scale, Vector3 axis)
+    /// <summary>How far a domino of this orientation reaches ahead of and behind its centre, along the heading.</summary>
+    public static float HalfLength(DominoOrientationType orientation, Vector3 scale) =>
+        HalfExtent(orientation, scale, Vector3.UnitZ);
+
+    /// <summary>How far a domino of this orientation reaches to each side of its centre, across the heading.</summary>
+    public static float HalfWidth(DominoOrientationType orientation, Vector3 scale) =>
+        HalfExtent(orientation, scale, Vector3.UnitX);
+
+    // Half the size of a box of this orientation along one axis of the heading's frame.
+    private static float HalfExtent(DominoOrientationType orientation, Vector3 scale, Vector3 axis)
     {
         var turn = DominoInstantiationAngleGetter.GetInitialAngle(orientation);
         return 0.5f

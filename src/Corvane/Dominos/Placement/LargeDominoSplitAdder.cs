@@ -22,8 +22,8 @@ public sealed class LargeDominoSplitAdder : SplitAdder
         domino.RealCenterWorldPosition +=
             Vector3.Up
             * (
-                DominoStance.HalfExtent(orientation, domino.StandardWorldScale, Vector3.Up)
-                - DominoStance.HalfExtent(orientation, scale, Vector3.Up)
+                DominoStance.HalfHeight(orientation, domino.StandardWorldScale)
+                - DominoStance.HalfHeight(orientation, scale)
             );
         domino.SetNotStandardScaleFromStandardScale();
         AddElementToFutureCurrentElements(domino, true);

@@ -99,7 +99,5 @@ public sealed class StairStepAdder : Adder
 
     // A source lying flat or leaning reaches further ahead than a standing one: the stairs start beyond it.
     private float GetSourceReach() =>
-        CurrentElement is { } source && DominoStance.Of(source) is { IsKnown: true } stance
-            ? DominoInstantiationPositionGetter.ExtraReach(stance.Orientation, source.StandardWorldScale)
-            : 0;
+        CurrentElement is { } source ? DominoInstantiationPositionGetter.ExtraReachOf(source) : 0;
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Corvane.Race.Management.Racers;
 
 /// <summary>Knows every vehicle of a race, by the id of its top element; player 1's is also driven in the other games.</summary>
@@ -137,7 +135,7 @@ public sealed class RaceVehiclesManager
     public VehicleManager? GetVehicle(Collider other)
     {
         var registry = GeneratedElementsManager.Instance;
-        if (!int.TryParse(other.Owner.Name, NumberStyles.Integer, CultureInfo.InvariantCulture, out var id))
+        if (!ElementNames.TryGetId(other.Owner, out var id))
             return null;
         if (!registry.ExistElement(id, true))
             return null;

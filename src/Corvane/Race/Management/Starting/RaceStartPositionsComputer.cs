@@ -345,20 +345,11 @@ public sealed class RaceStartPositionsComputer
     }
 
     // Whether the object hit belongs to the start line or to another marker of the track, whose models hang from it.
-    private static bool IsOfAMarker(Transform hit, Transform startline)
-    {
-        if (hit.IsChildOf(startline))
-            return true;
-        for (Transform? each = hit; each is not null; each = each.Parent)
-            if (
-                int.TryParse(each.Owner.Name, NumberStyles.Integer, CultureInfo.InvariantCulture, out var id)
-                && id != 0
-                && GeneratedElementsManager.Instance.GetElement(id) is { } element
-                && TrackVisualsDefinition.IsAVisualCategory(element.CategoryType)
-            )
-                return true;
-        return false;
-    }
+    private static bool IsOfAMarker(Transform hit, Transform startline) =>
+        hit.IsChildOf(startline)
+        || ElementNames
+            .ElementsUpFrom(hit)
+            .Any(element => TrackVisualsDefinition.IsAVisualCategory(element.CategoryType));
 
     // The cars already on the grid, besides the one being placed, with their sizes. One deleted during the race stays
     // its racer's, for an undo to bring back, but stands nowhere and has nothing left to measure.

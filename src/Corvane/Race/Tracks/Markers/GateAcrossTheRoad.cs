@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Corvane.Race.Tracks.Markers;
 
 /// <summary>
@@ -99,19 +97,9 @@ public static class GateAcrossTheRoad
     // The element that a hit object belongs to, the marker itself for a model hanging from one.
     private static GeneratedElement? ElementOf(Transform hit)
     {
-        GeneratedElement? found = null;
-        for (Transform? each = hit; each is not null; each = each.Parent)
-            if (
-                int.TryParse(each.Owner.Name, NumberStyles.Integer, CultureInfo.InvariantCulture, out var id)
-                && id != 0
-                && GeneratedElementsManager.Instance.GetElement(id) is { } element
-            )
-            {
-                if (TrackVisualsDefinition.IsAVisualCategory(element.CategoryType))
-                    return element;
-                found ??= element;
-            }
-        return found;
+        var elements = ElementNames.ElementsUpFrom(hit).ToList();
+        return elements.Find(element => TrackVisualsDefinition.IsAVisualCategory(element.CategoryType))
+            ?? elements.FirstOrDefault();
     }
 
     private static Vector3 Flat(Vector3 direction) => (direction with { Y = 0 }).Normalized;

@@ -7,7 +7,7 @@ public sealed class CollectibleShape(GeneratedElement element)
 
     /// <summary>Whether a collider belongs to the character or the vehicle that the player controls.</summary>
     public static bool IsPlayer(Collider other) =>
-        int.TryParse(other.Owner.Name, out int id)
+        ElementNames.TryGetId(other.Owner, out var id)
         && GeneratedElementsManager.Instance.GetTopTrunkParentElement(
             id,
             out var top,
