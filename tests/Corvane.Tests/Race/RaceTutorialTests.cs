@@ -214,6 +214,27 @@ public sealed class RaceTutorialTests : IDisposable
     }
 
     /// <summary>
+    /// The arrow that takes the lesson's car away also moved the keys' focus from the words' continue button to the
+    /// button beside it, the day and night one, which kept its ring for the whole race and then moved among the race's
+    /// buttons as the racer steered: Enter would have pressed one of them.
+    /// </summary>
+    [Fact]
+    public void TheArrowThatStartsTheLessonsRaceLeavesNoButtonFocusedInIt()
+    {
+        ToTheWordsBeforeTheRace();
+        Assert.Same(Dialogue.ContinueButton, UiFocus.Selected);
+        game.Hold(Key.Up);
+        game.Step(2);
+        game.Release(Key.Up);
+        Assert.Equal(Step.Race, Tutorial.CurrentStep);
+        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 8);
+        game.Hold(Key.Up, Key.Left);
+        game.Run(1);
+        game.Release(Key.Up, Key.Left);
+        Assert.Null(UiFocus.Selected);
+    }
+
+    /// <summary>
     /// The words before the race spoke of the keys alone, though the race puts a wheel and pedals on the screen: they
     /// speak of those too, and the pedal takes the lesson's car away as W does. The wheel and the pedals come with the
     /// race, after the green button: the words told the child to use them while the screen had none.
