@@ -216,6 +216,40 @@ public sealed class RaceTutorialTests : IDisposable
     }
 
     /// <summary>
+    /// The arrow that takes the lesson's car away, and the arrows that steer while a fall's word is up, moved the keys'
+    /// focus from the words' continue button to the button beside it, the day and night one, which kept its ring for
+    /// the rest of the race and moved among the race's buttons as the racer steered: Enter would have pressed one.
+    /// </summary>
+    [Fact]
+    public void TheArrowsThatDriveTheLessonsRaceLeaveNoButtonOfTheRaceFocused()
+    {
+        ToTheWordsBeforeTheRace();
+        Assert.Same(Dialogue.ContinueButton, UiFocus.Selected);
+        game.Hold(Key.Up);
+        game.Step(2);
+        game.Release(Key.Up);
+        Assert.Equal(Step.Race, Tutorial.CurrentStep);
+        game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 8);
+        game.Hold(Key.Up, Key.Left);
+        game.Run(1);
+        game.Release(Key.Up, Key.Left);
+        Assert.Null(UiFocus.Selected);
+
+        // A fall's word focuses its continue button, for the pad; the arrows still held to steer leave it there.
+        Tutorial.OnAutoRespawn();
+        Assert.Same(Dialogue.ContinueButton, UiFocus.Selected);
+        game.Hold(Key.Up, Key.Right);
+        game.Run(1);
+        game.Release(Key.Up, Key.Right);
+        Assert.Same(Dialogue.ContinueButton, UiFocus.Selected);
+        game.Press(Key.R);
+        game.Step(2);
+        game.Run(0.5f);
+        Assert.Equal(Step.Race, Tutorial.CurrentStep);
+        Assert.Null(UiFocus.Selected);
+    }
+
+    /// <summary>
     /// The words before the race spoke of the keys alone, though the race puts a wheel and pedals on the screen: they
     /// speak of those too, and the pedal takes the lesson's car away as W does. The wheel and the pedals come with the
     /// race, after the green button: the words told the child to use them while the screen had none.

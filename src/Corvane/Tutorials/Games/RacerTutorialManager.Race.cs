@@ -229,6 +229,10 @@ public sealed partial class RacerTutorialManager
     {
         SetStep(RacerTutoStep.Race);
         HideMessage();
+        // The arrow that took the car away may have moved the focus from the continue button to one beside it: the
+        // race's arrows steer, and must not carry a ring among the race's buttons for Enter to press.
+        if (!RaceUI.IsInRaceTutorialMenuPanelVisible())
+            UiFocus.Selected = null;
         Configuration.StartRaceButtonAction();
         RaceUI.HideKeyboardWASD();
     }

@@ -62,11 +62,18 @@ public sealed class DialogueMB : BaseBehaviour
         FocusContinueButton();
     }
 
-    /// <summary>The pad answers the words with the button that has the focus; the lesson's menu keeps it while open.</summary>
+    /// <summary>
+    /// The pad answers the words with the button that has the focus; the lesson's menu keeps it while open. In a race
+    /// the arrows steer, so they leave the focus on the button rather than carry it to the race's own buttons.
+    /// </summary>
     public void FocusContinueButton()
     {
-        if (IsContinueButtonVisible() && !RaceManager.Instance.RaceUIMB.IsInRaceTutorialMenuPanelVisible())
-            ContinueButton.Focus();
+        if (!IsContinueButtonVisible() || RaceManager.Instance.RaceUIMB.IsInRaceTutorialMenuPanelVisible())
+            return;
+        var stay = RaceManager.Instance.IsRacing ? ContinueButton : null;
+        (ContinueButton.NeighborUp, ContinueButton.NeighborDown) = (stay, stay);
+        (ContinueButton.NeighborLeft, ContinueButton.NeighborRight) = (stay, stay);
+        ContinueButton.Focus();
     }
 
     public void HideContinueButton() => ContinueButton.Visible = false;
