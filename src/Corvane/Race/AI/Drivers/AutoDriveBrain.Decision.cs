@@ -78,10 +78,28 @@ public sealed partial class AutoDriveBrain
         return _initialGoForwardFinished;
     }
 
-    private bool IsAVehicleRightInFront(VehicleManager vehicle) =>
-        _aiDrivingFollower
-            ?.IsSomethingInThisDirection(vehicle.GetAForwardPosition(), TrackSide.Middle, VehicleInFrontReach)
-            .IsAVehicle == true;
+    private bool IsAVehicleRightInFront(VehicleManager vehicle) => IsAVehicleRightInFront(vehicle, out _);
+
+    private bool IsAVehicleRightInFront(VehicleManager vehicle, out VehicleManager? inFront)
+    {
+        var found = _aiDrivingFollower?.IsSomethingInThisDirection(
+            vehicle.GetAForwardPosition(),
+            TrackSide.Middle,
+            VehicleInFrontReach
+        );
+        inFront = found?.FollowedVehicleManager;
+        return found?.IsAVehicle == true;
+    }
+
+    /// <summary>
+    /// Whether the racer aims beside a car that stands right in front of it, to go round it. Braking for that car, it
+    /// rocked back and forth behind it, its nose never turned aside, until it was put back.
+    /// </summary>
+    private bool IsGoingRound(VehicleManager vehicle, VehicleManager? inFront) =>
+        inFront is not null
+        && inFront.Speed < AIBestTargetPositionComputer3.StandingSpeed
+        && Math.Abs(Vector3.Dot(_targetPosition - inFront.GetCurrentPosition(), inFront.GetVehicleRightDirection()))
+            >= (vehicle.VehicleSize.X + inFront.VehicleSize.X) * 0.5f;
 
     public void RespawnAIvehicle(bool isPositionWrongForSure)
     {
@@ -164,7 +182,7 @@ public sealed partial class AutoDriveBrain
         out float turnAmount
     )
     {
-        var isSomethingInFront = IsAVehicleRightInFront(vehicle);
+        var isSomethingInFront = IsAVehicleRightInFront(vehicle, out var inFront) && !IsGoingRound(vehicle, inFront);
         turnAmount = GetTurnAmount(vehicle, directionToMove, out var targetSpeedFromAngle);
         forwardAmount = 0;
         if (vehicle.IsInTheAir)

@@ -12,6 +12,12 @@ public sealed class AIBestTargetPositionComputer3
     /// <summary>A racer ahead must be this much slower to be overtaken.</summary>
     private const float OvertakeSpeedMargin = 5;
 
+    /// <summary>
+    /// A car ahead slower than this stands in the way: it is gone round however slowly the racer comes up to it, as
+    /// one that has just backed off it or been put back behind it does.
+    /// </summary>
+    public const float StandingSpeed = 4;
+
     /// <summary>Track points before and after a gate's own within which an overtaking racer passes through it.</summary>
     private const int NearGatePointsBefore = 5;
     private const int NearGatePointsAfter = 4;
@@ -50,7 +56,7 @@ public sealed class AIBestTargetPositionComputer3
         ComputeNearVehicles(testData);
         if (
             _forwardVehicle is { } ahead
-            && ahead.Speed < vehicleManager.Speed - OvertakeSpeedMargin
+            && (ahead.Speed < vehicleManager.Speed - OvertakeSpeedMargin || ahead.Speed < StandingSpeed)
             && GetOvertakingPosition(ahead, testData) is { } overtaking
         )
             return overtaking;
@@ -104,10 +110,20 @@ public sealed class AIBestTargetPositionComputer3
         return race.GetTrackPoint(gates[gate]) is { } gatePoint ? Math.Max(gatePoint.HalfWidth, 0) : null;
     }
 
-    /// <summary>Passes on the left of a racer that keeps right, else on the side that the overtaking racer is on.</summary>
-    public bool ShouldGoLeft(VehicleManager ahead) =>
-        ahead.ComputeSignedDistanceToRoadMiddle() >= PassLeftOffset
-        || _vehicleManager!.ComputeSignedDistanceToRoadMiddle() < 0;
+    /// <summary>
+    /// Passes on the side of the car ahead that the overtaking racer is already clear of it on. Otherwise on the left of
+    /// one that keeps right, else on the side of the road that the overtaking racer is on. A racer already beside a car
+    /// standing right of the middle turned across behind it to pass on its left, met its tail, backed off and met it
+    /// again, until it was put back behind it.
+    /// </summary>
+    public bool ShouldGoLeft(VehicleManager ahead)
+    {
+        var self = _vehicleManager!;
+        var (own, other) = (self.ComputeSignedDistanceToRoadMiddle(), ahead.ComputeSignedDistanceToRoadMiddle());
+        if (Math.Abs(own - other) >= (self.VehicleSize.X + ahead.VehicleSize.X) * 0.5f)
+            return own < other;
+        return other >= PassLeftOffset || own < 0;
+    }
 
     /// <summary>Sorts the nearby racers into five slots by their angle from the aim: ahead, ahead aside, alongside.</summary>
     private void ComputeNearVehicles(TestDataMB testData)
