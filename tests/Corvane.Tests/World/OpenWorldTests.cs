@@ -387,6 +387,25 @@ public sealed class OpenWorldTests
         Assert.Equal(score, BestScoresManager.Instance.BestScore);
     }
 
+    /// <summary>The round hides the line at the bottom, and so once began without a word of what to do.</summary>
+    [Fact]
+    public void TheBlasterGameSaysWhatToDoAsItStartsAndItsFiguresReadAtEverySize()
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Click("MenuButton");
+        game.Click("MenuPlay");
+        game.Click("MenuShooterGame");
+        game.Run(1);
+
+        var (card, text) = SceneParts.Get<InfoManagerMB>().Popups[InfoLayout.HintPopup];
+        Assert.True(card.Owner.IsActiveInHierarchy && card.Visible);
+        Assert.Equal(LocalizationManager.Instance.GetLocalizedValue("TutoShooterShoot"), text.Text);
+        Tutorials.PracticeGamesTests.AssertFiguresReadable(game);
+        game.Run(5);
+        Assert.False(card.Owner.IsActiveInHierarchy && card.Visible);
+        Assert.Empty(game.TakeErrors());
+    }
+
     [Fact]
     public void AShapeMadeInTheMiniShooterStandsOnTheArenaSand()
     {

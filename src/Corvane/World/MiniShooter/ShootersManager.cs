@@ -19,6 +19,9 @@ public sealed class ShootersManager
         "HelpButtonBottomLeft",
     ];
 
+    // Long enough to read before the first enemy comes near.
+    private const float StartHintDuration = 4;
+
     public static ShootersManager Instance => field ??= new();
 
     /// <summary>True from the start until the stop, also once the minute is over.</summary>
@@ -61,6 +64,8 @@ public sealed class ShootersManager
         Scoreboard.StartRound(GameOverActions);
         Arena.ExecuteCoroutines();
         CustomEventSender.Instance.SendShooterStarted();
+        // The round hides the line at the bottom, so its start says on a card what to do with the enemies.
+        PopupManager.Instance.DisplayPopupMessageFromKey("TutoShooterShoot", StartHintDuration, InfoLayout.HintPopup);
     }
 
     public void Pause()
