@@ -144,7 +144,7 @@ public sealed class PracticeGamesTests
         AssertFiguresReadable(game);
     }
 
-    /// <summary>Checks at every size of window that the time and score show whole, large, inside it and over no button.</summary>
+    /// <summary>Checks at every size of window that the time and score show whole, large, inside it, and under no button or hint.</summary>
     internal static void AssertFiguresReadable(GameDriver game)
     {
         var manager = ScenesManager.Instance.InGameManagerMB;
@@ -155,6 +155,7 @@ public sealed class PracticeGamesTests
             game.Step(3);
             var window = new Rect(0, 0, Screen.Width, Screen.Height);
             var buttons = Scene.FindAll<UiButton>().Where(button => button.IsLive).ToList();
+            var hint = SceneParts.Get<InfoManagerMB>().TutoInfoText;
             foreach (var figure in new[] { manager.RemainingTimeText, score })
             {
                 string name = $"'{figure.PlainText}' at {width}×{height}";
@@ -167,6 +168,7 @@ public sealed class PracticeGamesTests
                     $"{name} leaves the window: {card}"
                 );
                 Assert.DoesNotContain(buttons, button => button.Rect.ScreenRect.Overlaps(card));
+                Assert.False(hint.IsLive && hint.Rect.ScreenRect.Overlaps(card), $"The hint stands over {name}");
             }
         }
     }

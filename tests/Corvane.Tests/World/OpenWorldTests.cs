@@ -397,12 +397,15 @@ public sealed class OpenWorldTests
         game.Click("MenuShooterGame");
         game.Run(1);
 
-        var (card, text) = SceneParts.Get<InfoManagerMB>().Popups[InfoLayout.HintPopup];
-        Assert.True(card.Owner.IsActiveInHierarchy && card.Visible);
-        Assert.Equal(LocalizationManager.Instance.GetLocalizedValue("TutoShooterShoot"), text.Text);
+        var hint = SceneParts.Get<InfoManagerMB>().TutoInfoText;
+        Assert.True(hint.IsLive);
+        Assert.Equal(LocalizationManager.Instance.GetLocalizedValue("TutoShooterShoot"), hint.PlainText);
         Tutorials.PracticeGamesTests.AssertFiguresReadable(game);
-        game.Run(5);
-        Assert.False(card.Owner.IsActiveInHierarchy && card.Visible);
+
+        game.Click(FieldNames.TopLeftPauseButton);
+        game.Click("RoundHome");
+        game.Run(1);
+        Assert.False(hint.IsLive);
         Assert.Empty(game.TakeErrors());
     }
 

@@ -19,9 +19,6 @@ public sealed class ShootersManager
         "HelpButtonBottomLeft",
     ];
 
-    // Long enough to read before the first enemy comes near.
-    private const float StartHintDuration = 4;
-
     public static ShootersManager Instance => field ??= new();
 
     /// <summary>True from the start until the stop, also once the minute is over.</summary>
@@ -64,8 +61,9 @@ public sealed class ShootersManager
         Scoreboard.StartRound(GameOverActions);
         Arena.ExecuteCoroutines();
         CustomEventSender.Instance.SendShooterStarted();
-        // The round hides the line at the bottom, so its start says on a card what to do with the enemies.
-        PopupManager.Instance.DisplayPopupMessageFromKey("TutoShooterShoot", StartHintDuration, InfoLayout.HintPopup);
+        // The round hides the line at the bottom; the line under its time and score says what to do, as in the practice
+        // round, where a card pinned to the top would stand over the figures.
+        InfoManager.Instance.SetShooterTutoInfo(InfoManager.TutoShootStep.Shoot);
     }
 
     public void Pause()
