@@ -133,6 +133,46 @@ public sealed class PracticeGamesTests
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>
+    /// The seconds left and the score were drawn no larger than a card's heading, small in an upright window for a
+    /// child who looks at them while aiming.
+    /// </summary>
+    [Fact]
+    public void TheRoundsTimeAndScoreReadLargerThanAnyTitleAtEverySizeAndStandClearOfTheButtons()
+    {
+        using var game = InShooter();
+        AssertFiguresReadable(game);
+    }
+
+    /// <summary>Checks at every size of window that the time and score show whole, large, inside it, and under no button or hint.</summary>
+    internal static void AssertFiguresReadable(GameDriver game)
+    {
+        var manager = ScenesManager.Instance.InGameManagerMB;
+        var score = InGameUIHandler.Instance.GetButtonGO(FieldNames.ScoreText)!.Require<UiText>();
+        foreach (var (width, height, density) in LookWindows.All)
+        {
+            game.Resize(width, height, density);
+            game.Step(3);
+            var window = new Rect(0, 0, Screen.Width, Screen.Height);
+            var buttons = Scene.FindAll<UiButton>().Where(button => button.IsLive).ToList();
+            var hint = SceneParts.Get<InfoManagerMB>().TutoInfoText;
+            foreach (var figure in new[] { manager.RemainingTimeText, score })
+            {
+                string name = $"'{figure.PlainText}' at {width}×{height}";
+                Assert.True(figure.IsLive, name);
+                Assert.Equal(1, figure.LineCount);
+                Assert.True(figure.FittedFontSize >= Theme.TitleSize, $"{name} is drawn at {figure.FittedFontSize}");
+                var card = figure.Transform.Parent!.Owner.Get<UiRect>()!.ScreenRect;
+                Assert.True(
+                    window.Inflated(0.5f).Contains(card.Min) && window.Inflated(0.5f).Contains(card.Max),
+                    $"{name} leaves the window: {card}"
+                );
+                Assert.DoesNotContain(buttons, button => button.Rect.ScreenRect.Overlaps(card));
+                Assert.False(hint.IsLive && hint.Rect.ScreenRect.Overlaps(card), $"The hint stands over {name}");
+            }
+        }
+    }
+
     private static string ShownPopup(int slot = InfoLayout.DonePopup)
     {
         var (card, text) = SceneParts.Get<InfoManagerMB>().Popups[slot];

@@ -387,6 +387,28 @@ public sealed class OpenWorldTests
         Assert.Equal(score, BestScoresManager.Instance.BestScore);
     }
 
+    /// <summary>The round hides the line at the bottom, and so once began without a word of what to do.</summary>
+    [Fact]
+    public void TheBlasterGameSaysWhatToDoAsItStartsAndItsFiguresReadAtEverySize()
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Click("MenuButton");
+        game.Click("MenuPlay");
+        game.Click("MenuShooterGame");
+        game.Run(1);
+
+        var hint = SceneParts.Get<InfoManagerMB>().TutoInfoText;
+        Assert.True(hint.IsLive);
+        Assert.Equal(LocalizationManager.Instance.GetLocalizedValue("TutoShooterShoot"), hint.PlainText);
+        Tutorials.PracticeGamesTests.AssertFiguresReadable(game);
+
+        game.Click(FieldNames.TopLeftPauseButton);
+        game.Click("RoundHome");
+        game.Run(1);
+        Assert.False(hint.IsLive);
+        Assert.Empty(game.TakeErrors());
+    }
+
     [Fact]
     public void AShapeMadeInTheMiniShooterStandsOnTheArenaSand()
     {

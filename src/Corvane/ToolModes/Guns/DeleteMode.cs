@@ -19,6 +19,9 @@ public class DeleteMode : ToolMode
                 "ScoreContainer",
                 "MoveUpButton",
                 "MoveDownButton",
+                // What to do, under the time and score: the round hides the line at the bottom.
+                FieldNames.TutoInfoText,
+                FieldNames.TutoInfoTextBg,
             ];
         if (ShooterTutorialManager.Instance.IsPlayingGame)
             return

@@ -61,6 +61,9 @@ public sealed class ShootersManager
         Scoreboard.StartRound(GameOverActions);
         Arena.ExecuteCoroutines();
         CustomEventSender.Instance.SendShooterStarted();
+        // The round hides the line at the bottom; the line under its time and score says what to do, as in the practice
+        // round, where a card pinned to the top would stand over the figures.
+        InfoManager.Instance.SetShooterTutoInfo(InfoManager.TutoShootStep.Shoot);
     }
 
     public void Pause()

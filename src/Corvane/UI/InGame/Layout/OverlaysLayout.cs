@@ -69,8 +69,8 @@ public static class OverlaysLayout
         var pause = UiDialog.Create("GamePaused", "EverythingPaused", icon: Icon.Pause).Hidden();
         pause.Button(Icon.Play, "KeepPlaying", actions.ResumeButtonAction).Tinted(Theme.Go);
         var over = UiDialog.Create("GameOverPanel", "RoundOver", icon: Icon.FlagCheckered).Hidden();
-        actions.ScoreText = over.Setting(Icon.Star, "RoundScore").Words().Bolded();
-        actions.BestScoreText = over.Setting(Icon.Trophy, "RoundBest").Words().Bolded();
+        actions.ScoreText = over.Setting(Icon.Star, "RoundScore").Words().FontSized(Theme.HeadingSize).Bolded();
+        actions.BestScoreText = over.Setting(Icon.Trophy, "RoundBest").Words().FontSized(Theme.HeadingSize).Bolded();
         actions.GameOverPanelGO = over.Owner;
         foreach (var dialog in (ReadOnlySpan<UiDialog>)[pause, over])
         {

@@ -7,6 +7,9 @@ public static class PlayControlsLayout
 
     private const float StickSize = 160;
 
+    // The seconds left and the score are read at a glance while aiming, as the race's lap is.
+    private const float FigureSize = 44;
+
     public static void Build(InGameManagerMB game)
     {
         BuildWalking(game, game.Screen);
@@ -99,7 +102,7 @@ public static class PlayControlsLayout
         card = row.Bar().ClickThrough();
         card.FollowsReadingSide = true;
         card.Symbol(icon).Tinted(color);
-        return card.Words("0").Bolded().FontSized(Theme.HeadingSize).AtLeast(Theme.MinTarget);
+        return card.Words("0").Bolded().FontSized(FigureSize).AtLeast(Theme.MinTarget);
     }
 
     private static void BuildShooterButtons(InGameManagerMB game)
