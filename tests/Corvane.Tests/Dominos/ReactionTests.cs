@@ -619,6 +619,37 @@ public sealed class ReactionTests : IDisposable
         );
     }
 
+    /// <summary>
+    /// The branches of a split run closer together than a bridge is wide: a bridge over each stood inside the other
+    /// branch, and at the first touch the pieces burst apart and flew off the table, the chain stopping short.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void BridgesLaidOnBothBranchesOfASplitFallWithNothingFlung(bool stairsFirst)
+    {
+        table.Create(2);
+        table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicSplits");
+        table.Create(2);
+        if (stairsFirst)
+        {
+            table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicStairs");
+            table.Create();
+        }
+        table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicCrossOvers");
+        table.Create(4);
+        var laid = table.Dominos.ToDictionary(domino => domino.Id, DominosTable.Position);
+        Play();
+        table.Touch(table.First);
+        Game.Run(8);
+
+        Assert.Empty(table.Dominos.Where(domino => domino.Upward().Y > Upright).Select(domino => domino.Id));
+        var flung = table.Dominos.Where(domino =>
+            Vector3.Distance(DominosTable.Position(domino), laid[domino.Id]) > DominosDataMB.DominoSize.Y * 1.5f
+        );
+        Assert.Empty(flung.Select(domino => domino.Id));
+    }
+
     [Fact]
     public void AfterAResetASplitGoesOnAlongBothItsBranches()
     {
