@@ -619,6 +619,61 @@ public sealed class ReactionTests : IDisposable
         );
     }
 
+    /// <summary>
+    /// The branches of a split run closer together than a bridge is wide: a bridge over each stood inside the other
+    /// branch, and at the first touch the pieces burst apart and flew off the table, the chain stopping short.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void BridgesLaidOnBothBranchesOfASplitFallWithNothingFlung(bool stairsFirst)
+    {
+        table.Create(2);
+        table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicSplits");
+        table.Create(2);
+        if (stairsFirst)
+        {
+            table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicStairs");
+            table.Create();
+        }
+        table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicCrossOvers");
+        table.Create(4);
+        var laid = table.Dominos.ToDictionary(domino => domino.Id, DominosTable.Position);
+        Play();
+        table.Touch(table.First);
+        Game.Run(8);
+
+        Assert.Empty(table.Dominos.Where(domino => domino.Upward().Y > Upright).Select(domino => domino.Id));
+        var flung = table.Dominos.Where(domino =>
+            Vector3.Distance(DominosTable.Position(domino), laid[domino.Id]) > DominosDataMB.DominoSize.Y * 1.5f
+        );
+        Assert.Empty(flung.Select(domino => domino.Id));
+    }
+
+    /// <summary>
+    /// A reset stands the chain up again under the view the player was watching: it went back to the end of the chain
+    /// where the dominos were laid, and the next tap, aimed at a domino near where the chain had stopped, hit another.
+    /// </summary>
+    [Fact]
+    public void AResetInPlayKeepsTheViewWhereThePlayerWasWatching()
+    {
+        table.Create(24);
+        // A gap in the line, where the chain stops.
+        var gap = table.Dominos[12].GameObject1!.Transform;
+        gap.Position += new Vector3(1, 0, 0);
+        var laid = DominosTable.Position(table.Dominos[6]);
+        Play();
+        table.Touch(table.Dominos[4]);
+        Game.Run(3);
+        var watched = Game.ScreenPointOf(laid);
+        Game.Click(FieldNames.ReactionResetButton);
+        Game.Run(1.5f);
+
+        Assert.True(ToolModeTester.Instance.IsInReactionMode());
+        var after = Game.ScreenPointOf(DominosTable.Position(table.Dominos[6]));
+        Assert.True(Vector2.Distance(watched, after) < 20, $"the view moved from {watched} to {after}");
+    }
+
     [Fact]
     public void AfterAResetASplitGoesOnAlongBothItsBranches()
     {

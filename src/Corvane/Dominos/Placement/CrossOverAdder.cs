@@ -16,6 +16,14 @@ public sealed class CrossOverAdder : CrossAdder
         // both straight dominos at the start stood inside each other, past the gate.
         var forward1 = Make(GetCurrentPosition() + forwardShift);
         var forward2 = Make(GetCurrentPosition() + 2 * forwardShift);
+        AddElementToFutureCurrentElements(forward2, true);
+        AdderManager.Instance.SetElementToSelect(forward2);
+        if (!HasRoomForAGate())
+        {
+            AddToRetrievedElements([forward1, forward2]);
+            LinkOnNextFrame(() => Follow(forward2, forward1, setLevel: true));
+            return;
+        }
         var side1 = MakeSide(-1, 0);
         var side2 = MakeSide(-1, 1);
         var top = Make(
@@ -33,10 +41,27 @@ public sealed class CrossOverAdder : CrossAdder
         foreach (var (index, element) in gate.Index())
             element.Color = NextColors[index + 1];
 
-        AddElementToFutureCurrentElements(forward2, true);
-        AdderManager.Instance.SetElementToSelect(forward2);
         AddToRetrievedElements([forward1, forward2, .. gate]);
         LinkOnNextFrame(() => AssignReactionParentIds(forward1, forward2, gate));
+    }
+
+    // The branches of a split run closer together than a gate is wide: a gate over one stood inside the other branch and
+    // the other gate, and at the first touch their pieces burst apart and flew. Such branches go on straight, gateless.
+    private bool HasRoomForAGate()
+    {
+        if (CurrentElement is not { } source)
+            return true;
+        var gateWidth = CurrentSize.Y;
+        var currentElements = DominoManager.Instance.CurrentElementsManager;
+        foreach (var branch in (ReadOnlySpan<Side>)[Side.Left, Side.Right])
+        foreach (var other in currentElements.GetCurrentElements(branch))
+        {
+            var apart = other.GO1Position() - source.GO1Position();
+            apart.Y = 0;
+            if (other != source && apart.Length() < gateWidth)
+                return false;
+        }
+        return true;
     }
 
     private static void AssignReactionParentIds(
