@@ -430,4 +430,34 @@ public sealed class MultiPlayerRaceTests
         Assert.False(card.KeyLines[0].Player.Owner.IsActive);
         Assert.False(SpeedBar(1).Card.IsActiveInHierarchy);
     }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void NoPlayersPlaceOrLapCardStandsOverTheButtonsAtTheTop(int players)
+    {
+        using var game = InARaceOf(players);
+        var ui = RaceManager.Instance.RaceUIMB;
+        ui.ShouldBypassRanking = false;
+        game.Run(1);
+
+        var screen = ScenesManager.Instance.InGameManagerMB.Screen;
+        var buttons = new UiComponent[] { screen.TopLeft, screen.TopCenter, screen.TopRight }
+            .SelectMany(row => row.Owner.GetAllInChildren<UiButton>())
+            .Where(button => button.Owner.IsActiveInHierarchy)
+            .ToList();
+        Assert.NotEmpty(buttons);
+        for (var player = 1; player <= players; player++)
+        {
+            var cards = new[] { ui.RankingTextFields[player - 1], ui.LapIndexFields[player - 1] }
+                .Select(field => field.Owner.Transform.Parent!.Owner.Get<UiRect>()!.ScreenRect);
+            foreach (var card in cards)
+            foreach (var button in buttons)
+                Assert.False(
+                    card.Overlaps(button.Rect.ScreenRect),
+                    $"player {player}'s card {card} over {button.Owner.Name}"
+                );
+        }
+    }
 }
