@@ -450,8 +450,9 @@ public sealed class MultiPlayerRaceTests
         Assert.NotEmpty(buttons);
         for (var player = 1; player <= players; player++)
         {
-            var cards = new[] { ui.RankingTextFields[player - 1], ui.LapIndexFields[player - 1] }
-                .Select(field => field.Owner.Transform.Parent!.Owner.Get<UiRect>()!.ScreenRect);
+            var cards = new[] { ui.RankingTextFields[player - 1], ui.LapIndexFields[player - 1] }.Select(field =>
+                field.Owner.Transform.Parent!.Owner.Get<UiRect>()!.ScreenRect
+            );
             foreach (var card in cards)
             foreach (var button in buttons)
                 Assert.False(
