@@ -461,4 +461,29 @@ public sealed class MultiPlayerRaceTests
                 );
         }
     }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void TheStartHelpStandsBetweenTheButtonsAtTheTopAndTheControlsCard(int players)
+    {
+        using var game = GameDriver.InRacing();
+        CountPlayers(game, players);
+        game.Click(RaceConfigurationMB.Instance.Widgets.RaceStartButton);
+        game.Click(RaceConfigurationMB.Instance.Widgets.RaceStartButton);
+        game.WaitUntil(() => RaceManager.Instance.IsTestKeyboardStep, seconds: 5);
+        var ui = RaceManager.Instance.RaceUIMB;
+        game.WaitUntil(() => ui.InfoGo.IsActiveInHierarchy, seconds: 5);
+
+        foreach (var (width, height) in new[] { (1280, 800), (1600, 1000), (1024, 768) })
+        {
+            game.Resize(width, height);
+            game.Step(3);
+            var help = ui.InfoGo.Get<UiRect>()!.ScreenRect;
+            var card = ui.KeyboardInputTesterMB!.TestInputsPanelGO.Get<UiRect>()!.ScreenRect;
+            Assert.False(help.Overlaps(card), $"the help {help} over the controls card {card} at {width}x{height}");
+            var underTheTopRow = height - GameScreen.UnderTopRow * UiCanvas.ScaleFactor;
+            Assert.True(help.Max.Y <= underTheTopRow, $"the help {help} reaches the top of {width}x{height}");
+        }
+    }
 }
