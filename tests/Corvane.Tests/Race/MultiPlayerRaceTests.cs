@@ -425,4 +425,60 @@ public sealed class MultiPlayerRaceTests
         Assert.False(card.KeyLines[0].Player.Owner.IsActive);
         Assert.False(SpeedBar(1).Card.IsActiveInHierarchy);
     }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void NoPlayersPlaceOrLapCardStandsOverTheButtonsAtTheTop(int players)
+    {
+        using var game = InARaceOf(players);
+        var ui = RaceManager.Instance.RaceUIMB;
+        ui.ShouldBypassRanking = false;
+        game.Run(1);
+
+        var screen = ScenesManager.Instance.InGameManagerMB.Screen;
+        var buttons = new UiComponent[] { screen.TopLeft, screen.TopCenter, screen.TopRight }
+            .SelectMany(row => row.Owner.GetAllInChildren<UiButton>())
+            .Where(button => button.Owner.IsActiveInHierarchy)
+            .ToList();
+        Assert.NotEmpty(buttons);
+        for (var player = 1; player <= players; player++)
+        {
+            var cards = new[] { ui.RankingTextFields[player - 1], ui.LapIndexFields[player - 1] }.Select(field =>
+                field.Owner.Transform.Parent!.Owner.Get<UiRect>()!.ScreenRect
+            );
+            foreach (var card in cards)
+            foreach (var button in buttons)
+                Assert.False(
+                    card.Overlaps(button.Rect.ScreenRect),
+                    $"player {player}'s card {card} over {button.Owner.Name}"
+                );
+        }
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void TheStartHelpStandsBetweenTheButtonsAtTheTopAndTheControlsCard(int players)
+    {
+        using var game = GameDriver.InRacing();
+        CountPlayers(game, players);
+        game.Click(RaceConfigurationMB.Instance.Widgets.RaceStartButton);
+        game.Click(RaceConfigurationMB.Instance.Widgets.RaceStartButton);
+        game.WaitUntil(() => RaceManager.Instance.IsTestKeyboardStep, seconds: 5);
+        var ui = RaceManager.Instance.RaceUIMB;
+        game.WaitUntil(() => ui.InfoGo.IsActiveInHierarchy, seconds: 5);
+
+        foreach (var (width, height) in new[] { (1280, 800), (1600, 1000), (1024, 768) })
+        {
+            game.Resize(width, height);
+            game.Step(3);
+            var help = ui.InfoGo.Get<UiRect>()!.ScreenRect;
+            var card = ui.KeyboardInputTesterMB!.TestInputsPanelGO.Get<UiRect>()!.ScreenRect;
+            Assert.False(help.Overlaps(card), $"the help {help} over the controls card {card} at {width}x{height}");
+            var underTheTopRow = height - GameScreen.UnderTopRow * UiCanvas.ScaleFactor;
+            Assert.True(help.Max.Y <= underTheTopRow, $"the help {help} reaches the top of {width}x{height}");
+        }
+    }
 }

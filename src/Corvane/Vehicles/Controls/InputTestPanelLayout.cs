@@ -46,15 +46,20 @@ public static class InputTestPanelLayout
         var canvas = UiCanvas.Create("InputTest", UiOrder.Panel);
         var tester = canvas.Owner.Add<KeyboardInputTesterMB>();
         var card = canvas.Card().Wide(CardWidth).At(Anchor.Bottom).Hidden();
+        var title = card.Heading("DriveControlsTitle");
         card.EachFrame(() =>
         {
             var width = tester.KeyLines[0].Player.Owner.IsActive ? SharedCardWidth : CardWidth;
             if (card.Rect.Width != width)
                 card.Wide(width);
+            // Three or four lines of keys make the card tall: its title gives its room to them, and the help above
+            // the card names the controls anyway.
+            var isTitled = tester.KeyLines.Count(line => line.Line.IsActive) < 3;
+            if (title.Owner.IsActive != isTitled)
+                title.Owner.SetActive(isTitled);
             card.At(Anchor.Bottom, y: AboveThumbs());
         });
         tester.TestInputsPanelGO = card.Owner;
-        card.Heading("DriveControlsTitle");
 
         // The keys stand in one line and their words hang below them, one or two lines long. Players sharing the
         // keyboard each find their number before the line of their own keys, which stand under the first line's.

@@ -44,8 +44,14 @@ public static class RacePlayersTopHudPositionManager
                 continue;
             if (parts[0].Owner.Get<UiRect>() is { } topLeft)
                 HudPlacement.Place(topLeft, left, topLeftAchoredPosition, TopLeftPivot);
+            // Player 1's place card is built under the row of buttons at the top; another player's part that reaches
+            // the screen's top right corner keeps its card there too, clear of those buttons.
+            var rightPosition =
+                player > 1 && right == AnchorPoints.TopRight
+                    ? topRightAchoredPosition - new Vector2(0, GameScreen.UnderTopRow)
+                    : topRightAchoredPosition;
             if (parts[1].Owner.Get<UiRect>() is { } topRight)
-                HudPlacement.Place(topRight, right, topRightAchoredPosition, TopRightPivot);
+                HudPlacement.Place(topRight, right, rightPosition, TopRightPivot);
         }
     }
 

@@ -187,7 +187,7 @@ public static class RaceScreenLayout
 
         // Above the input test's card, which the start help speaks of.
         var info = canvas.Row().OnCard().Padded(new Insets(Theme.WideGap, Theme.Gap)).At(Anchor.Bottom, 0, InfoHeight);
-        info.EachFrame(() => info.At(Anchor.Bottom, 0, AboveTheControlsCard(ui)));
+        info.EachFrame(() => info.At(Anchor.Bottom, 0, AboveTheControlsCard(ui, info.Rect.Height)));
         info.FollowsReadingSide = true;
         info.Symbol(Icon.Lightbulb).Color = Theme.Warning;
         ui.InfoTxt = info.Paragraph().AtMost(640);
@@ -226,12 +226,14 @@ public static class RaceScreenLayout
     /// The controls card grows with long words and, in a tall window, stands above the wheel and the pedals: the help
     /// that speaks of it rises with it, so it lies over neither the card nor the wheel.
     /// </summary>
-    private static float AboveTheControlsCard(RaceUIMB ui)
+    private static float AboveTheControlsCard(RaceUIMB ui, float height)
     {
         if (ui.KeyboardInputTesterMB is not { } tester || !tester.IsInputsPanelVisible())
             return InfoHeight;
         var top = tester.TestInputsPanelGO.Get<UiRect>()!.ScreenRect.Max.Y / UiCanvas.ScaleFactor;
-        return MathF.Max(InfoHeight, top + Theme.Gap);
+        // Never up into the row of buttons at the top, nor off the window, however tall the card grows.
+        var highest = UiCanvas.Size.Y - GameScreen.UnderTopRow - height;
+        return MathF.Min(MathF.Max(InfoHeight, top + Theme.Gap), MathF.Max(0, highest));
     }
 
     /// <summary>
