@@ -267,6 +267,42 @@ public sealed class MultiPlayerRaceTests
     }
 
     [Fact]
+    public void AloneTheControlsCardShowsTheArrowsUnderTheLettersAndLightsEachByItsOwnKeys()
+    {
+        using var game = GameDriver.InRacing();
+        game.Click(RaceConfigurationMB.Instance.Widgets.RaceStartButton);
+        game.Click(RaceConfigurationMB.Instance.Widgets.RaceStartButton);
+        game.WaitUntil(() => RaceManager.Instance.IsTestKeyboardStep, seconds: 5);
+        var card = RaceManager.Instance.RaceUIMB.KeyboardInputTesterMB!;
+        game.Run(0.5f);
+
+        var lines = card.KeyLines.Where(line => line.Line.IsActiveInHierarchy).ToList();
+        Assert.Equal([1, KeyboardInputTesterMB.ArrowsGroup], lines.Select(line => line.Group));
+        Assert.All(lines, line => Assert.False(line.Player.Owner.IsActiveInHierarchy));
+        // The right Shift puts back only player 2's car, so the lone player is not shown it.
+        var arrows = lines[1].Pictures.Where(each => each.Picture.IsLive).Select(each => each.Control);
+        Assert.Equal(
+            [DrivingControl.Forward, DrivingControl.Backward, DrivingControl.Left, DrivingControl.Right],
+            arrows
+        );
+
+        foreach (var (key, control) in new[] { (Key.Up, DrivingControl.Forward), (Key.Left, DrivingControl.Left) })
+        {
+            game.Hold(key);
+            game.Run(0.3f);
+            Assert.True(IsLit(card, KeyboardInputTesterMB.ArrowsGroup, control), $"{key} lights its arrow");
+            game.Release(key);
+            game.Run(0.3f);
+            Assert.False(IsLit(card, KeyboardInputTesterMB.ArrowsGroup, control), $"{key} let go");
+        }
+        game.Hold(Key.W);
+        game.Run(0.3f);
+        Assert.True(IsLit(card, 1, DrivingControl.Forward));
+        Assert.False(IsLit(card, KeyboardInputTesterMB.ArrowsGroup, DrivingControl.Forward), "W lights no arrow");
+        game.Release(Key.W);
+    }
+
+    [Fact]
     public void WithOnePadPlayer1DrivesWithItAndPlayer2TakesTheLetters()
     {
         using var game = GameDriver.InRacing();
@@ -421,8 +457,8 @@ public sealed class MultiPlayerRaceTests
         Assert.False(RaceConfigurationMB.Instance.GetPlayerBottomHudRectTransform(2)!.Owner.IsActive);
         // Alone, the speed reads at the top of the screen only, and the controls card has no players' numbers.
         var card = RaceManager.Instance.RaceUIMB.KeyboardInputTesterMB!;
-        Assert.All(card.KeyLines.Skip(1), line => Assert.False(line.Line.IsActive));
-        Assert.False(card.KeyLines[0].Player.Owner.IsActive);
+        Assert.All(card.KeyLines.Skip(2), line => Assert.False(line.Line.IsActive));
+        Assert.All(card.KeyLines, line => Assert.False(line.Player.Owner.IsActive));
         Assert.False(SpeedBar(1).Card.IsActiveInHierarchy);
     }
 

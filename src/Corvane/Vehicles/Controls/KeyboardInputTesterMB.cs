@@ -9,6 +9,9 @@ public sealed class KeyboardInputTesterMB : Component
     private const float EscapeHighlightDuration = 0.7f;
     private const float InputLimit = 0.1f;
 
+    /// <summary>The group of keys on the arrows, which also drive the car of a player racing alone.</summary>
+    public const int ArrowsGroup = 2;
+
     private bool _wasReadyValidatedYet;
     private float _timeToShowMessage;
 
@@ -159,7 +162,8 @@ public sealed class KeyboardInputTesterMB : Component
 
     /// <summary>
     /// Sharing the keyboard, each player finds their own keys after their number, and the keys that no one has are
-    /// left out; alone, the player has the first group's keys and no number.
+    /// left out; alone, the player has no number, and the arrows drive the car as well as the first group's keys, so
+    /// they stand under them, lit by themselves. Alone, the right Shift does not put the car back, so it is left out.
     /// </summary>
     private void ShowPlayersKeys()
     {
@@ -168,12 +172,27 @@ public sealed class KeyboardInputTesterMB : Component
         foreach (var line in KeyLines)
         {
             var player = isShared ? PlayerOnKeys(line.Group) : 0;
-            line.Line.SetActive(line.Group == 1 || player > 0);
+            var isArrowsAlone = !isShared && line.Group == ArrowsGroup;
+            line.Line.SetActive(line.Group == 1 || player > 0 || isArrowsAlone);
             ShowBadge(line.Player, player);
+            if (line.Group == ArrowsGroup)
+                foreach (var (control, picture) in line.Pictures)
+                    if (control == DrivingControl.Respawn)
+                        picture.Owner.SetActive(isShared);
             if (line.Group > 1 && player > 0)
                 Highlight(line.Group, DrivingControl.Respawn, ControlScheme.All[line.Group - 1].Respawn());
+            if (isArrowsAlone)
+                HighlightMove(line.Group, ControlScheme.All[line.Group - 1].Move());
         }
         ShowBadge(PadPlayerBadge, isShared && GamePadsControllerMB.Instance.UseGamePad(1) ? 1 : 0);
+    }
+
+    private void HighlightMove(int group, Vector2 move)
+    {
+        Highlight(group, DrivingControl.Forward, move.Y > InputLimit);
+        Highlight(group, DrivingControl.Backward, move.Y < -InputLimit);
+        Highlight(group, DrivingControl.Left, move.X < -InputLimit);
+        Highlight(group, DrivingControl.Right, move.X > InputLimit);
     }
 
     private static void ShowBadge(PlayerBadge badge, int player)
