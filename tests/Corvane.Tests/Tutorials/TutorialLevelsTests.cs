@@ -200,6 +200,27 @@ public sealed class TutorialLevelsTests
         Assert.Equal("Lesson 3/17", game.FindButton(FieldNames.PlayNextNotYetPlayedHelpAnim).Label?.Text);
     }
 
+    /// <summary>A child who comes back in the middle of the tutorial and picks the creation game finds its button.</summary>
+    [Fact]
+    public void AfterARelaunchTheCreationGamesTileShowsTheNextLessonsButton()
+    {
+        using var game = GameDriver.InWorkshop();
+        TutorialDriver.StartFromTheMenu(game);
+        HelpTutoFieldDisplayer.Instance.IncrementTutoLevelIndex();
+        game.Run(1);
+
+        game.Restart();
+        game.Answer(AnswerSide.MiddleAnswer);
+        game.Run(2);
+        game.Click(GameButtons.TileName(GameType.Corvane));
+        game.WaitUntilLoaded();
+        game.Run(10);
+
+        var next = game.FindButton(FieldNames.PlayNextNotYetPlayedHelpAnim);
+        Assert.Equal("Lesson 3/17", next.Label?.Text);
+        Assert.True(next.IsLive, "the next lesson's button is hidden");
+    }
+
     // The next lesson's button blinks, yet never as a blank button: neither while it pulses, nor while its lesson
     // plays, which stops the pulse wherever it was.
     [Fact]

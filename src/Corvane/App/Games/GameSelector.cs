@@ -83,5 +83,8 @@ public sealed class GameSelector
         if (gameType is GameType.Corvane or GameType.Racing)
             ColorPickersManager.Instance.HsvColorPicker.RestoreChosenMode();
         GameController.Instance.LoadPreviousSessionModelOrDefaultScene();
+        // The tutorial's button of the next lesson was hidden while the menu showed; the creation game, whose tools it
+        // teaches, shows it again.
+        HelpTutoFieldDisplayer.Instance.DisplayOrHideTutorialButtons();
     }
 }
