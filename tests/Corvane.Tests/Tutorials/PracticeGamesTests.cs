@@ -63,6 +63,26 @@ public sealed class PracticeGamesTests
     }
 
     [Fact]
+    public void TheHintsLeadToWhereTheTargetsShapesStand()
+    {
+        // Each shipped model in turn: some stand their shapes well away from the point they are placed by.
+        using var game = InShooter();
+        foreach (var _ in ModelLoader.LoadModelsFromResources())
+        {
+            var target = GeneratedElementsManager.Instance.GetElement(Shooter.ElementId)!;
+            Assert.True(GeneratedElementsManager.Instance.GetSelfAndAllSubElements(out var parts, target.Id));
+            var shapes = parts.Where(part => !part.IsInvisiblePrefab).ToList();
+            var middle =
+                shapes.Aggregate(Vector3.Zero, (sum, part) => sum + part.RealCenterWorldPosition) / shapes.Count;
+            var aside = new Vector3(middle.X, 0, middle.Z) - Shooter.TargetedModelPosition;
+            Assert.True(aside.Length() < 1, $"{Shooter.TargetFileName}: the hints lead {aside.Length()} away from it");
+            foreach (var part in parts)
+                part.isRemoved = true;
+            Shooter.InstantiateNewTargetIfNeeded();
+        }
+    }
+
+    [Fact]
     public void TheGridIsTwiceTheUsualSizeWhileTheShooterPlaysAndComesBackAfter()
     {
         using var game = InShooter();

@@ -389,7 +389,27 @@ public sealed class ShooterTutorialManager
         target.SetKinematic(KinematicType.Fix);
         MakeTouchable(target);
         targetedModelPosition = shooterTutorialPositionGetter.SetNewTargetedModelPosition(target);
+        StandTheShapesOnTheirPlace(target, targetedModelPosition);
         ToolModeSelector.Instance.SetDeleteOrCharacterShootMode();
+    }
+
+    /// <summary>
+    /// Moves the target so that the middle of its shapes stands on its place on the edge. A model's shapes can stand
+    /// far from the point it is placed by, and farther once it is made larger: the arrows and the walking hint would
+    /// lead the child to an empty place, with the target itself out of sight far beyond the grid.
+    /// </summary>
+    private static void StandTheShapesOnTheirPlace(GeneratedElement target, Vector3 place)
+    {
+        if (!GeneratedElementsManager.Instance.GetSelfAndAllSubElements(out var parts, target.Id))
+            return;
+        var shapes = parts.Where(part => !part.IsInvisiblePrefab).ToList();
+        if (!Vector3Helpers.GetAverageWorldPosition(shapes, out var middle, shouldLogWarning: false))
+            return;
+        var aside = new Vector3(middle.X - place.X, 0, middle.Z - place.Z);
+        if (aside.LengthSquared() < 0.0001f)
+            return;
+        target.GameObject1.Transform.Position -= aside;
+        GEPositionHelpers.RecomputeBranchPositionsAndAnglesFromGameObjects(target.Id);
     }
 
     // A target's shapes may come from the pool with their box switched off, as a guide's passed steps leave theirs:
