@@ -590,6 +590,25 @@ public sealed class LayingTests : IDisposable
         Assert.False(DominosTable.Panel.GetDirectionButtonGO(DominoDirectionType.Downward)!.IsActive);
     }
 
+    /// <summary>
+    /// The see-through preview of a creation chosen as the next shape stands in the set beside the dominos. The end
+    /// button took it for the chain's last domino and selected it, which put the preview away under the selection.
+    /// </summary>
+    [Fact]
+    public void TheEndButtonGoesToADominoNotToThePreviewOfTheNextShape()
+    {
+        var laid = table.Create(2);
+        var preview = laid[^1];
+        DominosTable.Panel.SetFirstElementButtonAction();
+        preview.IsADuplicate = true;
+
+        DominosTable.Panel.SetLastElementButtonAction();
+        Game.Run(1);
+
+        Assert.NotSame(preview, DominosTable.Manager.CurrentDominoElement);
+        Assert.False(DominosTable.Manager.CurrentDominoElement!.IsADuplicate);
+    }
+
     [Fact]
     public void ADominoLaidBehindTheFirstBecomesTheStartOfTheChain()
     {

@@ -105,13 +105,14 @@ public static class DominoSelector
     /// <summary>
     /// The first domino at this place in the chain. The box that a forward direction puts above a domino has no
     /// reaction parent either, but it is no domino: it has no shape to fall. Nor is the step of a stair, which shares
-    /// its place with the domino on it and stays where it is: the chain goes on from that domino.
+    /// its place with the domino on it and stays where it is: the chain goes on from that domino. The see-through
+    /// preview of a creation chosen as the next shape is no domino either: selected, it was put away under the selection.
     /// </summary>
     public static GeneratedElement? DominoAtDepth(int reactionLevel)
     {
         var shapes = Registry
             .GetElementsFromSpecificReactionDepth(reactionLevel)
-            .Where(each => !each.IsInvisiblePrefab);
+            .Where(each => each.IsInCreation && !each.IsInvisiblePrefab);
         GeneratedElement? first = null;
         foreach (var shape in shapes)
         {
