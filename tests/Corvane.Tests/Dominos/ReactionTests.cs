@@ -650,30 +650,6 @@ public sealed class ReactionTests : IDisposable
         Assert.Empty(flung.Select(domino => domino.Id));
     }
 
-    /// <summary>
-    /// A reset stands the chain up again under the view the player was watching: it went back to the end of the chain
-    /// where the dominos were laid, and the next tap, aimed at a domino near where the chain had stopped, hit another.
-    /// </summary>
-    [Fact]
-    public void AResetInPlayKeepsTheViewWhereThePlayerWasWatching()
-    {
-        table.Create(24);
-        // A gap in the line, where the chain stops.
-        var gap = table.Dominos[12].GameObject1!.Transform;
-        gap.Position += new Vector3(1, 0, 0);
-        var laid = DominosTable.Position(table.Dominos[6]);
-        Play();
-        table.Touch(table.Dominos[4]);
-        Game.Run(3);
-        var watched = Game.ScreenPointOf(laid);
-        Game.Click(FieldNames.ReactionResetButton);
-        Game.Run(1.5f);
-
-        Assert.True(ToolModeTester.Instance.IsInReactionMode());
-        var after = Game.ScreenPointOf(DominosTable.Position(table.Dominos[6]));
-        Assert.True(Vector2.Distance(watched, after) < 20, $"the view moved from {watched} to {after}");
-    }
-
     [Fact]
     public void AfterAResetASplitGoesOnAlongBothItsBranches()
     {

@@ -19,7 +19,6 @@ public sealed class DominosReactionsStarter
     private DominoTip? playStart;
     private int playStartLevel;
     private (DominoTip[] Left, DominoTip[] Right) playStartBranches = ([], []);
-    private Vector3? watchedPlace;
 
     public static DominosReactionsStarter Instance => field ??= new();
 
@@ -84,7 +83,6 @@ public sealed class DominosReactionsStarter
         playStart = manager.CurrentDominoElement is { } current ? DominoTip.Of(current) : null;
         playStartLevel = manager.CurrentDominoElement?.ReactionLevel ?? 0;
         playStartBranches = manager.CurrentElementsManager.CurrentTips();
-        watchedPlace = null;
         AutoSaver.Instance.AutoSave();
         DominoManager.Instance.WinManager.InitFirstAndLastElement();
         ToolModeSelector.Instance.SetDominosReactionMode();
@@ -214,28 +212,17 @@ public sealed class DominosReactionsStarter
         if (domino is not null)
             DominoSelector.UpdateSliderAndCurrentElement(domino, false);
         manager.ComputeMaxValueAndUpdateSliderMaxValue();
-        // The chain goes on from where it ended, but the player who stays in play looks again where they were looking:
-        // the view went back to the end of the chain, and the next tap, aimed at a domino near where the chain had
-        // stopped, hit whatever now stood there.
-        if (
-            watchedPlace is { } place
-            && ToolModeTester.Instance.IsInReactionMode()
-            && manager.DominoViewSwitcher.IsCenteredOnCurrentElement
-        )
-            VirtualCameraManager.Instance.FollowPosition(place.X, place.Y, place.Z, updateBothCameras: false);
     }
 
     // The reload hands the dominos' objects on to the shapes that come back, the followed domino's too, which took the
     // view away, in a world far across it, for as long as the world took to come back. Until the chain's domino is found
     // again, the view follows the place where it was.
-    // A reset soon after another finds the view on the place held the first time, and keeps it there.
-    private void HoldTheView()
+    private static void HoldTheView()
     {
         var cameras = VirtualCameraManager.Instance;
         if (cameras._followedElement?.GameObject1 is not { } pose || !pose.Exists())
             return;
         var place = pose.Transform.Position;
-        watchedPlace = place;
         cameras.FollowPosition(place.X, place.Y, place.Z, updateBothCameras: false);
     }
 
