@@ -48,7 +48,7 @@ public class LinkingTests
             InfoManager.Instance.GetDisplayedPositionValue(parent)
         );
         Assert.EndsWith(
-            "From its link " + GraphicObjectsToString.VectorToString(own - link, "0.00m"),
+            "From its link " + GraphicObjectsToString.Coordinates(own - link, "0.00m"),
             InfoManager.Instance.GetExtraInfo(ViewType.Position)
         );
     }
