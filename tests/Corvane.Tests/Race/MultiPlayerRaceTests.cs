@@ -26,11 +26,17 @@ public sealed class MultiPlayerRaceTests
         game.Run(0.5f);
     }
 
-    private static void StartTheRace(GameDriver game)
+    // Start, pressed twice, leads to the card where the players try their controls before the count-down.
+    private static void GoToTheControlsCard(GameDriver game)
     {
         game.Click(RaceConfigurationMB.Instance.Widgets.RaceStartButton);
         game.Click(RaceConfigurationMB.Instance.Widgets.RaceStartButton);
         game.WaitUntil(() => RaceManager.Instance.IsTestKeyboardStep, seconds: 5);
+    }
+
+    private static void StartTheRace(GameDriver game)
+    {
+        GoToTheControlsCard(game);
         RaceManager.Instance.RaceUIMB.ReadyToStartRaceButtonFromTestInputPanelAction();
         game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 5);
     }
@@ -243,9 +249,7 @@ public sealed class MultiPlayerRaceTests
     {
         using var game = GameDriver.InRacing();
         CountPlayers(game, 2);
-        game.Click(RaceConfigurationMB.Instance.Widgets.RaceStartButton);
-        game.Click(RaceConfigurationMB.Instance.Widgets.RaceStartButton);
-        game.WaitUntil(() => RaceManager.Instance.IsTestKeyboardStep, seconds: 5);
+        GoToTheControlsCard(game);
         var card = RaceManager.Instance.RaceUIMB.KeyboardInputTesterMB!;
         game.Run(0.5f);
 
@@ -270,9 +274,7 @@ public sealed class MultiPlayerRaceTests
     public void AloneTheControlsCardShowsTheArrowsUnderTheLettersAndLightsEachByItsOwnKeys()
     {
         using var game = GameDriver.InRacing();
-        game.Click(RaceConfigurationMB.Instance.Widgets.RaceStartButton);
-        game.Click(RaceConfigurationMB.Instance.Widgets.RaceStartButton);
-        game.WaitUntil(() => RaceManager.Instance.IsTestKeyboardStep, seconds: 5);
+        GoToTheControlsCard(game);
         var card = RaceManager.Instance.RaceUIMB.KeyboardInputTesterMB!;
         game.Run(0.5f);
 
@@ -500,9 +502,7 @@ public sealed class MultiPlayerRaceTests
     {
         using var game = GameDriver.InRacing();
         CountPlayers(game, players);
-        game.Click(RaceConfigurationMB.Instance.Widgets.RaceStartButton);
-        game.Click(RaceConfigurationMB.Instance.Widgets.RaceStartButton);
-        game.WaitUntil(() => RaceManager.Instance.IsTestKeyboardStep, seconds: 5);
+        GoToTheControlsCard(game);
         var ui = RaceManager.Instance.RaceUIMB;
         game.WaitUntil(() => ui.InfoGo.IsActiveInHierarchy, seconds: 5);
 
