@@ -18,12 +18,9 @@ public sealed class StandingCarTests(ITestOutputHelper output)
     [InlineData(0, 0, -1)]
     public void ARacerBehindAStandingCarAimsBesideIt(int beside, float kph, int passingSide)
     {
-        using var game = GameDriver.InARaceOn(Constants.SpaceshipTrack, AIDifficulty.Advanced, seed: 22);
-        var standing = RaceVehiclesManager.Instance.Player1VehicleManager!;
-        var racers = new List<VehicleManager>();
-        AIVehiclesDataManager.Instance.ForEachUsedAIExecute((racer, _) => racers.Add(racer.VehicleManager));
+        var (race, standing, racers, at) = OnSpaceship();
+        using var game = race;
         var racer = racers[0];
-        var at = NearestPoint(standing.GetCurrentPosition());
         Assert.True(standing.ComputeSignedDistanceToRoadMiddle() >= 1.4f, "the standing car keeps right");
         foreach (var other in racers.Skip(1))
         {
@@ -64,12 +61,9 @@ public sealed class StandingCarTests(ITestOutputHelper output)
     [Fact]
     public void ARacerRightBehindAStandingCarDrivesRoundIt()
     {
-        using var game = GameDriver.InARaceOn(Constants.SpaceshipTrack, AIDifficulty.Advanced, seed: 22);
-        var standing = RaceVehiclesManager.Instance.Player1VehicleManager!;
-        var racers = new List<VehicleManager>();
-        AIVehiclesDataManager.Instance.ForEachUsedAIExecute((racer, _) => racers.Add(racer.VehicleManager));
+        var (race, standing, racers, at) = OnSpaceship();
+        using var game = race;
         var racer = racers[0];
-        var at = NearestPoint(standing.GetCurrentPosition());
         var facing = Quaternion.LookRotation(at.TrackDirection with { Y = 0 });
         foreach (var other in racers.Skip(1))
         {
@@ -90,6 +84,16 @@ public sealed class StandingCarTests(ITestOutputHelper output)
         output.WriteLine($"{racer.VehicleModelName} {past:0.0} m past the standing car");
         Assert.True(past > 5, $"{racer.VehicleModelName} is {past:0.0} m past the standing car");
         Assert.Equal(0, racer.RespawnManager.RespawnCount);
+    }
+
+    // A race on Spaceship with player 1's car standing on the grid, its computer racers, and the track point by the car.
+    private static (GameDriver Game, VehicleManager Standing, List<VehicleManager> Racers, TrackPoint At) OnSpaceship()
+    {
+        var game = GameDriver.InARaceOn(Constants.SpaceshipTrack, AIDifficulty.Advanced, seed: 22);
+        var standing = RaceVehiclesManager.Instance.Player1VehicleManager!;
+        var racers = new List<VehicleManager>();
+        AIVehiclesDataManager.Instance.ForEachUsedAIExecute((racer, _) => racers.Add(racer.VehicleManager));
+        return (game, standing, racers, NearestPoint(standing.GetCurrentPosition()));
     }
 
     private static TrackPoint NearestPoint(Vector3 position) =>
