@@ -60,6 +60,33 @@ public sealed class MultiPlayerRaceTests
 
     private static Vector3 Where(VehicleManager car) => car.VehicleTopElement!.GameObject1.Transform.Position;
 
+    // Two seconds of a press drive one car, and leave the other, if any, where it stood.
+    private static void AssertDrives(
+        GameDriver game,
+        Action<bool> press,
+        VehicleManager driven,
+        VehicleManager? left,
+        string what
+    )
+    {
+        var (from, stood) = (Where(driven), left is null ? Vector3.Zero : Where(left));
+        press(true);
+        game.Run(2);
+        press(false);
+        Assert.True(Vector3.Distance(Where(driven), from) > 2, $"{what} drives its car");
+        if (left is not null)
+            Assert.True(Vector3.Distance(Where(left), stood) < 1, $"{what} leaves the other car where it was");
+    }
+
+    private static Action<bool> Holding(GameDriver game, Key key) =>
+        held =>
+        {
+            if (held)
+                game.Hold(key);
+            else
+                game.Release(key);
+        };
+
     [Theory]
     [InlineData(2)]
     [InlineData(4)]
@@ -119,23 +146,13 @@ public sealed class MultiPlayerRaceTests
     {
         using var game = InARaceOf(2);
         var (first, second) = (Car(1), Car(2));
-        var (from1, from2) = (Where(first), Where(second));
 
-        game.Hold(Key.Up);
-        game.Run(2);
-        game.Release(Key.Up);
-        Assert.True(Vector3.Distance(Where(second), from2) > 2, "the arrows drive player 2");
-        Assert.True(Vector3.Distance(Where(first), from1) < 1, "the arrows leave player 1 where it was");
+        AssertDrives(game, Holding(game, Key.Up), second, first, "the arrows");
         // Player 2's own view draws back as their car gathers speed, and player 1's stays close to a car standing.
         var (standing, moving) = (VirtualCameraManager.Instance.GetVCam(1)!, VirtualCameraManager.Instance.GetVCam(2)!);
         Assert.True(moving.Orbits[FreeLookCamera.Top].Radius > standing.Orbits[FreeLookCamera.Top].Radius + 1);
 
-        from2 = Where(second);
-        from1 = Where(first);
-        game.Hold(Key.W);
-        game.Run(2);
-        game.Release(Key.W);
-        Assert.True(Vector3.Distance(Where(first), from1) > 2, "W drives player 1");
+        AssertDrives(game, Holding(game, Key.W), first, null, "W");
     }
 
     private static PlayerSpeedBar SpeedBar(int player) =>
@@ -322,18 +339,8 @@ public sealed class MultiPlayerRaceTests
             (second.CarControllerMB!.ThisInputType, second.CarControllerMB.InputIndex)
         );
 
-        var (from1, from2) = (Where(first), Where(second));
-        game.Hold(Key.W);
-        game.Run(2);
-        game.Release(Key.W);
-        Assert.True(Vector3.Distance(Where(second), from2) > 2, "W drives player 2");
-        Assert.True(Vector3.Distance(Where(first), from1) < 1, "W leaves player 1 where it was");
-
-        from1 = Where(first);
-        game.SetPadButton(pad, PadButton.East, true);
-        game.Run(2);
-        game.SetPadButton(pad, PadButton.East, false);
-        Assert.True(Vector3.Distance(Where(first), from1) > 2, "the pad drives player 1");
+        AssertDrives(game, Holding(game, Key.W), second, first, "W");
+        AssertDrives(game, held => game.SetPadButton(pad, PadButton.East, held), first, null, "the pad");
     }
 
     [Fact]
@@ -350,12 +357,7 @@ public sealed class MultiPlayerRaceTests
             var car = Car(player).CarControllerMB!;
             Assert.Equal((CarControllerMB.InputType.Gamepad, player), (car.ThisInputType, car.InputIndex));
         }
-        var (from1, from2) = (Where(Car(1)), Where(Car(2)));
-        game.SetPadButton(pads[1], PadButton.East, true);
-        game.Run(2);
-        game.SetPadButton(pads[1], PadButton.East, false);
-        Assert.True(Vector3.Distance(Where(Car(2)), from2) > 2, "the second pad drives player 2");
-        Assert.True(Vector3.Distance(Where(Car(1)), from1) < 1, "the second pad leaves player 1 where it was");
+        AssertDrives(game, held => game.SetPadButton(pads[1], PadButton.East, held), Car(2), Car(1), "the second pad");
     }
 
     /// <summary>A car made again for a player other than the first stays that player's, beside player 1's.</summary>
