@@ -107,6 +107,33 @@ public sealed class MotionBlockTests : IDisposable
         Assert.True(Target.Position.Z - start.Z > 0.9f, $"moved to {Target.Position}");
     }
 
+    [Fact]
+    public void ShootFiresABallTheWayTheTargetFacesThatIsGoneASecondLater()
+    {
+        // Facing away from the chain, so that the shot meets nothing.
+        Target.Rotation = Quaternion.AngleAxis(-90, Vector3.Up);
+        Program("Block Ins SpacecraftShoot");
+
+        editor.Play();
+        var shot = Assert.Single(Shots());
+        Assert.True(Target.Owner.Get<MeshView>()!.Enabled);
+        var start = shot.Transform.Position;
+        Game.Run(0.5f);
+        var moved = shot.Transform.Position - start;
+        Assert.True(moved.X < -1.5f && Math.Abs(moved.Z) < 0.1f && Math.Abs(moved.Y) < 0.1f, $"moved {moved}");
+
+        Game.Run(0.6f);
+        Assert.Empty(Shots());
+    }
+
+    private static List<SceneObject> Shots() =>
+        [
+            .. Scene
+                .FindAll<MeshView>()
+                .Select(view => view.Owner)
+                .Where(owner => owner.Name == Tsl_TargetObjectSpacecraft3D.ShotName),
+        ];
+
     [Theory]
     [InlineData("Red", 1, 0, 0, 1)]
     [InlineData("Indigo", 0x2E / 255f, 0x2B / 255f, 0x5F / 255f, 1)]

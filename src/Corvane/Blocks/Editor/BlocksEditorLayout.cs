@@ -70,8 +70,7 @@ public static class BlocksEditorLayout
         engine.Add<Tsl_AudioManager>(audio => audio.audiosArray = Tsl_BlockOptions.Sounds);
         Tsl_InspectorParts.Fill(inspector);
 
-        var target = new SceneObject("BlocksTarget").Add<Tsl_TargetObject>();
-        Tsl_TargetLook.Dress(target);
+        var target = Tsl_TargetLook.Make();
         var ui = engine.Add<UIProgMB>();
 
         var root = canvas.Panel("EditorRoot");

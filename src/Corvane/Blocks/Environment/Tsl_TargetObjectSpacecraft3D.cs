@@ -2,22 +2,26 @@ using System.Collections;
 
 namespace Corvane.Blocks.Environment;
 
-/// <summary>A target that can shoot: its child "Bullet" shows where shots start and how they look.</summary>
+/// <summary>
+/// A target that can shoot. Its child "Bullet", kept switched off, shows where shots start and how they look: each
+/// shot is a copy of it, with its ball and its body.
+/// </summary>
 public sealed class Tsl_TargetObjectSpacecraft3D : Tsl_TargetObject
 {
     private const float ShotForce = 1000;
     private const float ShotLifetime = 1;
 
+    /// <summary>The name that shots go by in the scene.</summary>
+    public const string ShotName = "Shot";
+
     public SceneObject? _bullet;
 
-    /// <summary>Makes a shot like the bullet; without it there is nothing to shoot.</summary>
-    public Func<SceneObject, SceneObject>? CopyBullet { get; set; }
-
+    /// <summary>Fires a copy of the bullet along the way the target faces; it is gone a second later.</summary>
     public void Shoot()
     {
-        if (_bullet is null || CopyBullet is null)
+        if (!_bullet.Exists())
             return;
-        var shot = CopyBullet(_bullet);
+        var shot = CopyOf(_bullet);
         shot.Transform.Position = _bullet.Transform.Position;
         shot.Transform.Rotation = Quaternion.Identity;
         shot.SetActive(true);
@@ -32,6 +36,20 @@ public sealed class Tsl_TargetObjectSpacecraft3D : Tsl_TargetObject
             if (child.Owner.Name == "Bullet")
                 _bullet = child.Owner;
         }
+    }
+
+    // A shot stands on its own in the world, so that it flies on whatever the target does next.
+    private static SceneObject CopyOf(SceneObject bullet)
+    {
+        var shot = new SceneObject(ShotName, active: false) { Layer = bullet.Layer };
+        shot.Transform.LocalScale = bullet.Transform.WorldScale;
+        if (bullet.Get<MeshView>() is { } look)
+            shot.Add<MeshView>(view => (view.Mesh, view.SharedMaterial) = (look.Mesh, look.SharedMaterial));
+        if (bullet.Get<SphereCollider>() is { } ball)
+            shot.Add<SphereCollider>(made => (made.Center, made.Radius) = (ball.Center, ball.Radius));
+        if (bullet.Get<RigidBody>() is { } body)
+            shot.Add<RigidBody>(made => (made.Mass, made.UsesGravity) = (body.Mass, body.UsesGravity));
+        return shot;
     }
 
     private static IEnumerator DestroyLater(SceneObject shot)
