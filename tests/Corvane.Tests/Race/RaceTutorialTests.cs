@@ -74,6 +74,30 @@ public sealed class RaceTutorialTests : IDisposable
         Assert.Equal(Step.ChooseYourCharacter, Tutorial.CurrentStep);
     }
 
+    /// <summary>The menu opened while the racer chose a driver offered "Keep racing", "Race again" and "Leave the
+    /// race" with no race under way; its choices go on with the lesson, start it again from the welcome or leave
+    /// it, and say so.</summary>
+    [Fact]
+    public void TheLessonsMenuAtTheDriversChoiceSpeaksOfTheLessonAndStartsItAgain()
+    {
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        game.Click(Dialogue.ContinueButton);
+        Assert.Equal(Step.ChooseYourCharacter, Tutorial.CurrentStep);
+        game.Escape();
+
+        Assert.True(Screen.InRaceTutorialMenuPanelGO.IsActiveInHierarchy);
+        Assert.False(Screen.IsInRaceMenuPanelVisible() || RaceManager.Instance.IsRacing);
+        var words = Screen
+            .InRaceTutorialMenuPanelGO.GetAllInChildren<UiButton>()
+            .Select(button => button.Label!.Text)
+            .ToList();
+        Assert.Equal(["Keep going", "Start the lesson again", "Leave the lesson"], words);
+
+        game.Click(FieldNames.RaceTutorialRestartButton);
+        Assert.False(Screen.InRaceTutorialMenuPanelGO.IsActiveInHierarchy);
+        Assert.Equal(Step.WelcomeMessage, Tutorial.CurrentStep);
+    }
+
     /// <summary>The thumb that shows how to steer stands over every card: it stayed, frozen, over the pause menu, as if
     /// it pointed at one of its buttons. It goes while the race is paused, and comes back with the race.</summary>
     [Fact]

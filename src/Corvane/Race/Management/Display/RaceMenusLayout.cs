@@ -25,20 +25,21 @@ public static class RaceMenusLayout
         Choice(buttons, Icon.ExitRun, "RaceQuit", ui.QuitRaceButtonAction, Theme.Danger)
             .Named(FieldNames.RaceQuitButton);
 
-        // The lesson pauses before its race has begun as well, where "Race paused" would say what has not happened.
+        // The lesson pauses before its race has begun as well, where "Race paused" would say what has not happened;
+        // its choices start the whole lesson again or leave it, so none of them speaks of a race either.
         var lesson = UiDialog.Create("InRaceTutorialMenu", "EverythingPaused", icon: Icon.Pause, width: 480).Hidden();
         ui.InRaceTutorialMenuPanelGO = lesson.Owner;
         var lessonButtons = lesson.Column(Theme.WideGap).Stretched();
         ui.InRaceTutorialMenuFirstButton = Choice(
             lessonButtons,
             Icon.Play,
-            "RaceResume",
+            "MenuResume",
             ui.ResumeRaceButtonAction,
             Theme.Go
         );
-        Choice(lessonButtons, Icon.Restart, "RaceRestart", ui.RestartTutorial, Theme.Accent)
+        Choice(lessonButtons, Icon.Restart, "RaceLessonRestart", ui.RestartTutorial, Theme.Accent)
             .Named(FieldNames.RaceTutorialRestartButton);
-        Choice(lessonButtons, Icon.ExitRun, "RaceQuit", ui.QuitTutorial, Theme.Danger)
+        Choice(lessonButtons, Icon.ExitRun, "RaceLessonQuit", ui.QuitTutorial, Theme.Danger)
             .Named(FieldNames.RaceTutorialQuitButton);
     }
 
