@@ -117,6 +117,32 @@ public sealed class IntroductionTests
         Assert.True(InventoryManager.Instance.IsPrefabsPanelDisplayed());
     }
 
+    /// <summary>
+    /// A run starts with every tool, the character's own buttons among them, until the welcome is answered: taken up
+    /// again, the introduction put the tools away, but "Back to building" and the chest beside it stayed in the top bar.
+    /// </summary>
+    [Fact]
+    public void AfterComingBackTheCharactersButtonsWaitForTheEndAgain()
+    {
+        using var game = StartedIntroduction();
+        SkipTo(UnlockAction.ColorSelection);
+        game.Run(4);
+        Assert.False(BehaviorsMB.Instance.IsCharacterActions());
+        game.Restart();
+        Assert.True(Tools.AllUnlocked);
+
+        game.Run(3);
+        game.ComeBack();
+        game.Run(4);
+
+        Assert.Equal((int)UnlockAction.ColorSelection, Tools.UnlockedFieldIndex);
+        foreach (var button in (ButtonId[])[ButtonId.ShowEditingTools, ButtonId.ExportModel])
+            Assert.False(
+                SceneFields.Find(ButtonsManager.GetFieldName(button))?.IsActiveInHierarchy ?? false,
+                $"{button} stands during the introduction"
+            );
+    }
+
     /// <summary>The target on the first shape was white, on the white card of the shapes: it could not be seen.</summary>
     [Fact]
     public void TheTargetOnTheFirstShapeShowsOnTheCardOfTheShapes()
