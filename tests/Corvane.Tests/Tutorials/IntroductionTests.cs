@@ -56,6 +56,48 @@ public sealed class IntroductionTests
         Assert.Contains(Tools.GetCurrentActionText(), popups[2].Text.Text);
     }
 
+    /// <summary>
+    /// "Here is a new tool" came also before the steps that bring none: tapping a creature, placing the crosshair,
+    /// picking a model, building it. Those are announced as something new to do.
+    /// </summary>
+    [Theory]
+    [InlineData(UnlockAction.DragJoystick, false, "ManuelNextToolUnlockedMessage")]
+    [InlineData(UnlockAction.SelectACharacterOrAnimal, false, "ManuelNextStepMessage")]
+    [InlineData(UnlockAction.PaintMode, true, "AutomaticNextToolUnlockedMessage")]
+    [InlineData(UnlockAction.PositionTheCreateModeCrosshair, true, "AutomaticNextStepMessage")]
+    [InlineData(UnlockAction.CreateAModel, false, "ManuelNextStepMessage")]
+    public void TheAnnouncementOfAStepSpeaksOfANewToolOnlyWhenOneComes(UnlockAction step, bool isAuto, string key)
+    {
+        using var game = StartedIntroduction();
+        SkipTo(step - 1);
+        game.Run(2);
+
+        Tools.UnlockNextTool(0, isAuto);
+        game.Run(0.5f);
+
+        var announcement = SceneParts.Get<InfoManagerMB>().Popups[0];
+        Assert.True(announcement.Card.Owner.IsActiveInHierarchy);
+        Assert.Equal(LocalizationManager.Instance.GetLocalizedValue(key), announcement.Text.Text);
+    }
+
+    /// <summary>The gift gives models, not a tool: the step after it asks to pick one of them.</summary>
+    [Fact]
+    public void TakingTheGiftIsNotAnnouncedAsANewTool()
+    {
+        using var game = StartedIntroduction();
+        SkipTo(UnlockAction.CollectAModel);
+        game.Run(4);
+
+        game.Click(FieldNames.GiftButton);
+        game.Answer(AnswerSide.MiddleAnswer);
+        Assert.Equal((int)UnlockAction.SelectAModel, Tools.UnlockedFieldIndex);
+        game.Run(3.5f);
+
+        var announcement = SceneParts.Get<InfoManagerMB>().Popups[0];
+        Assert.True(announcement.Card.Owner.IsActiveInHierarchy);
+        Assert.Equal(LocalizationManager.Instance.GetLocalizedValue("ManuelNextStepMessage"), announcement.Text.Text);
+    }
+
     [Fact]
     public void AStepThatEndsByItselfLeavesTheNextOneAFreshCounter()
     {
@@ -119,7 +161,7 @@ public sealed class IntroductionTests
 
     /// <summary>
     /// A run starts with every tool, the character's own buttons among them, until the welcome is answered: taken up
-    /// again, the introduction put the tools away, but "Back to building" and the chest beside it stayed in the top bar.
+    /// again, the introduction put the tools away, but "Back to building" and the chest stayed in the top bar.
     /// </summary>
     [Fact]
     public void AfterComingBackTheCharactersButtonsWaitForTheEndAgain()
