@@ -19,9 +19,13 @@ public sealed class UnlockToolsTextsManager
     /// <summary>The announcement of the step just reached, which speaks of a new tool only when one comes with it.</summary>
     public string GetNextToolUnlockedText(bool isAuto) =>
         Texts.GetLocalizedValue(
-            BringsATool(ToolsUnlocker.Instance.UnlockedFieldIndex)
-                ? isAuto ? "AutomaticNextToolUnlockedMessage" : "ManuelNextToolUnlockedMessage"
-                : isAuto ? "AutomaticNextStepMessage" : "ManuelNextStepMessage"
+            (BringsATool(ToolsUnlocker.Instance.UnlockedFieldIndex), isAuto) switch
+            {
+                (true, true) => "AutomaticNextToolUnlockedMessage",
+                (true, false) => "ManuelNextToolUnlockedMessage",
+                (false, true) => "AutomaticNextStepMessage",
+                (false, false) => "ManuelNextStepMessage",
+            }
         );
 
     /// <summary>
