@@ -185,6 +185,25 @@ public sealed class IntroductionTests
             );
     }
 
+    /// <summary>A child who went through every step walked on without "Back to building" and the character's button.</summary>
+    [Fact]
+    public void AtTheEndOfTheIntroductionTheCharactersButtonsComeBack()
+    {
+        using var game = StartedIntroduction();
+        game.Run(4);
+        Assert.True(ToolModeTester.Instance.IsInACharacterMode());
+        Assert.False(BehaviorsMB.Instance.IsCharacterActions());
+
+        SkipTo(UnlockAction.Done);
+        game.WaitForTheQuestion(QuestionTag.EndOfSmoothIntroMessage);
+        game.Answer(AnswerSide.MiddleAnswer);
+        game.Run(2);
+
+        Assert.True(Tools.AllUnlocked);
+        Assert.True(ToolModeTester.Instance.IsInACharacterMode());
+        Assert.True(BehaviorsMB.Instance.IsCharacterActions(), "the character's buttons stay away after the end");
+    }
+
     /// <summary>The target on the first shape was white, on the white card of the shapes: it could not be seen.</summary>
     [Fact]
     public void TheTargetOnTheFirstShapeShowsOnTheCardOfTheShapes()
