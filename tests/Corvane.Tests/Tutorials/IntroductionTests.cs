@@ -56,6 +56,48 @@ public sealed class IntroductionTests
         Assert.Contains(Tools.GetCurrentActionText(), popups[2].Text.Text);
     }
 
+    /// <summary>
+    /// "Here is a new tool" came also before the steps that bring none: tapping a creature, placing the crosshair,
+    /// picking a model, building it. Those are announced as something new to do.
+    /// </summary>
+    [Theory]
+    [InlineData(UnlockAction.DragJoystick, false, "ManuelNextToolUnlockedMessage")]
+    [InlineData(UnlockAction.SelectACharacterOrAnimal, false, "ManuelNextStepMessage")]
+    [InlineData(UnlockAction.PaintMode, true, "AutomaticNextToolUnlockedMessage")]
+    [InlineData(UnlockAction.PositionTheCreateModeCrosshair, true, "AutomaticNextStepMessage")]
+    [InlineData(UnlockAction.CreateAModel, false, "ManuelNextStepMessage")]
+    public void TheAnnouncementOfAStepSpeaksOfANewToolOnlyWhenOneComes(UnlockAction step, bool isAuto, string key)
+    {
+        using var game = StartedIntroduction();
+        SkipTo(step - 1);
+        game.Run(2);
+
+        Tools.UnlockNextTool(0, isAuto);
+        game.Run(0.5f);
+
+        var announcement = SceneParts.Get<InfoManagerMB>().Popups[0];
+        Assert.True(announcement.Card.Owner.IsActiveInHierarchy);
+        Assert.Equal(LocalizationManager.Instance.GetLocalizedValue(key), announcement.Text.Text);
+    }
+
+    /// <summary>The gift gives models, not a tool: the step after it asks to pick one of them.</summary>
+    [Fact]
+    public void TakingTheGiftIsNotAnnouncedAsANewTool()
+    {
+        using var game = StartedIntroduction();
+        SkipTo(UnlockAction.CollectAModel);
+        game.Run(4);
+
+        game.Click(FieldNames.GiftButton);
+        game.Answer(AnswerSide.MiddleAnswer);
+        Assert.Equal((int)UnlockAction.SelectAModel, Tools.UnlockedFieldIndex);
+        game.Run(3.5f);
+
+        var announcement = SceneParts.Get<InfoManagerMB>().Popups[0];
+        Assert.True(announcement.Card.Owner.IsActiveInHierarchy);
+        Assert.Equal(LocalizationManager.Instance.GetLocalizedValue("ManuelNextStepMessage"), announcement.Text.Text);
+    }
+
     [Fact]
     public void AStepThatEndsByItselfLeavesTheNextOneAFreshCounter()
     {
@@ -115,6 +157,51 @@ public sealed class IntroductionTests
         game.Run(1);
 
         Assert.True(InventoryManager.Instance.IsPrefabsPanelDisplayed());
+    }
+
+    /// <summary>
+    /// A run starts with every tool, the character's own buttons among them, until the welcome is answered: taken up
+    /// again, the introduction put the tools away, but "Back to building" and the chest stayed in the top bar.
+    /// </summary>
+    [Fact]
+    public void AfterComingBackTheCharactersButtonsWaitForTheEndAgain()
+    {
+        using var game = StartedIntroduction();
+        SkipTo(UnlockAction.ColorSelection);
+        game.Run(4);
+        Assert.False(BehaviorsMB.Instance.IsCharacterActions());
+        game.Restart();
+        Assert.True(Tools.AllUnlocked);
+
+        game.Run(3);
+        game.ComeBack();
+        game.Run(4);
+
+        Assert.Equal((int)UnlockAction.ColorSelection, Tools.UnlockedFieldIndex);
+        foreach (var button in (ButtonId[])[ButtonId.ShowEditingTools, ButtonId.ExportModel])
+            Assert.False(
+                SceneFields.Find(ButtonsManager.GetFieldName(button))?.IsActiveInHierarchy ?? false,
+                $"{button} stands during the introduction"
+            );
+    }
+
+    /// <summary>A child who went through every step walked on without "Back to building" and the character's button.</summary>
+    [Fact]
+    public void AtTheEndOfTheIntroductionTheCharactersButtonsComeBack()
+    {
+        using var game = StartedIntroduction();
+        game.Run(4);
+        Assert.True(ToolModeTester.Instance.IsInACharacterMode());
+        Assert.False(BehaviorsMB.Instance.IsCharacterActions());
+
+        SkipTo(UnlockAction.Done);
+        game.WaitForTheQuestion(QuestionTag.EndOfSmoothIntroMessage);
+        game.Answer(AnswerSide.MiddleAnswer);
+        game.Run(2);
+
+        Assert.True(Tools.AllUnlocked);
+        Assert.True(ToolModeTester.Instance.IsInACharacterMode());
+        Assert.True(BehaviorsMB.Instance.IsCharacterActions(), "the character's buttons stay away after the end");
     }
 
     /// <summary>The target on the first shape was white, on the white card of the shapes: it could not be seen.</summary>

@@ -98,6 +98,34 @@ public sealed class NewcomerFrameTests
         Assert.False(MouseAnimator.Instance.HandMB.MagentaFrame.Owner.IsActiveInHierarchy);
     }
 
+    /// <summary>
+    /// Back in the middle of the tutorial, in a creation still empty, the frame and its arrow stood on the create button
+    /// while the button of the next lesson, linking, pulsed. The frame keeps to the create lesson's own level.
+    /// </summary>
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(4, false)]
+    public void DuringTheTutorialTheFrameShowsTheCreateButtonOnlyBeforeItsLesson(int level, bool framed)
+    {
+        using var game = GameDriver.InWorkshop();
+        TutorialDriver.StartFromTheMenu(game);
+        while (HelpTutoFieldDisplayer.Instance.CurrentTutoLevel < level)
+            HelpTutoFieldDisplayer.Instance.IncrementTutoLevelIndex();
+        game.Run(1);
+
+        game.Restart();
+        game.Answer(AnswerSide.MiddleAnswer);
+        game.Run(2);
+        game.Click(GameButtons.TileName(GameType.Corvane));
+        game.WaitUntilLoaded();
+        game.Run(3);
+
+        Assert.Empty(game.Elements);
+        var arrow = ScenesManager.Instance.InGameManagerMB.CreateElementHighlightingRedArrow!;
+        Assert.Equal(framed, Highlighter.LastFramedField == FieldNames.CreateElementThenEditButtonR);
+        Assert.Equal(framed, arrow.IsActiveInHierarchy);
+    }
+
     [Fact]
     public void AFieldWhoseObjectIsHiddenIsNeverFramed()
     {

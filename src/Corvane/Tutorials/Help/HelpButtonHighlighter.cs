@@ -181,8 +181,20 @@ public sealed class HelpButtonHighlighter
             || WorkshopToWorldSwitchGridManager.Instance.IsIn3DWorld
         )
             return false;
-        return !GeneratedElementsManager.Instance.AnyActiveElement()
+        return (!GeneratedElementsManager.Instance.AnyActiveElement() && !IsAnotherLessonNext())
             || UserGuideManager.Instance.ShouldHighlightPlusButton();
+    }
+
+    // While the tutorial runs, the button of its next lesson pulses: the frame would send the child to the create
+    // button instead, which has its own lesson, long watched once the tutorial is past it.
+    private static bool IsAnotherLessonNext()
+    {
+        var levels = HelpTutoFieldDisplayer.Instance;
+        var lessons = HelpAnimationsManager.Instance;
+        var next = levels.CurrentTutoLevel + 1;
+        return levels.IsOnGoingTutorial
+            && next < lessons.Count
+            && lessons.GetAnimation(next).ButtonId != ButtonId.CreateElementThenEditButton;
     }
 
     public void SetSelectField(ButtonId buttonId, bool showAnimationForThisField)

@@ -137,6 +137,8 @@ public sealed class ToolsUnlocker
         IntroCustomEvents.Instance.InitTime();
         UnlockActionPlayer.InitCurentToolAfterDelay();
         NavigationInfoVisibility.Instance.HideBothSides();
+        // The run began with every tool unlocked, the character's own buttons among them: they wait for the end again.
+        ScenesManager.Instance.BehaviorsMB.ShowHideCharacterActionsButton();
     }
 
     public void Init()

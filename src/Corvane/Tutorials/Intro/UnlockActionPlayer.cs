@@ -35,6 +35,8 @@ public static class UnlockActionPlayer
         {
             SoundsController.Instance.PlayDailyRewardSound();
             MessagesManager.Instance.AskQuestion(QuestionTag.EndOfSmoothIntroMessage);
+            // The character's own buttons waited for the last step, as a stopped introduction gives them back.
+            ScenesManager.Instance.BehaviorsMB.ShowHideCharacterActionsButton();
         }
         else
         {

@@ -16,8 +16,27 @@ public sealed class UnlockToolsTextsManager
     public string GetNextToolInfoText() =>
         Texts.GetLocalizedValue("IntroToolInfo") + "\n" + ToolsUnlocker.Instance.GetCurrentActionText();
 
+    /// <summary>The announcement of the step just reached, which speaks of a new tool only when one comes with it.</summary>
     public string GetNextToolUnlockedText(bool isAuto) =>
-        Texts.GetLocalizedValue(isAuto ? "AutomaticNextToolUnlockedMessage" : "ManuelNextToolUnlockedMessage");
+        Texts.GetLocalizedValue(
+            (BringsATool(ToolsUnlocker.Instance.UnlockedFieldIndex), isAuto) switch
+            {
+                (true, true) => "AutomaticNextToolUnlockedMessage",
+                (true, false) => "ManuelNextToolUnlockedMessage",
+                (false, true) => "AutomaticNextStepMessage",
+                (false, false) => "ManuelNextStepMessage",
+            }
+        );
+
+    /// <summary>
+    /// Whether a step shows a button of its own. Some only ask something new of the tools already there: to tap a
+    /// creature, to place the crosshair, to pick a model from the gift just taken.
+    /// </summary>
+    public static bool BringsATool(int step) =>
+        LockedToolsDefiner.GetLists() is var lists
+        && step >= 0
+        && step < lists.Count
+        && lists[step][0] != FieldNames.NoButton;
 
     /// <summary>
     /// Waits for the next reminder while a question is asked, so as not to stand over it. One notice at a time: a
