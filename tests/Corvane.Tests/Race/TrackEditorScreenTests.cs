@@ -281,6 +281,47 @@ public sealed class TrackEditorScreenTests
         Assert.Equal(new Vector3(17.5f, 10, 2.5f), checkpoint.StandardWorldScale);
     }
 
+    /// <summary>
+    /// Only a drag told the track of a new size: a size typed into the boxes left the loop's line where the marker's
+    /// foot had been, and the next marker of its kind came at the old size. Waypoints and jumps share one size.
+    /// </summary>
+    [Fact]
+    public void ASizeTypedForAMarkerMovesTheLineWithItAndIsTheNextOfItsKinds()
+    {
+        using var game = InNewRaceTrack();
+        game.ChooseTool(ToolModeType.CreateElements);
+        game.Click(FieldNames.AddCheckpointVisualButton);
+        game.CreateAt(game.ScreenPointOf(new Vector3(0, 0, 8)));
+        game.Click(FieldNames.AddWaypointVisualButton);
+        var waypoint = game.CreateAt(game.ScreenPointOf(new Vector3(4, 0, 20)));
+        Assert.Equal([waypoint], game.Selection);
+
+        game.Click(FieldNames.ResizeViewButton);
+        PrecisionPanelMB.Instance.SwitchUnit();
+        game.Run(0.3f);
+        foreach (var box in new[] { 1, 2 })
+        {
+            game.Type(InputFieldsMB.Instance.GetInputField(box), "4");
+            game.Press(Key.Enter);
+            game.Run(0.3f);
+        }
+        var size = waypoint.StandardWorldScale;
+        Assert.Equal(new Vector3(4, 4, 2.5f), size);
+        Assert.Equal(
+            PositionInserter.AddOriginalPointToCreateALoop(Order.GetOrderedLineCheckpointsAndWaypointsPositions(false)),
+            DrawnLine()
+        );
+
+        game.ChooseTool(ToolModeType.CreateElements);
+        game.Click(FieldNames.AddJumpTakeOffPositionButton);
+        var takeOff = game.CreateAt(game.ScreenPointOf(new Vector3(-4, 0, 30)));
+        Assert.Equal(CategoryType.JumpTakeOffs, takeOff.CategoryType);
+        Assert.Equal(size, takeOff.StandardWorldScale);
+
+        static Vector3[] DrawnLine() =>
+            [.. Scene.FindAll<LineView>(true).Single(line => line.Owner.Name == "CheckpointsLine").Points];
+    }
+
     [Theory]
     [InlineData(ToolModeType.Delete)]
     [InlineData(ToolModeType.Paint)]
