@@ -630,6 +630,34 @@ public sealed class TrackEditorScreenTests
     }
 
     /// <summary>
+    /// Undo and redo gave the selection back without the markers' direction objects: a marker selected again showed no
+    /// way the markers faced, and with the marker left none was selected and they all went on showing it.
+    /// </summary>
+    [Fact]
+    public void TheMarkersDirectionsFollowTheSelectionThroughUndoAndRedo()
+    {
+        using var game = InNewRaceTrack();
+        GeneratedElement[] markers =
+        [
+            Marker(game, new(3, 1, 0), CategoryType.Checkpoints),
+            Marker(game, new(-2, 1, 0), CategoryType.Waypoints),
+        ];
+        game.Select();
+        game.Click(markers[1]);
+        game.Run(0.6f);
+        Assert.All(markers, marker => Assert.True(marker.DirectionGo.Exists()));
+
+        game.Undo();
+        Assert.Empty(game.Selection);
+        Assert.All(markers, marker => Assert.False(marker.DirectionGo.Exists()));
+        Assert.False(CheckpointsLineRenderer.Instance.IsVisible);
+
+        game.Redo();
+        Assert.All(markers, marker => Assert.True(marker.DirectionGo.Exists()));
+        Assert.True(CheckpointsLineRenderer.Instance.IsVisible);
+    }
+
+    /// <summary>
     /// A marker tapped out of the model it stands on, then the others of its colour picked: the loop's buttons stayed as
     /// for the marker alone, and the up button took the first of the new selection, a piece of that model outside the
     /// loop, and only logged that it was not in it.
