@@ -266,6 +266,39 @@ public sealed class TrackEditorScreenTests
                 .Material;
     }
 
+    /// <summary>
+    /// A shape chosen after a marker's button ends adding the marker: the cube's preview kept the waypoint's direction
+    /// cube inside it, and the loop's line stayed up with no marker selected or being added.
+    /// </summary>
+    [Fact]
+    public void AShapeChosenWhileAddingAMarkerLeavesAPlainPreviewAndPutsTheLineAway()
+    {
+        using var game = InNewRaceTrack();
+        game.ChooseTool(ToolModeType.CreateElements);
+        game.Click(FieldNames.AddCheckpointVisualButton);
+        game.CreateAt(game.ScreenPointOf(new Vector3(0, 0, 8)));
+        game.Click(FieldNames.AddWaypointVisualButton);
+        game.Run(0.5f);
+        Assert.Contains("WaypointVisual", PreviewParts());
+        Assert.True(CheckpointsLineRenderer.Instance.IsVisible);
+
+        ShapesButtonsGeneratorMB.PrefabButtonAction(PrefabType.Cube);
+        game.Run(0.5f);
+
+        Assert.False(TrackVisualsAdders.Instance.IsAddingVisuals);
+        Assert.DoesNotContain("WaypointVisual", PreviewParts());
+        Assert.False(CheckpointsLineRenderer.Instance.IsVisible);
+        var cube = game.CreateAt(game.ScreenPointOf(new Vector3(3, 0, 12)));
+        Assert.Equal(CategoryType.Undefined, cube.CategoryType);
+
+        static List<string> PreviewParts() =>
+            [
+                .. CreateModeTransparentElementManager.Instance.TransparentElementGO!.Transform.Children.Select(child =>
+                    child.Owner.Name
+                ),
+            ];
+    }
+
     [Theory]
     [InlineData(ToolModeType.MouseSelection)]
     [InlineData(ToolModeType.CreateElements)]
