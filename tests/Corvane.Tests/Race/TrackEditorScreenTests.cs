@@ -266,6 +266,39 @@ public sealed class TrackEditorScreenTests
                 .Material;
     }
 
+    /// <summary>
+    /// A shape chosen after a marker's button ends adding the marker: the cube's preview kept the waypoint's direction
+    /// cube inside it, and the loop's line stayed up with no marker selected or being added.
+    /// </summary>
+    [Fact]
+    public void AShapeChosenWhileAddingAMarkerLeavesAPlainPreviewAndPutsTheLineAway()
+    {
+        using var game = InNewRaceTrack();
+        game.ChooseTool(ToolModeType.CreateElements);
+        game.Click(FieldNames.AddCheckpointVisualButton);
+        game.CreateAt(game.ScreenPointOf(new Vector3(0, 0, 8)));
+        game.Click(FieldNames.AddWaypointVisualButton);
+        game.Run(0.5f);
+        Assert.Contains("WaypointVisual", PreviewParts());
+        Assert.True(CheckpointsLineRenderer.Instance.IsVisible);
+
+        ShapesButtonsGeneratorMB.PrefabButtonAction(PrefabType.Cube);
+        game.Run(0.5f);
+
+        Assert.False(TrackVisualsAdders.Instance.IsAddingVisuals);
+        Assert.DoesNotContain("WaypointVisual", PreviewParts());
+        Assert.False(CheckpointsLineRenderer.Instance.IsVisible);
+        var cube = game.CreateAt(game.ScreenPointOf(new Vector3(3, 0, 12)));
+        Assert.Equal(CategoryType.Undefined, cube.CategoryType);
+
+        static List<string> PreviewParts() =>
+            [
+                .. CreateModeTransparentElementManager.Instance.TransparentElementGO!.Transform.Children.Select(child =>
+                    child.Owner.Name
+                ),
+            ];
+    }
+
     [Theory]
     [InlineData(ToolModeType.MouseSelection)]
     [InlineData(ToolModeType.CreateElements)]
@@ -279,6 +312,47 @@ public sealed class TrackEditorScreenTests
         var checkpoint = game.CreateAt(game.ScreenPointOf(new Vector3(0, 0, 8)));
 
         Assert.Equal(new Vector3(17.5f, 10, 2.5f), checkpoint.StandardWorldScale);
+    }
+
+    /// <summary>
+    /// Only a drag told the track of a new size: a size typed into the boxes left the loop's line where the marker's
+    /// foot had been, and the next marker of its kind came at the old size. Waypoints and jumps share one size.
+    /// </summary>
+    [Fact]
+    public void ASizeTypedForAMarkerMovesTheLineWithItAndIsTheNextOfItsKinds()
+    {
+        using var game = InNewRaceTrack();
+        game.ChooseTool(ToolModeType.CreateElements);
+        game.Click(FieldNames.AddCheckpointVisualButton);
+        game.CreateAt(game.ScreenPointOf(new Vector3(0, 0, 8)));
+        game.Click(FieldNames.AddWaypointVisualButton);
+        var waypoint = game.CreateAt(game.ScreenPointOf(new Vector3(4, 0, 20)));
+        Assert.Equal([waypoint], game.Selection);
+
+        game.Click(FieldNames.ResizeViewButton);
+        PrecisionPanelMB.Instance.SwitchUnit();
+        game.Run(0.3f);
+        foreach (var box in new[] { 1, 2 })
+        {
+            game.Type(InputFieldsMB.Instance.GetInputField(box), "4");
+            game.Press(Key.Enter);
+            game.Run(0.3f);
+        }
+        var size = waypoint.StandardWorldScale;
+        Assert.Equal(new Vector3(4, 4, 2.5f), size);
+        Assert.Equal(
+            PositionInserter.AddOriginalPointToCreateALoop(Order.GetOrderedLineCheckpointsAndWaypointsPositions(false)),
+            DrawnLine()
+        );
+
+        game.ChooseTool(ToolModeType.CreateElements);
+        game.Click(FieldNames.AddJumpTakeOffPositionButton);
+        var takeOff = game.CreateAt(game.ScreenPointOf(new Vector3(-4, 0, 30)));
+        Assert.Equal(CategoryType.JumpTakeOffs, takeOff.CategoryType);
+        Assert.Equal(size, takeOff.StandardWorldScale);
+
+        static Vector3[] DrawnLine() =>
+            [.. Scene.FindAll<LineView>(true).Single(line => line.Owner.Name == "CheckpointsLine").Points];
     }
 
     [Theory]
@@ -586,6 +660,34 @@ public sealed class TrackEditorScreenTests
             button => Assert.False(IsLive(button), button)
         );
         Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>
+    /// Undo and redo gave the selection back without the markers' direction objects: a marker selected again showed no
+    /// way the markers faced, and with the marker left none was selected and they all went on showing it.
+    /// </summary>
+    [Fact]
+    public void TheMarkersDirectionsFollowTheSelectionThroughUndoAndRedo()
+    {
+        using var game = InNewRaceTrack();
+        GeneratedElement[] markers =
+        [
+            Marker(game, new(3, 1, 0), CategoryType.Checkpoints),
+            Marker(game, new(-2, 1, 0), CategoryType.Waypoints),
+        ];
+        game.Select();
+        game.Click(markers[1]);
+        game.Run(0.6f);
+        Assert.All(markers, marker => Assert.True(marker.DirectionGo.Exists()));
+
+        game.Undo();
+        Assert.Empty(game.Selection);
+        Assert.All(markers, marker => Assert.False(marker.DirectionGo.Exists()));
+        Assert.False(CheckpointsLineRenderer.Instance.IsVisible);
+
+        game.Redo();
+        Assert.All(markers, marker => Assert.True(marker.DirectionGo.Exists()));
+        Assert.True(CheckpointsLineRenderer.Instance.IsVisible);
     }
 
     /// <summary>

@@ -24,5 +24,16 @@ public sealed class FromInputField_SizeSetter(float clampedSize, int index) : Si
         base.Do(newValue, element);
         ButtonsManager.Instance.UpdateButtonsSizesAndPositions();
         Buttons3DSizeAndPositionComputer.Instance.Compute3DButtonsSizeAndPosition();
+        if (!CommandsManager.Instance.IsUndoingOrRedoing)
+            FollowTheMarker(element, newValue.StandardWorldScale);
+    }
+
+    // A typed size resizes a marker as a drag does: the loop's line goes through it where it stands now, and the next
+    // marker of its kind is made at this size.
+    private static void FollowTheMarker(GeneratedElement element, Vector3 size)
+    {
+        if (element.IsACheckpointOrWaypoint())
+            CheckpointsLineRenderer.Instance.UpdateCheckpointsLine();
+        TrackVisualsSizeManager.Instance.UpdateDefaultVisualSizeIfNeeded(element, size);
     }
 }

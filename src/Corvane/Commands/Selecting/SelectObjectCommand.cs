@@ -64,6 +64,12 @@ public class SelectObjectCommand(Vector2 click2D, bool isSelect) : Command(Actio
         SelectedElements.Instance.SelectElements(ids, true, true, direction + nameof(SelectObjectCommand));
         SelectionRelatedUIsManager.Instance.HandleSelectionRelatedUIs();
         BehaviorsMB.Instance.HideCharacterActionsButtonIfNoCharacterSelected();
+        // As after a tap: a marker selected again shows the way the markers face, and one left behind stops showing it.
+        if (GamesManager.Instance.IsRacingGame)
+        {
+            TrackVisualsManager.Instance.HandleVisualsVisibility();
+            CheckpointsLineRenderer.Instance.UpdateLine();
+        }
     }
 
     private void PlaySound()

@@ -52,10 +52,16 @@ public sealed partial class CreateModeTransparentElementManager
         && !File.Exists(CreationFileNamesAccessor.GetCreationPath(name))
         && !File.Exists(CreationFileNamesAccessor.GetLegacyCreationPath(name));
 
-    public void RemoveTransparentElement()
+    /// <summary>Takes a marker's direction object off the preview: the shape it shows is no marker any more.</summary>
+    public void RemoveTrackVisual()
     {
         forwardDirectionVisual?.DestroyNow();
         forwardDirectionVisual = null;
+    }
+
+    public void RemoveTransparentElement()
+    {
+        RemoveTrackVisual();
         if (IsModel())
             CreateModeTransparentElementsManager.Discard(modelElements);
         else if (TransparentElementGO.Exists())

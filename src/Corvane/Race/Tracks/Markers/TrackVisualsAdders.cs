@@ -113,7 +113,18 @@ public sealed class TrackVisualsAdders
 
     public void StartAddingVisuals() => IsAddingVisuals = true;
 
-    public void StopAddingVisuals() => IsAddingVisuals = false;
+    /// <summary>
+    /// Ends adding markers before one is placed, as when another shape or tool is chosen: the preview is a plain
+    /// shape's again, without the marker's direction object, and the loop's line shows only for a selected marker.
+    /// </summary>
+    public void StopAddingVisuals()
+    {
+        if (!IsAddingVisuals)
+            return;
+        IsAddingVisuals = false;
+        CreateModeTransparentElementManager.Instance.RemoveTrackVisual();
+        CheckpointsLineRenderer.Instance.UpdateCheckpointLineVisibility();
+    }
 
     public void Reset()
     {
