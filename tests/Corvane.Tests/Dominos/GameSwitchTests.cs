@@ -331,6 +331,36 @@ public sealed class GameSwitchTests
     }
 
     // From the creation game to the dominos by the play menu, with the creation loaded again.
+    // A child parks a car just behind the start of the table and opens the dominos game: a new chain is first seen
+    // from behind its start, and the view stood inside the car, which filled the screen with its seat and wheel. The
+    // chain starts beside the car, seen past it.
+    [Fact]
+    public void ACarBehindTheStartOfTheTableLeavesTheFirstDominoInView()
+    {
+        using var game = GameDriver.InAnEmptyWorkshop();
+        var car = game.Park("V_PoliceCar", 0, -3.6f);
+        Assert.True(ElementCubicSizeComputer.ComputeModelCubicSize(car, false, out var size, out var middle));
+        DataSaver.Instance.SomethingHasChanged();
+
+        ToTheDominos(game);
+        var camera = CameraHelper.Instance.MainCameraCamera;
+        var eye = camera.Transform.Position;
+        Assert.False(Covers(middle, size, eye), $"the view at {eye} is inside the car at {middle}, {size}");
+
+        var before = game.Elements;
+        game.Click("CreateElementButton");
+        game.Run(1);
+        var first = Assert.Single(game.Elements.Except(before));
+        var at = first.GO1Position();
+        Assert.False(Covers(middle, size + DominosDataMB.DominoSize, at), $"{at} in the car");
+        eye = camera.Transform.Position;
+        Assert.True(PhysicsWorld.Raycast(eye, (at - eye).Normalized, out var hit, Vector3.Distance(eye, at) + 1));
+        Assert.True(
+            hit.Object == first.GameObject1 || hit.Object == first.GameObject2,
+            $"{hit.Object.Name} before the domino"
+        );
+    }
+
     private static void ToTheDominos(GameDriver game)
     {
         game.UseMenu("MenuPlay", "GameDominosButton");

@@ -554,6 +554,28 @@ public sealed class GameScreenTests : EditingTest
         );
     }
 
+    /// <summary>
+    /// The creation's name turns white or dark to suit the background, but a model can stand behind it in the corner: a
+    /// dark car, seen close in the dominos game, left dark words on a card that let the car through, which no child
+    /// could read. Whatever stands behind, the words keep the contrast of every text of the game.
+    /// </summary>
+    [Theory]
+    [InlineData(0xFFFFFF)]
+    [InlineData(0xBFE3FF)]
+    [InlineData(0x1A1A40)]
+    [InlineData(0x000000)]
+    public void TheCreationsNameReadsOverWhateverStandsBehindIt(int background)
+    {
+        ColorPickersManager.Instance.BackgroundPickerColorHandler.SetCreationNameColor(Color.FromHex(background));
+        Game.Step(2);
+        var name = Scene.Find(FieldNames.CreationNameInputField)!.Require<UiInputField>();
+        var (words, card) = (name.Label.Color, name.Owner.Require<UiImage>().Color);
+
+        Assert.True(card.A < 1, "the card hides the scene");
+        foreach (var behind in new[] { Color.Black, Color.White, Color.FromHex(0x808080) })
+            Assert.True(NameCard.Reads(words, card, behind), $"{words} on {card} over {behind}");
+    }
+
     // A shape low on the left of the view brings its boxes down to the creation's name in the corner.
     [Fact]
     public void NumberBoxesStayOffTheCreationsName()

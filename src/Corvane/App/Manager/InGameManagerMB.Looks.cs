@@ -101,7 +101,12 @@ public sealed partial class InGameManagerMB
             _ => MouseModeSprite,
         };
 
-    public void SetCreationNameTextColor(Color color) => CreationName.Color = CreationNamePlaceholder.Color = color;
+    /// <summary>Gives the creation's name words that suit the background, on a card that keeps them readable.</summary>
+    public void SetCreationNameTextColor(Color color)
+    {
+        CreationName.Color = CreationNamePlaceholder.Color = color;
+        GameSceneButtonsMB.CreationNameField.Owner.Require<UiImage>().Color = NameCard.Behind(color);
+    }
 
     public void Set3DUICenterPointColor(bool useClear) =>
         ThreeDCenterMeshRenderer.Material = useClear ? WhiteOverlay : BlackOverlay;

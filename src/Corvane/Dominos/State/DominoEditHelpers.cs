@@ -6,9 +6,6 @@ public static class DominoEditHelpers
     private const float TargetShowDelay = 1.2f;
     private const float HeadingDegrees = -90;
 
-    // Behind the start and a little above, as a new chain is first seen.
-    private static readonly Vector3 StartViewOffset = new(0, 1.1f, -4.85f);
-
     private static NestingGuard Guard => field ??= new("infinity loop");
 
     public static void InitDefaultMode()
@@ -34,7 +31,7 @@ public static class DominoEditHelpers
     {
         var start = ChainStart.Position;
         TargetManager.Instance.SetTargetPosition(start);
-        ViewCenterManager.Instance.InitiateResetCamera(useLerp: false, start + StartViewOffset);
+        ViewCenterManager.Instance.InitiateResetCamera(useLerp: false, start + ChainStart.ViewOffset);
     }
 
     private static void InitDefaultModeInner()

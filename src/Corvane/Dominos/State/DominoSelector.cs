@@ -155,7 +155,8 @@ public static class DominoSelector
             .MaxBy(end => (WalkBack(end).Steps, end.Id));
     }
 
-    private static bool IsDomino(GeneratedElement element) =>
+    /// <summary>Whether the element is a domino of a chain: a loose shape of the creation, neither a model nor fixed.</summary>
+    public static bool IsDomino(GeneratedElement element) =>
         element.IsInCreation && !element.IsInvisiblePrefab && !element.IsFix();
 
     // The most dominos of a chain of their own that one step lays after the domino it goes on from: a gate's five.

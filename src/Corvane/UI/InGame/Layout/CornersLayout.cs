@@ -99,7 +99,7 @@ public static class CornersLayout
         name.EditEnded += _ => buttons.OnCreationNameLeave();
         name.EachFrame(buttons.ShowCreationName);
         // See-through, because its words turn white or dark to suit the background.
-        name.Owner.Require<UiImage>().Color = Theme.Card.WithAlpha(0.3f);
+        name.Owner.Require<UiImage>().Color = NameCard.Behind(name.Label.Color);
         name.Label.Bolded();
         name.EachFrame(() =>
         {
