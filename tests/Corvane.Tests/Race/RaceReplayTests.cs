@@ -291,6 +291,55 @@ public sealed class RaceReplayTests : IDisposable
     public void ASpotLooksDownAtMostAsSteeplyAsItLooksAcross(float x, float y, float z, bool isSteep) =>
         Assert.Equal(isSteep, RaceReplayerCamerasManager.LooksSteeplyDown(Vector3.Zero, new Vector3(x, y, z)));
 
+    /// <summary>
+    /// The bar's turn-around switch circles the view round the watched racer: player 1's car, which stood at the start,
+    /// and a racer of the computer's, which drives round. Where the replay began, at a sign's spot, the camera stood
+    /// still, and the turn only spun the view in place.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void TheTurnAroundSwitchCirclesTheViewRoundTheWatchedRacer(int watched)
+    {
+        StartRacing();
+        game.Run(4);
+        GameDriver.FinishTheRace();
+        game.WaitForWorker(() => Replay.IsReplaying());
+        WatchOverTheBoards();
+        var view = VirtualCameraManager.Instance.GetVCam1();
+        Assert.Null(view.Follow);
+
+        game.Click(Screen.Is360DegreesRotationToggle!);
+        for (var i = 0; i < watched; i++)
+            game.Click(FieldNames.NextCameraButton);
+        var racer = Racers.Single(racer =>
+            racer.VehicleTopElement == RaceManager.Instance.EndRaceCameraManagerMB.LookedAtVehicleTopElement
+        );
+        Assert.Equal(watched == 0, racer == Racers[0]);
+        var car = racer.VehicleTopElement!.GameObject1!.Transform;
+        // The side of the car that the view looks from, in degrees from its front.
+        float Side()
+        {
+            var fromTheCar = CameraHelper.Instance.MainCameraTransform.Position - car.Position;
+            return Scalar.DeltaAngle(
+                MathF.Atan2(car.Forward.X, car.Forward.Z) * 180 / MathF.PI,
+                MathF.Atan2(fromTheCar.X, fromTheCar.Z) * 180 / MathF.PI
+            );
+        }
+        game.Run(1);
+        var sides = new List<float>();
+        for (var i = 0; i < 9; i++)
+        {
+            game.Run(0.25f);
+            sides.Add(Side());
+            AssertInTheMiddle(racer);
+        }
+        // At its speed of one it turns by the tuning's degrees a second.
+        var turned = sides.Zip(sides.Skip(1), Scalar.DeltaAngle).Sum();
+        var expected = 2 * TestDataMB.Instance.OrbitingSpeedCoeff;
+        Assert.InRange(Math.Abs(turned), 0.5f * expected, 1.5f * expected);
+    }
+
     private static void AssertInTheMiddle(VehicleManager racer)
     {
         var point = CameraHelper.Instance.MainCameraCamera.WorldToScreenPoint(racer.VehicleTopElement!.GO1Position());

@@ -37,6 +37,9 @@ public sealed class RaceReplayerCamerasManager
     private bool _wasFollowingPlayer;
     private bool _isOrbiting;
 
+    // While orbiting, the side of the watched racer that the view looks from, in degrees from behind it.
+    private float _orbitAngle;
+
     // The watched racer has fallen off the track: the follow camera stands where it was, still looking at the racer.
     private bool _isHeldOverAFall;
 
@@ -96,6 +99,8 @@ public sealed class RaceReplayerCamerasManager
     public void UpdateTargetedPlayer(Transform player)
     {
         _followTranform = player;
+        // A newly watched racer is looked at from behind, and the turn round it starts from there.
+        _orbitAngle = 0;
         // The newly watched racer is followed; whether it is down below is seen again at the next moment shown.
         _isHeldOverAFall = false;
     }
@@ -149,9 +154,27 @@ public sealed class RaceReplayerCamerasManager
         }
         if (RaceManager.Instance.RaceUIMB.IsOrbitingReplay)
         {
+            if (!_isOrbiting)
+            {
+                _orbitAngle = _isFollowingOnFixSide ? _cameraFixAngle : 0;
+                // The follow camera that the race left swinging back behind its car would take the turn back.
+                VirtualCameraManager.Instance.StopRecenterToTargetHeading();
+            }
             _isOrbiting = true;
+            // The turn goes round the racer: a sign's spot stands still, and turning it only spun the view in place
+            // while the racer drove out of sight.
+            if (!_wasFollowingPlayer)
+            {
+                if (!_isHeldOverAFall)
+                    VirtualCameraManager.Instance.ReactivateVCamFollow();
+                _isFollowingOnFixSide = false;
+                _wasFollowingPlayer = true;
+            }
             return;
         }
+        if (_isOrbiting)
+            // Out of the turn, the view swings back behind the racer it follows.
+            VirtualCameraManager.Instance.RecenterToTargetHeading(true);
         _isOrbiting = false;
         var endRaceCamera = RaceManager.Instance.EndRaceCameraManagerMB;
         if (!endRaceCamera.Exists())
@@ -284,9 +307,15 @@ public sealed class RaceReplayerCamerasManager
     {
         var cameras = VirtualCameraManager.Instance;
         if (_isOrbiting)
-            cameras.OrbitOnYAxis(
-                GameTime.Delta * _testData.OrbitingSpeedCoeff * RaceManager.Instance.RaceUIMB.GetReplayRotationSpeed()
-            );
+        {
+            // Measured from the racer's heading, so that the turn goes on round a racer that drives round a bend: the
+            // follow camera swings back behind a driving racer, and a turn of the view alone was taken back at once.
+            _orbitAngle +=
+                GameTime.Delta * _testData.OrbitingSpeedCoeff * RaceManager.Instance.RaceUIMB.GetReplayRotationSpeed();
+            _orbitAngle = Scalar.DeltaAngle(0, _orbitAngle);
+            if (_followTranform is { } watched)
+                cameras.SetCameraLookFromBehindAndABitAbove(watched, _orbitAngle);
+        }
         else if (_isFollowingOnFixSide && _followTranform is { } followed)
             cameras.SetCameraLookFromBehindAndABitAbove(followed, _cameraFixAngle);
     }
