@@ -340,6 +340,53 @@ public sealed class RaceReplayTests : IDisposable
         Assert.InRange(Math.Abs(turned), 0.5f * expected, 1.5f * expected);
     }
 
+    /// <summary>
+    /// While the view follows a racer from a side of its own, the keys choose the side, and the view stays there as
+    /// the racer drives on: the follow camera that the race left swinging back behind its car took it back at once.
+    /// </summary>
+    [Theory]
+    [InlineData(Key.D, -90)]
+    [InlineData(Key.A, 90)]
+    [InlineData(Key.W, 180)]
+    public void TheKeysTurnTheViewToTheSideOfTheRacerThatTheyAskFor(Key key, float angle)
+    {
+        StartRacing();
+        game.Run(4);
+        GameDriver.FinishTheRace();
+        game.WaitForWorker(() => Replay.IsReplaying());
+        WatchOverTheBoards();
+        // A racer of the computer's, which drives on, away from the sign where the replay began.
+        game.Click(FieldNames.NextCameraButton);
+        game.Run(1);
+        var cameras = RaceReplayerCamerasManager.Instance;
+        Assert.True(cameras.WasFollowingPlayer);
+        // The view takes a side of its own at random when it starts to follow: here it is made to.
+        while (!cameras.IsFollowingOnFixSide)
+            cameras.FollowPlayer();
+        var racer = Racers.Single(racer =>
+            racer.VehicleTopElement == RaceManager.Instance.EndRaceCameraManagerMB.LookedAtVehicleTopElement
+        );
+        var car = racer.VehicleTopElement!.GameObject1!.Transform;
+
+        game.Hold(key);
+        game.Run(0.2f);
+        game.Release(key);
+        for (var i = 0; i < 8; i++)
+        {
+            game.Run(0.25f);
+            var fromTheCar = CameraHelper.Instance.MainCameraTransform.Position - car.Position;
+            // Looked at from the side the angle turns the view to from behind, it stands opposite that way.
+            var side = Scalar.DeltaAngle(
+                MathF.Atan2(car.Forward.X, car.Forward.Z) * 180 / MathF.PI,
+                MathF.Atan2(fromTheCar.X, fromTheCar.Z) * 180 / MathF.PI
+            );
+            if (i >= 4)
+                Assert.InRange(Math.Abs(Scalar.DeltaAngle(side, angle + 180)), 0, 20);
+        }
+        Assert.Equal(angle, cameras.CameraFixAngle);
+        AssertInTheMiddle(racer);
+    }
+
     private static void AssertInTheMiddle(VehicleManager racer)
     {
         var point = CameraHelper.Instance.MainCameraCamera.WorldToScreenPoint(racer.VehicleTopElement!.GO1Position());

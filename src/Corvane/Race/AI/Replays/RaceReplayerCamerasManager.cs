@@ -157,8 +157,7 @@ public sealed class RaceReplayerCamerasManager
             if (!_isOrbiting)
             {
                 _orbitAngle = _isFollowingOnFixSide ? _cameraFixAngle : 0;
-                // The follow camera that the race left swinging back behind its car would take the turn back.
-                VirtualCameraManager.Instance.StopRecenterToTargetHeading();
+                KeepBehindTheRacer(false);
             }
             _isOrbiting = true;
             // The turn goes round the racer: a sign's spot stands still, and turning it only spun the view in place
@@ -173,8 +172,7 @@ public sealed class RaceReplayerCamerasManager
             return;
         }
         if (_isOrbiting)
-            // Out of the turn, the view swings back behind the racer it follows.
-            VirtualCameraManager.Instance.RecenterToTargetHeading(true);
+            KeepBehindTheRacer(!_isFollowingOnFixSide);
         _isOrbiting = false;
         var endRaceCamera = RaceManager.Instance.EndRaceCameraManagerMB;
         if (!endRaceCamera.Exists())
@@ -273,11 +271,20 @@ public sealed class RaceReplayerCamerasManager
         if (!_isHeldOverAFall)
             VirtualCameraManager.Instance.ReactivateVCamFollow();
         _isFollowingOnFixSide = Rng.Range(0, 3) != 0;
+        KeepBehindTheRacer(!_isFollowingOnFixSide);
         if (!_isFollowingOnFixSide)
             return;
         _cameraFixAngle = GetAngle();
         SetCameraDirectionIfFixedSide();
     }
+
+    /// <summary>
+    /// Whether the follow camera swings back behind the racer by itself, as it does behind a driven car. A view from a
+    /// side of the racer's own, or one turning round it, is set at every moment the replay shows, and the swing, left
+    /// on by the race, took it back behind the racer at once.
+    /// </summary>
+    private static void KeepBehindTheRacer(bool keepsBehind) =>
+        VirtualCameraManager.Instance.RecenterToTargetHeading(keepsBehind);
 
     public int GetAngle()
     {
