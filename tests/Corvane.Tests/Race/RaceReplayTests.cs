@@ -291,6 +291,102 @@ public sealed class RaceReplayTests : IDisposable
     public void ASpotLooksDownAtMostAsSteeplyAsItLooksAcross(float x, float y, float z, bool isSteep) =>
         Assert.Equal(isSteep, RaceReplayerCamerasManager.LooksSteeplyDown(Vector3.Zero, new Vector3(x, y, z)));
 
+    /// <summary>
+    /// The bar's turn-around switch circles the view round the watched racer: player 1's car, which stood at the start,
+    /// and a racer of the computer's, which drives round. Where the replay began, at a sign's spot, the camera stood
+    /// still, and the turn only spun the view in place.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void TheTurnAroundSwitchCirclesTheViewRoundTheWatchedRacer(int watched)
+    {
+        StartRacing();
+        game.Run(4);
+        GameDriver.FinishTheRace();
+        game.WaitForWorker(() => Replay.IsReplaying());
+        WatchOverTheBoards();
+        var view = VirtualCameraManager.Instance.GetVCam1();
+        Assert.Null(view.Follow);
+
+        game.Click(Screen.Is360DegreesRotationToggle!);
+        for (var i = 0; i < watched; i++)
+            game.Click(FieldNames.NextCameraButton);
+        var racer = Racers.Single(racer =>
+            racer.VehicleTopElement == RaceManager.Instance.EndRaceCameraManagerMB.LookedAtVehicleTopElement
+        );
+        Assert.Equal(watched == 0, racer == Racers[0]);
+        var car = racer.VehicleTopElement!.GameObject1!.Transform;
+        // The side of the car that the view looks from, in degrees from its front.
+        float Side()
+        {
+            var fromTheCar = CameraHelper.Instance.MainCameraTransform.Position - car.Position;
+            return Scalar.DeltaAngle(
+                MathF.Atan2(car.Forward.X, car.Forward.Z) * 180 / MathF.PI,
+                MathF.Atan2(fromTheCar.X, fromTheCar.Z) * 180 / MathF.PI
+            );
+        }
+        game.Run(1);
+        var sides = new List<float>();
+        for (var i = 0; i < 9; i++)
+        {
+            game.Run(0.25f);
+            sides.Add(Side());
+            AssertInTheMiddle(racer);
+        }
+        // At its speed of one it turns by the tuning's degrees a second.
+        var turned = sides.Zip(sides.Skip(1), Scalar.DeltaAngle).Sum();
+        var expected = 2 * TestDataMB.Instance.OrbitingSpeedCoeff;
+        Assert.InRange(Math.Abs(turned), 0.5f * expected, 1.5f * expected);
+    }
+
+    /// <summary>
+    /// While the view follows a racer from a side of its own, the keys choose the side, and the view stays there as
+    /// the racer drives on: the follow camera that the race left swinging back behind its car took it back at once.
+    /// </summary>
+    [Theory]
+    [InlineData(Key.D, -90)]
+    [InlineData(Key.A, 90)]
+    [InlineData(Key.W, 180)]
+    public void TheKeysTurnTheViewToTheSideOfTheRacerThatTheyAskFor(Key key, float angle)
+    {
+        StartRacing();
+        game.Run(4);
+        GameDriver.FinishTheRace();
+        game.WaitForWorker(() => Replay.IsReplaying());
+        WatchOverTheBoards();
+        // A racer of the computer's, which drives on, away from the sign where the replay began.
+        game.Click(FieldNames.NextCameraButton);
+        game.Run(1);
+        var cameras = RaceReplayerCamerasManager.Instance;
+        Assert.True(cameras.WasFollowingPlayer);
+        // The view takes a side of its own at random when it starts to follow: here it is made to.
+        while (!cameras.IsFollowingOnFixSide)
+            cameras.FollowPlayer();
+        var racer = Racers.Single(racer =>
+            racer.VehicleTopElement == RaceManager.Instance.EndRaceCameraManagerMB.LookedAtVehicleTopElement
+        );
+        var car = racer.VehicleTopElement!.GameObject1!.Transform;
+
+        game.Hold(key);
+        game.Run(0.2f);
+        game.Release(key);
+        for (var i = 0; i < 8; i++)
+        {
+            game.Run(0.25f);
+            var fromTheCar = CameraHelper.Instance.MainCameraTransform.Position - car.Position;
+            // Looked at from the side the angle turns the view to from behind, it stands opposite that way.
+            var side = Scalar.DeltaAngle(
+                MathF.Atan2(car.Forward.X, car.Forward.Z) * 180 / MathF.PI,
+                MathF.Atan2(fromTheCar.X, fromTheCar.Z) * 180 / MathF.PI
+            );
+            if (i >= 4)
+                Assert.InRange(Math.Abs(Scalar.DeltaAngle(side, angle + 180)), 0, 20);
+        }
+        Assert.Equal(angle, cameras.CameraFixAngle);
+        AssertInTheMiddle(racer);
+    }
+
     private static void AssertInTheMiddle(VehicleManager racer)
     {
         var point = CameraHelper.Instance.MainCameraCamera.WorldToScreenPoint(racer.VehicleTopElement!.GO1Position());

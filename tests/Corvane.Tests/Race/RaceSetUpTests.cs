@@ -44,6 +44,45 @@ public sealed class RaceSetUpTests
     }
 
     /// <summary>
+    /// The set-up's stars twinkle in the sky: drawn flat over the view, they stood on the road, the cars and the
+    /// grass where the camera came down to a start line, or anywhere the track filled the top of the view.
+    /// </summary>
+    [Fact]
+    public void TheSetUpsStarsShowOnlyWhereTheViewSeesTheSky()
+    {
+        using var game = GameDriver.InRacing();
+        var stars = RaceManager.Instance.RaceUIMB.StarsParticlesGO.GetAllInChildren<UiImage>();
+        void AssertInTheSkyOnly(string view)
+        {
+            var camera = CameraHelper.Instance.MainCameraCamera;
+            var (inTheSky, overTheTrack) = (0, 0);
+            foreach (var star in stars)
+            {
+                var isOverTheTrack = PhysicsWorld.Raycast(
+                    camera.ScreenPointToRay(star.Rect.ScreenCenter),
+                    out _,
+                    hitTriggers: false
+                );
+                if (isOverTheTrack)
+                {
+                    overTheTrack++;
+                    Assert.True(star.Alpha < 0.01f, $"{view}: a star at {star.Rect.ScreenCenter} stands over the track");
+                }
+                else if (star.Alpha > 0.1f)
+                    inTheSky++;
+            }
+            Assert.True(inTheSky > 0, $"{view}: no star shows in the sky");
+            Assert.True(overTheTrack > 0 || view == "the whole track", $"{view}: the track is not under the stars");
+        }
+
+        game.Run(1);
+        AssertInTheSkyOnly("the whole track");
+        game.Click(Widgets.HeaderOf(RaceSelectedModelType.StartCheckpoint)!);
+        game.Run(3);
+        AssertInTheSkyOnly("the start line");
+    }
+
+    /// <summary>
     /// The race options choose the quality and the window size as the settings page does, and the quality that is kept
     /// is the one last chosen on either.
     /// </summary>

@@ -37,6 +37,9 @@ public sealed class RaceReplayerCamerasManager
     private bool _wasFollowingPlayer;
     private bool _isOrbiting;
 
+    // While orbiting, the side of the watched racer that the view looks from, in degrees from behind it.
+    private float _orbitAngle;
+
     // The watched racer has fallen off the track: the follow camera stands where it was, still looking at the racer.
     private bool _isHeldOverAFall;
 
@@ -96,6 +99,8 @@ public sealed class RaceReplayerCamerasManager
     public void UpdateTargetedPlayer(Transform player)
     {
         _followTranform = player;
+        // A newly watched racer is looked at from behind, and the turn round it starts from there.
+        _orbitAngle = 0;
         // The newly watched racer is followed; whether it is down below is seen again at the next moment shown.
         _isHeldOverAFall = false;
     }
@@ -149,9 +154,25 @@ public sealed class RaceReplayerCamerasManager
         }
         if (RaceManager.Instance.RaceUIMB.IsOrbitingReplay)
         {
+            if (!_isOrbiting)
+            {
+                _orbitAngle = _isFollowingOnFixSide ? _cameraFixAngle : 0;
+                KeepBehindTheRacer(false);
+            }
             _isOrbiting = true;
+            // The turn goes round the racer: a sign's spot stands still, and turning it only spun the view in place
+            // while the racer drove out of sight.
+            if (!_wasFollowingPlayer)
+            {
+                if (!_isHeldOverAFall)
+                    VirtualCameraManager.Instance.ReactivateVCamFollow();
+                _isFollowingOnFixSide = false;
+                _wasFollowingPlayer = true;
+            }
             return;
         }
+        if (_isOrbiting)
+            KeepBehindTheRacer(!_isFollowingOnFixSide);
         _isOrbiting = false;
         var endRaceCamera = RaceManager.Instance.EndRaceCameraManagerMB;
         if (!endRaceCamera.Exists())
@@ -250,11 +271,20 @@ public sealed class RaceReplayerCamerasManager
         if (!_isHeldOverAFall)
             VirtualCameraManager.Instance.ReactivateVCamFollow();
         _isFollowingOnFixSide = Rng.Range(0, 3) != 0;
+        KeepBehindTheRacer(!_isFollowingOnFixSide);
         if (!_isFollowingOnFixSide)
             return;
         _cameraFixAngle = GetAngle();
         SetCameraDirectionIfFixedSide();
     }
+
+    /// <summary>
+    /// Whether the follow camera swings back behind the racer by itself, as it does behind a driven car. A view from a
+    /// side of the racer's own, or one turning round it, is set at every moment the replay shows, and the swing, left
+    /// on by the race, took it back behind the racer at once.
+    /// </summary>
+    private static void KeepBehindTheRacer(bool keepsBehind) =>
+        VirtualCameraManager.Instance.RecenterToTargetHeading(keepsBehind);
 
     public int GetAngle()
     {
@@ -284,9 +314,15 @@ public sealed class RaceReplayerCamerasManager
     {
         var cameras = VirtualCameraManager.Instance;
         if (_isOrbiting)
-            cameras.OrbitOnYAxis(
-                GameTime.Delta * _testData.OrbitingSpeedCoeff * RaceManager.Instance.RaceUIMB.GetReplayRotationSpeed()
-            );
+        {
+            // Measured from the racer's heading, so that the turn goes on round a racer that drives round a bend: the
+            // follow camera swings back behind a driving racer, and a turn of the view alone was taken back at once.
+            _orbitAngle +=
+                GameTime.Delta * _testData.OrbitingSpeedCoeff * RaceManager.Instance.RaceUIMB.GetReplayRotationSpeed();
+            _orbitAngle = Scalar.DeltaAngle(0, _orbitAngle);
+            if (_followTranform is { } watched)
+                cameras.SetCameraLookFromBehindAndABitAbove(watched, _orbitAngle);
+        }
         else if (_isFollowingOnFixSide && _followTranform is { } followed)
             cameras.SetCameraLookFromBehindAndABitAbove(followed, _cameraFixAngle);
     }
