@@ -250,6 +250,19 @@ public sealed class RaceFlowTests : IDisposable
         );
     }
 
+    /// <summary>The count-down called the start in English whatever the language.</summary>
+    [Theory]
+    [InlineData(LanguageType.en, "GO!")]
+    [InlineData(LanguageType.fa, "برو!")]
+    [InlineData(LanguageType.cn, "出发！")]
+    public void TheCountDownCallsTheStartInTheChosenLanguage(LanguageType language, string call)
+    {
+        LanguageManager.Instance.SetLanguage(language);
+        StartRacing();
+
+        Assert.Equal(call, Screen.RaceStartCountDownTextField.Text);
+    }
+
     /// <summary>The controls' test drew its letter keys with the icon set's square, blocky letters, unlike the race's
     /// hints and every other text; in a language read from the right the keys keep the keyboard's order.</summary>
     [Theory]

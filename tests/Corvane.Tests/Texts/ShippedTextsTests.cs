@@ -224,6 +224,39 @@ public sealed partial class ShippedTextsTests
     }
 
     /// <summary>
+    /// Chinese and Thai are written without blanks, so a line may end only where a zero-width space marks a word, or
+    /// else between any two characters, in the middle of a word. A sentence long enough to need a second line marks
+    /// its words; names, categories and shapes are short labels and mark none.
+    /// </summary>
+    [Theory]
+    [InlineData(LanguageType.cn, @"\p{IsCJKUnifiedIdeographs}", 9)]
+    [InlineData(LanguageType.th, @"\p{IsThai}", 20)]
+    public void ALongSentenceInAScriptWithoutBlanksMarksItsWords(LanguageType language, string letter, int longest)
+    {
+        string[] labels =
+        [
+            .. CategoryKeys,
+            .. new[] { "names.json", "shape-names.json" }.SelectMany(file =>
+                Resources
+                    .List($"texts/{LanguageType.en}", file)
+                    .SelectMany(path => JsonElement.Parse(Resources.ReadText(path)!).EnumerateObject())
+                    .Select(item => item.Name)
+            ),
+        ];
+        var letters = new Regex(letter);
+
+        AssertNone(
+            TextFiles
+                .Read(language)
+                .Where(text => !labels.Contains(text.Key))
+                // The pictures' captions are one list, each its own sentence.
+                .SelectMany(text => text.Value.Split('_').Select(sentence => (text.Key, Sentence: sentence)))
+                .Where(text => letters.Count(text.Sentence) >= longest && !text.Sentence.Contains('\u200B'))
+                .Select(text => $"{text.Key}: {text.Sentence}")
+        );
+    }
+
+    /// <summary>
     /// The game is played with a mouse and keys, so its words send the player to click, drag and turn the wheel.
     /// A category may name a finger: it is a shape's part.
     /// </summary>

@@ -12,7 +12,7 @@ public sealed class RaceStarterMB : BaseBehaviour
     /// <summary>The longest wait for a prepared race after Start is pressed.</summary>
     public const float MaxWaitForReadiness = 12;
 
-    /// <summary>Between "3", "2", "1" and "GO!".</summary>
+    /// <summary>Between "3", "2", "1" and the start's call, "GO!" in English.</summary>
     private const float CountDownStep = 1;
     private const float BeforeCountDown = 0.4f;
     private const float GoMessageDuration = 1.7f;
@@ -403,7 +403,7 @@ public sealed class RaceStarterMB : BaseBehaviour
         ui.UpdateCountDownText("1");
         yield return Wait.Seconds(CountDownStep);
 
-        ui.UpdateCountDownText("GO!");
+        ui.UpdateCountDownText(LocalizationManager.Instance.GetLocalizedValue("RaceCountDownGo"));
         ui.UpdateHudsVisibility();
         CallAfter(GoMessageDuration, HideGoMessage);
         // Once the preparation is over, or the flag of unsaved changes would not be cleared: the work that the
