@@ -208,9 +208,10 @@ public sealed partial class VehicleCollisionManager
         if (!debris.IsConvexe())
             debris.GameObject2.Get<MeshCollider>()?.IsConvex = true;
         var velocity = VehicleManager.CarControllerMB?.GetPreviousVelocity() ?? Vector3.Zero;
-        KinematicHelpers
-            .AddRigidBody(debris)
-            ?.AddForce(velocity * TestDataMB.Instance.CollisionInertyCoeff, ForceMode.Impulse);
+        // The impulse of the vehicle's momentum, given at once rather than after the next step: the push that clears
+        // pieces out of the racers' way in that step sees the piece already flying as fast as the vehicle.
+        if (KinematicHelpers.AddRigidBody(debris) is { } body)
+            body.Velocity += velocity * TestDataMB.Instance.CollisionInertyCoeff / body.Mass;
         KinematicHelpers.AddCollisionHandler(debris);
         GarbageElements.Add(debris);
         RaceManager.Instance.DestroyedElementsManager.AddGarbageElement(debris);

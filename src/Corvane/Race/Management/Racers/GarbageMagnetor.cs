@@ -48,11 +48,28 @@ public static class GarbageMagnetor
             if (!IsInFrontAtNearDistance(position, direction, piece, reach))
                 continue;
             var push = new Vector3(piece.X - position.X, 0, piece.Z - position.Z);
-            garbage.Rigidbody?.AddForce(
-                push * speed * TestDataMB.Instance.PushAwayGarbageForceCoeff,
-                ForceMode.Impulse
-            );
+            if (garbage.Rigidbody is { } body)
+                PushAside(
+                    body,
+                    push * speed * TestDataMB.Instance.PushAwayGarbageForceCoeff,
+                    vehicle.Velocity.Length()
+                );
         }
+    }
+
+    /// <summary>
+    /// Gives the piece the impulse, but sends it off no faster than the vehicle goes: the impulse grows with the speed
+    /// and the distance, and flung a light piece away at hundreds of metres a second, out of sight in a blink.
+    /// </summary>
+    private static void PushAside(RigidBody body, Vector3 impulse, float vehicleSpeed)
+    {
+        var length = impulse.Length();
+        if (length <= 0)
+            return;
+        var direction = impulse / length;
+        var change = Math.Min(length / body.Mass, vehicleSpeed - Vector3.Dot(body.Velocity, direction));
+        if (change > 0)
+            body.AddForce(direction * change, ForceMode.VelocityChange);
     }
 
     /// <summary>Closer than the reach, and ahead of a point just in front of the vehicle along its motion.</summary>
