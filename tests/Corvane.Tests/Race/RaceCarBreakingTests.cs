@@ -107,6 +107,51 @@ public sealed class RaceCarBreakingTests
         Assert.False(crash.IsBrokenApart);
     }
 
+    /// <summary>
+    /// The car's body deleted during the race, falling or gone, and then the loss of speed of a crash: the check that
+    /// keeps the riders whole went up from the body through the registry, and logged that it did not exist.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACrashOfACarWhoseBodyWasDeletedDuringTheRaceTearsNothing(bool gone)
+    {
+        using var game = InAKartRace();
+        var crash = Player1.VehicleCollisionManager;
+        var body = Player1.VehicleTopElementFirstChild!;
+
+        SelectedElements.Instance.SelectElements([body.Id]);
+        DeleteSelectedObjectsCommandsFactory.Instance.DeleteSelectedElementsAndSave();
+        game.Run(gone ? 2 : 0);
+        Assert.Equal(gone, body.isRemoved);
+
+        Assert.False(crash.DestroyVehicleBecauseCollisionBasedOnFastSpeedChange());
+        Assert.Empty(game.TakeErrors());
+        Assert.Empty(crash.GarbageElements);
+    }
+
+    /// <summary>
+    /// The driver deleted during the race: tearing off a part looked up from him, for whether the part carries him,
+    /// and logged that he did not exist. The part goes, whole.
+    /// </summary>
+    [Fact]
+    public void APartTornOffAfterTheDriverWasDeletedGoesWithoutAWord()
+    {
+        using var game = InAKartRace();
+        var crash = Player1.VehicleCollisionManager;
+        var hood = Parts().Single(part => part.CategoryType == CategoryType.CarHoods);
+
+        SelectedElements.Instance.SelectElements([Driver.Id]);
+        DeleteSelectedObjectsCommandsFactory.Instance.DeleteSelectedElementsAndSave();
+        game.Step();
+        HitHard(hood);
+        game.Step();
+
+        Assert.Empty(game.TakeErrors());
+        Assert.Equal(1, crash.NbBigCollisions);
+        Assert.False(IsShown(hood));
+    }
+
     /// <summary>Tears a part that carries nothing off player 1's car with a hard hit, and gives its loose copies.</summary>
     internal static List<GeneratedElement> TearAPartOff(GameDriver game)
     {
