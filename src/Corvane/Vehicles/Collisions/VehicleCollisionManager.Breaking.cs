@@ -217,7 +217,12 @@ public sealed partial class VehicleCollisionManager
         // The impulse of the vehicle's momentum, given at once rather than after the next step: the push that clears
         // pieces out of the racers' way in that step sees the piece already flying as fast as the vehicle.
         if (KinematicHelpers.AddRigidBody(debris) is { } body)
+        {
             body.Velocity += velocity * TestDataMB.Instance.CollisionInertyCoeff / body.Mass;
+            // A racer that ran over a piece rode up onto it as onto a step, and was knocked over: its body pushes
+            // the piece aside instead.
+            body.BearsWheels = false;
+        }
         KinematicHelpers.AddCollisionHandler(debris);
         GarbageElements.Add(debris);
         RaceManager.Instance.DestroyedElementsManager.AddGarbageElement(debris);
