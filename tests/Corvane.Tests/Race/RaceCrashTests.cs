@@ -46,7 +46,8 @@ public sealed class RaceCrashTests(ITestOutputHelper output)
     /// <summary>
     /// The pieces torn off in a crash between two cars lie just ahead of the car that goes on, whose push to clear
     /// them out of its way grew with its speed and their distance: a light piece flew off at the fastest that anything
-    /// may go, a thousand metres a second, and was gone in a blink.
+    /// may go, a thousand metres a second, and was gone in a blink. Kicked on by the car that goes on, a piece may
+    /// leave a little faster than it, as from a bumper.
     /// </summary>
     [Theory]
     // Into the side of a car standing across the road.
@@ -90,7 +91,7 @@ public sealed class RaceCrashTests(ITestOutputHelper output)
         }
         output.WriteLine($"crash at {speed} m/s, {pieces.Count} pieces, the fastest {fastest:0.0} m/s");
         Assert.NotEmpty(pieces);
-        Assert.InRange(fastest, 0, Math.Max(speed, otherSpeed) * 1.2f);
+        Assert.InRange(fastest, 0, Math.Max(speed, otherSpeed) * 1.5f);
     }
 
     [Fact]
