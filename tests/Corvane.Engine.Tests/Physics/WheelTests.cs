@@ -102,6 +102,33 @@ public sealed class WheelTests : IDisposable
         Assert.True(car.Velocity.Z > 10, $"{car.Velocity}");
     }
 
+    /// <summary>
+    /// A loose piece lying in the way of the right wheels of a car at speed, lower than its floor: the tyre rides up
+    /// onto it unless it bears no wheels, and then runs on over the ground as if the piece were not there.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AWheelRidesOverALoosePieceOnlyWhenThePieceBearsWheels(bool bearsWheels)
+    {
+        Props.Ground();
+        var piece = Props.Crate(new(0.8f, 0.15f, 0), new(0.6f, 0.3f, 0.6f));
+        piece.BearsWheels = bearsWheels;
+        var car = Car(1000, 2, radius: 0.37f);
+        car.Transform.Position = new(0, 0.6f, -20);
+        _engine.Run(1);
+        car.Velocity = new(0, 0, 15);
+
+        var rodeOnIt = false;
+        for (var time = 0f; time < 2; time += _engine.FrameTime)
+        {
+            _engine.Step(1);
+            rodeOnIt |= _wheels.Exists(wheel => wheel.GetGroundHit(out var hit) && hit.Collider.Owner == piece.Owner);
+        }
+        Assert.Equal(bearsWheels, rodeOnIt);
+        Assert.True(bearsWheels || car.Transform.Up.Y > 0.999f, $"{car.Transform.Up}");
+    }
+
     private RigidBody Car(float mass, int axles, float bodyWidth = 1.6f, float radius = 0.4f)
     {
         var car = Props.At(Vector3.Up).Add(new RigidBody { Mass = mass });

@@ -1,7 +1,7 @@
 namespace Corvane.Tests.Race;
 
 // Hard hits tear parts off a racing car; whatever goes, the driver and any passenger stay in place and in sight.
-public sealed class RaceCarBreakingTests
+public sealed class RaceCarBreakingTests(ITestOutputHelper output)
 {
     private static VehicleManager Player1 => RaceVehiclesManager.Instance.Player1VehicleManager!;
     private static GeneratedElement Driver => Player1.DriverItem!.TopElement()!;
@@ -105,6 +105,88 @@ public sealed class RaceCarBreakingTests
         Assert.Empty(game.TakeErrors());
         Assert.Equal(0, crash.NbBigCollisions);
         Assert.False(crash.IsBrokenApart);
+    }
+
+    /// <summary>
+    /// The car's body deleted during the race, falling or gone, and then the loss of speed of a crash: the check that
+    /// keeps the riders whole went up from the body through the registry, and logged that it did not exist.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACrashOfACarWhoseBodyWasDeletedDuringTheRaceTearsNothing(bool gone)
+    {
+        using var game = InAKartRace();
+        var crash = Player1.VehicleCollisionManager;
+        var body = Player1.VehicleTopElementFirstChild!;
+
+        SelectedElements.Instance.SelectElements([body.Id]);
+        DeleteSelectedObjectsCommandsFactory.Instance.DeleteSelectedElementsAndSave();
+        game.Run(gone ? 2 : 0);
+        Assert.Equal(gone, body.isRemoved);
+
+        Assert.False(crash.DestroyVehicleBecauseCollisionBasedOnFastSpeedChange());
+        Assert.Empty(game.TakeErrors());
+        Assert.Empty(crash.GarbageElements);
+    }
+
+    /// <summary>
+    /// The driver deleted during the race: tearing off a part looked up from him, for whether the part carries him,
+    /// and logged that he did not exist. The part goes, whole.
+    /// </summary>
+    [Fact]
+    public void APartTornOffAfterTheDriverWasDeletedGoesWithoutAWord()
+    {
+        using var game = InAKartRace();
+        var crash = Player1.VehicleCollisionManager;
+        var hood = Parts().Single(part => part.CategoryType == CategoryType.CarHoods);
+
+        SelectedElements.Instance.SelectElements([Driver.Id]);
+        DeleteSelectedObjectsCommandsFactory.Instance.DeleteSelectedElementsAndSave();
+        game.Step();
+        HitHard(hood);
+        game.Step();
+
+        Assert.Empty(game.TakeErrors());
+        Assert.Equal(1, crash.NbBigCollisions);
+        Assert.False(IsShown(hood));
+    }
+
+    /// <summary>
+    /// A racer that ran over a piece torn off a car rode up onto it as onto a step: a corner of the car rose, and at
+    /// the fastest level a racer was knocked over so in about a race in three. The tyres run through the pieces.
+    /// </summary>
+    [Fact]
+    public void TheTyresOfACarRunThroughThePiecesTornOffACar()
+    {
+        using var game = InAKartRace();
+        HitHard(Parts().Single(part => part.CategoryType == CategoryType.CarHoods));
+        game.Run(1.6f);
+        var pieces = Player1.VehicleCollisionManager.GarbageElements;
+        var wheels = Player1.WheelsManager.Wheels.Select(wheel => wheel.WheelCollider).ToList();
+        var ahead = Vector3.Normalize(Player1.GetVehicleForwardDirection() with { Y = 0 });
+        // In a row before the first wheel, dropped from the height of its axle, where the push that clears pieces out
+        // of the car's way, left out here, would not always reach them in time.
+        TestDataMB.Instance.PushAwayGarbageForceCoeff = 0;
+        for (var i = 0; i < pieces.Count; i++)
+            pieces[i].GameObject1.Transform.Position = wheels[0].Transform.Position + ahead * (3 + i * 0.7f);
+
+        var start = Player1.GetCurrentPosition();
+        var rodeOnAPiece = false;
+        game.Hold(Key.W);
+        for (var time = 0f; time < 3; time += game.FrameTime)
+        {
+            game.Step();
+            rodeOnAPiece |= wheels.Exists(wheel =>
+                wheel.GetGroundHit(out var hit)
+                && pieces.Exists(piece => hit.Collider.Transform.IsChildOf(piece.GameObject1.Transform))
+            );
+        }
+        game.Release(Key.W);
+        var travelled = Vector3.Dot(Player1.GetCurrentPosition() - start, ahead);
+        output.WriteLine($"{pieces.Count} pieces, travelled {travelled:0.0}");
+        Assert.InRange(travelled, 4 + pieces.Count * 0.7f, 100);
+        Assert.False(rodeOnAPiece);
     }
 
     /// <summary>Tears a part that carries nothing off player 1's car with a hard hit, and gives its loose copies.</summary>

@@ -43,6 +43,57 @@ public sealed class RaceCrashTests(ITestOutputHelper output)
         );
     }
 
+    /// <summary>
+    /// The pieces torn off in a crash between two cars lie just ahead of the car that goes on, whose push to clear
+    /// them out of its way grew with its speed and their distance: a light piece flew off at the fastest that anything
+    /// may go, a thousand metres a second, and was gone in a blink. Kicked on by the car that goes on, a piece may
+    /// leave a little faster than it, as from a bumper.
+    /// </summary>
+    [Theory]
+    // Into the side of a car standing across the road.
+    [InlineData(25f, 0f, 90f)]
+    // Head on into a car coming the other way.
+    [InlineData(30f, 20f, 180f)]
+    public void ACarThatCrashesIntoAnotherSendsThePiecesOffNoFasterThanTheCarsWent(
+        float speed,
+        float otherSpeed,
+        float otherHeading
+    )
+    {
+        using var game = GameDriver.InARaceUnderWay();
+        var (car, body) = ThePlayersCarSettled(game);
+        var other = RaceVehiclesManager.Instance.Vehicles.First(vehicle => vehicle.IsAI);
+        var heading =
+            Quaternion.CreateFromAxisAngle(new Vector3(0, 1, 0), -otherHeading * Scalar.DegreesToRadians)
+            * Vector3.Right;
+        // On the first straight, which runs along +x.
+        other.VehicleRigidbody!.Transform.SetPose(new Vector3(0, 2.6f, -36), Quaternion.LookRotation(heading));
+        body.SetPose(new Vector3(-20, 2.6f, -36), Quaternion.LookRotation(Vector3.Right));
+        game.Step();
+        // Both set going at once, which the cars would otherwise take for a crash of their own.
+        var threshold = TestDataMB.Instance.SpeedChangeCollisionThreshold;
+        TestDataMB.Instance.SpeedChangeCollisionThreshold = float.MaxValue;
+        for (var frame = 0; frame < 10; frame++)
+        {
+            car.VehicleRigidbody!.Velocity = Vector3.Right * speed;
+            other.VehicleRigidbody.Velocity = heading * otherSpeed;
+            game.Step();
+        }
+        TestDataMB.Instance.SpeedChangeCollisionThreshold = threshold;
+
+        var fastest = 0f;
+        List<GeneratedElement> pieces = [];
+        for (var frame = 0; frame < 150; frame++)
+        {
+            game.Step();
+            pieces = [.. car.VehicleCollisionManager.GarbageElements, .. other.VehicleCollisionManager.GarbageElements];
+            fastest = Math.Max(fastest, FastestOf(pieces));
+        }
+        output.WriteLine($"crash at {speed} m/s, {pieces.Count} pieces, the fastest {fastest:0.0} m/s");
+        Assert.NotEmpty(pieces);
+        Assert.InRange(fastest, 0, Math.Max(speed, otherSpeed) * 1.5f);
+    }
+
     [Fact]
     public void AfterTheCrashEachRespawnWalksBackAlongTheTrackAndTheLastStaysOnTheGrid()
     {

@@ -40,6 +40,13 @@ public sealed partial class RigidBody : Component
         }
     } = true;
 
+    /// <summary>
+    /// Whether a wheel can stand on the body. A loose piece too small and light to bear a vehicle is better left out:
+    /// the tyre rode up onto it as onto a step, lifting a corner of the car and rolling it over, where the vehicle's
+    /// own colliders push the piece aside.
+    /// </summary>
+    public bool BearsWheels { get; set; } = true;
+
     /// <summary>The share of its speed that the body loses in a second.</summary>
     public float Drag
     {

@@ -74,13 +74,14 @@ public sealed partial class WheelCollider
     /// with the axle is still met, as a kerb the tyre runs into, and so is any side while the vehicle is nearly still,
     /// so that a small car standing across an edge can edge back off it.
     /// </para>
+    /// <para>A body that bears no wheels is never ground, however it lies.</para>
     /// </summary>
     private bool FindGround(Simulation simulation, in Ray ray, float limit, bool isSlow)
     {
         _ground = default;
         foreach (var collider in simulation.Index.Along(ray, limit, simulation.SolidsFor(Owner, _body!.Transform)))
         {
-            if (!collider.Cast(ray, limit, out var hit))
+            if (collider.Body is { BearsWheels: false } || !collider.Cast(ray, limit, out var hit))
                 continue;
             var isSide = !IsFacingUp(hit);
             if (collider.Body?.Wheels is not null ? hit.Distance < Radius || isSide : isSide && !isSlow && IsLow(hit))

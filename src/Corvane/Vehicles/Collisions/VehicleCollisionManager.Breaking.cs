@@ -84,7 +84,14 @@ public sealed partial class VehicleCollisionManager
             Log.Error("Unexpected null impacted element");
             return false;
         }
-        if (RaceManager.Instance.IsBeforeRaceStart || HasJustLandedOnWheels() || IsPartOfARider(element))
+        // A part deleted under the race, such as the body that a crash of speed breaks, has nothing left to tear off.
+        if (
+            element.isRemoved
+            || element.IsGoingAway
+            || RaceManager.Instance.IsBeforeRaceStart
+            || HasJustLandedOnWheels()
+            || IsPartOfARider(element)
+        )
             return false;
         if (IsTopPart(element))
         {
@@ -101,12 +108,14 @@ public sealed partial class VehicleCollisionManager
         && VehicleManager.IsUpsideUp(LandingUprightCoeff);
 
     /// <summary>The driver and the passengers stay whole: a hit on a head or an arm tears nothing.</summary>
-    private bool IsPartOfARider(GeneratedElement element) =>
-        GetRiders()
-            .Any(rider =>
-                element == rider
-                || GeneratedElementsManager.Instance.IsChildOrGrandChildOtherElement(element.id, rider.id)
-            );
+    private bool IsPartOfARider(GeneratedElement element) => GetRiders().Any(rider => IsOnOrUnder(element, rider));
+
+    /// <summary>
+    /// Whether the element is the other or hangs under it, up through parents deleted during the race as well: the
+    /// registry's own check finds no such parent, and tells of it as an error.
+    /// </summary>
+    private static bool IsOnOrUnder(GeneratedElement element, GeneratedElement other) =>
+        element == other || element.Ancestors().Contains(other);
 
     /// <summary>
     /// The driver, and every character or animal that rides on the vehicle. The parts that a hit tears off leave
@@ -188,10 +197,7 @@ public sealed partial class VehicleCollisionManager
     /// </summary>
     private void Hide(GeneratedElement part, List<GeneratedElement> riders)
     {
-        if (
-            !IsTopPart(part)
-            && riders.Any(rider => GeneratedElementsManager.Instance.IsChildOrGrandChildOtherElement(rider.id, part.id))
-        )
+        if (!IsTopPart(part) && riders.Any(rider => IsOnOrUnder(rider, part)))
         {
             part.GameObject2.SetActive(false);
             _shapeHiddenVehicleElements.Add(part);
@@ -208,9 +214,15 @@ public sealed partial class VehicleCollisionManager
         if (!debris.IsConvexe())
             debris.GameObject2.Get<MeshCollider>()?.IsConvex = true;
         var velocity = VehicleManager.CarControllerMB?.GetPreviousVelocity() ?? Vector3.Zero;
-        KinematicHelpers
-            .AddRigidBody(debris)
-            ?.AddForce(velocity * TestDataMB.Instance.CollisionInertyCoeff, ForceMode.Impulse);
+        // The impulse of the vehicle's momentum, given at once rather than after the next step: the push that clears
+        // pieces out of the racers' way in that step sees the piece already flying as fast as the vehicle.
+        if (KinematicHelpers.AddRigidBody(debris) is { } body)
+        {
+            body.Velocity += velocity * TestDataMB.Instance.CollisionInertyCoeff / body.Mass;
+            // A racer that ran over a piece rode up onto it as onto a step, and was knocked over: its body pushes
+            // the piece aside instead.
+            body.BearsWheels = false;
+        }
         KinematicHelpers.AddCollisionHandler(debris);
         GarbageElements.Add(debris);
         RaceManager.Instance.DestroyedElementsManager.AddGarbageElement(debris);

@@ -48,11 +48,26 @@ public static class GarbageMagnetor
             if (!IsInFrontAtNearDistance(position, direction, piece, reach))
                 continue;
             var push = new Vector3(piece.X - position.X, 0, piece.Z - position.Z);
-            garbage.Rigidbody?.AddForce(
-                push * speed * TestDataMB.Instance.PushAwayGarbageForceCoeff,
-                ForceMode.Impulse
-            );
+            if (garbage.Rigidbody is { } body)
+                PushAside(body, push * speed * TestDataMB.Instance.PushAwayGarbageForceCoeff, vehicle.Velocity);
         }
+    }
+
+    /// <summary>
+    /// Gives the piece the impulse, but sends it away from the vehicle no faster than the vehicle goes, as a bumper
+    /// would kick it: the impulse grows with the speed and the distance, and flung a light piece away at hundreds of
+    /// metres a second, out of sight in a blink. A piece already leaving that fast is not pushed again.
+    /// </summary>
+    private static void PushAside(RigidBody body, Vector3 impulse, Vector3 vehicleVelocity)
+    {
+        var length = impulse.Length();
+        if (length <= 0)
+            return;
+        var direction = impulse / length;
+        var leaving = Vector3.Dot(body.Velocity - vehicleVelocity, direction);
+        var change = Math.Min(length / body.Mass, vehicleVelocity.Length() - leaving);
+        if (change > 0)
+            body.AddForce(direction * change, ForceMode.VelocityChange);
     }
 
     /// <summary>Closer than the reach, and ahead of a point just in front of the vehicle along its motion.</summary>
