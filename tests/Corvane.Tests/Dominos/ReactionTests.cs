@@ -692,6 +692,37 @@ public sealed class ReactionTests : IDisposable
         Assert.Equal(table.Last.Id, DominosTable.Manager.GetCurrentElementId());
     }
 
+    /// <summary>
+    /// Stop and reset load the chain again, which put the panel back as for a new creation: after each stop the chain
+    /// went on as a straight line, whatever the player had chosen.
+    /// </summary>
+    [Fact]
+    public void ResetAndStopKeepTheWayTheNextDominosAreLaid()
+    {
+        table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicStairs");
+        DominosTable.Panel.SetAngleBy(6);
+        table.Create(2);
+        Play();
+        table.Touch(table.First);
+        Game.Run(2);
+
+        Game.Click(FieldNames.ReactionResetButton);
+        Game.Run(1);
+        AssertKept();
+        Play();
+        AssertKept();
+        // The panel, hidden in play, shows them again for laying.
+        Game.ChooseTool(ToolModeType.CreateElements);
+        var technique = DominosTable.MainButtonOf(FieldNames.DominoCurrentTechnicButton);
+        Assert.Equal("DominosTechnicStairs", technique.Label!.Key);
+
+        void AssertKept()
+        {
+            Assert.Equal(DominoTechnicType.Stairs, DominosTable.Data.CurrentTechnicType);
+            Assert.Equal(15, DominosTable.Data.GetAngle());
+        }
+    }
+
     [Fact]
     public void AfterAResetASplitGoesOnAlongBothItsBranches()
     {
