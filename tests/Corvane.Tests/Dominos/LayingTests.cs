@@ -1153,6 +1153,22 @@ public sealed class LayingTests : IDisposable
         Assert.Equal(0, first.ReactionParentId);
     }
 
+    /// <summary>The help button stood after undo and redo, and moved along whenever they showed or hid.</summary>
+    [Fact]
+    public void TheHelpButtonKeepsItsPlaceAsUndoAndRedoComeAndGo()
+    {
+        var help = Game.FindButton(FieldNames.HelpButtonL);
+        Assert.False(table.IsShown(FieldNames.UndoButtonR));
+        var place = help.Rect.ScreenRect;
+
+        table.Create();
+        Assert.True(table.IsShown(FieldNames.UndoButtonR));
+        Assert.Equal(place, help.Rect.ScreenRect);
+        table.Undo();
+        Assert.True(table.IsShown(FieldNames.RedoButtonR));
+        Assert.Equal(place, help.Rect.ScreenRect);
+    }
+
     private static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < Close, $"expected {expected}, got {actual}");
 
