@@ -715,6 +715,8 @@ public sealed class ReactionTests : IDisposable
         Game.ChooseTool(ToolModeType.CreateElements);
         var technique = DominosTable.MainButtonOf(FieldNames.DominoCurrentTechnicButton);
         Assert.Equal("DominosTechnicStairs", technique.Label!.Key);
+        Assert.True(table.IsShown(FieldNames.DominoCurrentUpDownDirectionButton), "the stairs' way shows");
+        Assert.Equal("15", DominosTable.Panel.AngleInputField!.Text);
 
         void AssertKept()
         {
