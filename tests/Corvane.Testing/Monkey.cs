@@ -257,6 +257,10 @@ public sealed class Monkey
                     .Select(name => ReachableControls().Find(control => control.Owner.Name == name))
                     .FirstOrDefault(control => control is not null)
                 ?? ReachableControls().Find(control => IsStopButton(control.Owner.Name));
+            // A question that comes back after the same answer twice is answered the other way: going on with the
+            // lessons keeps the menu hidden until they are watched, and the back key asks again whether to stop them.
+            if (wayOut?.Owner.Name == "RightAnswer" && tried.Count(each => each.EndsWith(" RightAnswer")) >= 2)
+                wayOut = ReachableControls().Find(control => control.Owner.Name == "LeftAnswer") ?? wayOut;
             // A showing with the interface hidden, such as the view that circles the creation, ends with a tap. The tap
             // comes first, also after a way out: Escape opens the menu over such a showing, and a tap after it only
             // closes that menu again, while the menu's resume button leads back to the showing.

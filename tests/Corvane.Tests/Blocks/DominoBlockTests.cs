@@ -196,6 +196,30 @@ public sealed class DominoBlockTests : IDisposable
         Assert.Equal(shown, DominosTable.Panel.AngleInputField!.Text);
     }
 
+    /// <summary>
+    /// The panel's choice of so many dominos a corner went on saying "12 a corner" after a block set 8 degrees. It shows
+    /// the one that gives the angle, none for an angle that none gives, and once the chain is put straight, the one
+    /// that a turn chosen next takes.
+    /// </summary>
+    [Theory]
+    [InlineData("8", null)]
+    [InlineData("-15", "DominosPerQuarter6")]
+    public void TheDominosACornerChoiceShowsTheOneThatGivesTheAngleABlockSets(string angle, string? shown)
+    {
+        var block = Programs.Started<Tsl_Cst_SetAngle>(Game, "Block Cst SetAngle");
+        Programs.Type((Tsl_Block)block.Block, angle);
+        block.Function();
+        Game.Step();
+
+        var label = DominosTable.MainButtonOf("DominosAnglesButton").Label!;
+        Assert.Equal(shown, label.Key);
+        if (shown is null)
+            Assert.Equal("", label.Text);
+        DominosTable.Panel.ResetAngle();
+        Game.Step();
+        Assert.Equal(shown ?? "DominosPerQuarter12", label.Key);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -1153,6 +1153,31 @@ public sealed class LayingTests : IDisposable
         Assert.Equal(0, first.ReactionParentId);
     }
 
+    /// <summary>
+    /// The help button stood after undo and redo, and moved along whenever they showed or hid; play moved along as the
+    /// chain's slider showed, once the chain had three dominos.
+    /// </summary>
+    [Fact]
+    public void TheHelpAndPlayButtonsKeepTheirPlacesAsTheButtonsBesideThemComeAndGo()
+    {
+        var help = Game.FindButton(FieldNames.HelpButtonL);
+        var play = Game.FindButton(FieldNames.ReactionPlayStopButton);
+        Assert.False(table.IsShown(FieldNames.UndoButtonR));
+        Assert.False(table.IsShown(FieldNames.DominoProgressionSlider));
+        var (helpsPlace, playsPlace) = (help.Rect.ScreenRect, play.Rect.ScreenRect);
+
+        table.Create();
+        Assert.True(table.IsShown(FieldNames.UndoButtonR));
+        Assert.Equal(helpsPlace, help.Rect.ScreenRect);
+        table.Undo();
+        Assert.True(table.IsShown(FieldNames.RedoButtonR));
+        Assert.Equal(helpsPlace, help.Rect.ScreenRect);
+
+        table.Create(2);
+        Assert.True(table.IsShown(FieldNames.DominoProgressionSlider));
+        Assert.Equal(playsPlace, play.Rect.ScreenRect);
+    }
+
     private static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < Close, $"expected {expected}, got {actual}");
 

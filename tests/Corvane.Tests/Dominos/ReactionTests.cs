@@ -650,6 +650,81 @@ public sealed class ReactionTests : IDisposable
         Assert.Empty(flung.Select(domino => domino.Id));
     }
 
+    /// <summary>
+    /// A reset took the view back to the end of the chain, and the next tap, aimed at a domino near where the chain
+    /// had stopped, hit another. The chain stands up again under the view, on the domino the view was on, whether the
+    /// chain stopped short or fell whole.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AResetInPlayStandsTheChainUpUnderTheViewOnTheDominoItWasOn(bool stopsShort)
+    {
+        table.Create(24);
+        if (stopsShort)
+        {
+            // A gap longer than a domino reaches as it falls, where the chain stops.
+            foreach (var gap in table.Dominos[12..16])
+                gap.GameObject1!.Transform.Position += Vector3.Cross(gap.Forward(), new Vector3(0, 1, 0));
+        }
+        // The first domino still standing where the chain stopped short, or the end of the chain where the view was
+        // when play began.
+        var seen = stopsShort ? table.Dominos[16] : table.Last;
+        Play();
+        Game.Run(1);
+        var watched = Game.ScreenPointOf(DominosTable.Position(seen));
+        table.Touch(table.Dominos[4]);
+        Game.Run(8);
+        Assert.Equal(stopsShort, table.Last.Upward().Y > Upright);
+        if (stopsShort)
+            watched = Game.ScreenPointOf(DominosTable.Position(seen));
+
+        Game.Click(FieldNames.ReactionResetButton);
+        Game.Run(1.5f);
+
+        Assert.True(ToolModeTester.Instance.IsInReactionMode());
+        var after = Game.ScreenPointOf(DominosTable.Position(seen));
+        Assert.True(Vector2.Distance(watched, after) < 20, $"the view moved from {watched} to {after}");
+
+        // Back to editing, the chain goes on from its end.
+        Play();
+        Game.Run(0.5f);
+        Assert.Equal(table.Last.Id, DominosTable.Manager.GetCurrentElementId());
+    }
+
+    /// <summary>
+    /// Stop and reset load the chain again, which put the panel back as for a new creation: after each stop the chain
+    /// went on as a straight line, whatever the player had chosen.
+    /// </summary>
+    [Fact]
+    public void ResetAndStopKeepTheWayTheNextDominosAreLaid()
+    {
+        table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicStairs");
+        DominosTable.Panel.SetAngleBy(6);
+        table.Create(2);
+        Play();
+        table.Touch(table.First);
+        Game.Run(2);
+
+        Game.Click(FieldNames.ReactionResetButton);
+        Game.Run(1);
+        AssertKept();
+        Play();
+        AssertKept();
+        // The panel, hidden in play, shows them again for laying.
+        Game.ChooseTool(ToolModeType.CreateElements);
+        var technique = DominosTable.MainButtonOf(FieldNames.DominoCurrentTechnicButton);
+        Assert.Equal("DominosTechnicStairs", technique.Label!.Key);
+        Assert.True(table.IsShown(FieldNames.DominoCurrentUpDownDirectionButton), "the stairs' way shows");
+        Assert.Equal("15", DominosTable.Panel.AngleInputField!.Text);
+
+        void AssertKept()
+        {
+            Assert.Equal(DominoTechnicType.Stairs, DominosTable.Data.CurrentTechnicType);
+            Assert.Equal(15, DominosTable.Data.GetAngle());
+        }
+    }
+
     [Fact]
     public void AfterAResetASplitGoesOnAlongBothItsBranches()
     {

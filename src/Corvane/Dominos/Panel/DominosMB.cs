@@ -13,6 +13,9 @@ public sealed partial class DominosMB : BaseBehaviour
 
     private const float DefaultTimeScaleTimes10 = 10;
     private const int ShownAngleDecimals = 3;
+
+    // Within this, in degrees, two angles are the same turn: less than the field shows.
+    private const float SameAngle = 0.0005f;
     private static readonly int[] AngleSteps = [12, 8, 6, 5, 4, 3, 2, 1];
 
     private bool shouldUpdateCurrentElement = true;
@@ -490,6 +493,28 @@ public sealed partial class DominosMB : BaseBehaviour
         if (AngleDirectionsButtonComboBoxMB is { } turns && turns.GetSelectedIndex() != way)
             turns.SetValueAndUpdateUI(way, skipHidePanel: true);
         AngleSlider?.SetSilently(NearestAngleIndex(Data.GetAngle()));
+        ShowDominosPerCorner();
+    }
+
+    // The choice of so many dominos a corner shows the one that gives the angle, and none for an angle that none gives
+    // (from the slider, the field or a block), where it went on showing a turn that was gone. Straight on, it shows
+    // the one that a turn chosen next takes.
+    private void ShowDominosPerCorner()
+    {
+        if (AnglesButtonComboBoxMB is not { } steps)
+            return;
+        var magnitude = Data.GetAngleMagnitude();
+        if (magnitude < SameAngle)
+        {
+            if (steps.IsNoneShown)
+                steps.UpdateButtonsUI();
+            return;
+        }
+        var index = Array.FindIndex(AngleSteps, perCorner => MathF.Abs(90f / perCorner - magnitude) < SameAngle);
+        if (index < 0)
+            steps.ShowNoneChosen();
+        else if (index != steps.GetSelectedIndex() || steps.IsNoneShown)
+            steps.SetValueAndUpdateUI(index, skipHidePanel: true);
     }
 
     private int NearestAngleIndex(float angle)

@@ -313,19 +313,31 @@ public static class DominosPanelLayout
     private static UiRow BuildChain(DominosMB panel, UiColumn dock)
     {
         var row = dock.Row(Theme.Gap);
+        // The chain's bar keeps its room while it hides, as it does for a chain of fewer than three dominos, so that
+        // play and the buttons beside it stay where they were as the chain grows: they moved along under the finger.
+        var room = row.Area(
+            2 * (Theme.WideGap + Theme.Gap) + 2 * OptionSize + ProgressionWidth,
+            2 * Theme.Gap + OptionSize
+        );
         // The chain reads from its first domino to its last, from the side where reading starts, and each end's
         // button points to its end.
-        var chain = row.Bar().Named(FieldNames.DominoProgressionSlider);
+        var chain = room.Bar().At(Anchor.Center, 0, 0).Named(FieldNames.DominoProgressionSlider);
         chain.FollowsReadingSide = true;
         chain
             .IconButton(Icon.SkipPrevious, panel.SetFirstElementButtonAction, OptionSize)
             .Flat()
             .PointingTheReadingWay();
-        panel.DominosProgressionSlider = chain.Slider(0, 1, 0, panel.OnProgressionSliderUpdated, true).Wide(240);
+        panel.DominosProgressionSlider = chain
+            .Slider(0, 1, 0, panel.OnProgressionSliderUpdated, true)
+            .Wide(ProgressionWidth);
         panel.DominosProgressionSlider.FollowsReadingSide = true;
         chain.IconButton(Icon.SkipNext, panel.SetLastElementButtonAction, OptionSize).Flat().PointingTheReadingWay();
 
-        row.GameButton(ButtonId.ReactionPlayStopButton, Icon.Play, PlayControlsSize).Tinted(Theme.Go).Rounded();
+        var play = row.GameButton(ButtonId.ReactionPlayStopButton, Icon.Play, PlayControlsSize)
+            .Tinted(Theme.Go)
+            .Rounded();
+        // Where play does not show, in the other games, the row takes no room.
+        row.EachFrame(() => room.Visible = play.Owner.IsActive || chain.Owner.IsActive);
         row.GameButton(ButtonId.ReactionResetButton, Icon.Restore, PlayControlsSize).Accented(Theme.Orange);
         panel.ContraptionPressButton = row.HoldButton("ContraptionPressButton", Icon.HandBackRight, PlayControlsSize)
             .Hidden()
@@ -335,6 +347,7 @@ public static class DominosPanelLayout
     }
 
     private const float PlayControlsSize = GameScreen.ButtonSize;
+    private const float ProgressionWidth = 240;
 
     private static UiRow BuildSpeed(DominosMB panel, UiColumn dock)
     {

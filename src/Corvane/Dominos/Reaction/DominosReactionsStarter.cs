@@ -20,6 +20,11 @@ public sealed class DominosReactionsStarter
     private int playStartLevel;
     private (DominoTip[] Left, DominoTip[] Right) playStartBranches = ([], []);
 
+    // Where each domino stood when play began or the chain last stood up again, and the domino the view was on when
+    // a reset began: a reset in play stands the chain up under the view, on that domino standing again.
+    private readonly Dictionary<int, Vector3> standingPlaces = [];
+    private DominoTip? watched;
+
     public static DominosReactionsStarter Instance => field ??= new();
 
     /// <summary>How long after a reset the reset still counts as running.</summary>
@@ -83,6 +88,7 @@ public sealed class DominosReactionsStarter
         playStart = manager.CurrentDominoElement is { } current ? DominoTip.Of(current) : null;
         playStartLevel = manager.CurrentDominoElement?.ReactionLevel ?? 0;
         playStartBranches = manager.CurrentElementsManager.CurrentTips();
+        NoteWhereTheDominosStand();
         AutoSaver.Instance.AutoSave();
         DominoManager.Instance.WinManager.InitFirstAndLastElement();
         ToolModeSelector.Instance.SetDominosReactionMode();
@@ -124,6 +130,7 @@ public sealed class DominosReactionsStarter
         try
         {
             DominoSelector.ReinitI();
+            NoteTheWatchedDomino();
             HoldTheView();
             ResetElementsAsBefore();
             if (bypassIsResetingReaction)
@@ -205,13 +212,39 @@ public sealed class DominosReactionsStarter
             SayToTapADomino();
         var manager = DominoManager.Instance;
         manager.CurrentElementsManager.UpdateCurrentElementsFromTips(playStartBranches);
+        // Back to editing, the chain goes on from where it ended. Still in play, the view stays on the domino it was on,
+        // standing again: taken back to the end of the chain, the next tap, aimed near where the chain had stopped,
+        // hit whatever stood there now.
+        var isStillPlaying = !IsQuittingPlayMode && ToolModeTester.Instance.IsInReactionMode();
         // What a world's slow reload made current on the way, its places in the chain still unknown, is no guide.
-        var domino = playStart?.Find();
+        var domino = (isStillPlaying ? watched?.Find() : null) ?? playStart?.Find();
         if (domino is null && !manager.HasCurrentDominoElement())
             domino = DominoSelector.DominoAtDepth(playStartLevel) ?? DominoSelector.DominoAtDepth(0);
         if (domino is not null)
             DominoSelector.UpdateSliderAndCurrentElement(domino, false);
         manager.ComputeMaxValueAndUpdateSliderMaxValue();
+        NoteWhereTheDominosStand();
+    }
+
+    // A world's reload gives the dominos new ids, so their places are noted again each time the chain is back.
+    private void NoteWhereTheDominosStand()
+    {
+        standingPlaces.Clear();
+        foreach (var element in GeneratedElementsManager.Instance.GetActiveElements())
+            if (element is { IsInCreation: true, IsInvisiblePrefab: false })
+                standingPlaces[element.Id] = element.GO1Position();
+    }
+
+    // The current domino is the one the view follows down the chain. One not noted as standing leaves the view to go
+    // back to where the chain ends.
+    private void NoteTheWatchedDomino()
+    {
+        watched = null;
+        if (
+            DominoManager.Instance.CurrentDominoElement is { } current
+            && standingPlaces.TryGetValue(current.Id, out var place)
+        )
+            watched = new DominoTip(current.Id, place);
     }
 
     // The reload hands the dominos' objects on to the shapes that come back, the followed domino's too, which took the

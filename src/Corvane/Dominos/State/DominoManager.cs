@@ -156,6 +156,14 @@ public sealed partial class DominoManager
         AdderManager.Instance.Reset();
         if (!IsResetting)
             DominosReactionsStarter.Instance.Reset();
+        // Stop and reset bring the chain back by loading it again, which is no new creation: the way the next dominos
+        // are laid (the technique, the turn, the stairs' way, fixed or falling) stays as the player chose it, where
+        // after each stop the chain went on as a straight line. The speed of play is back to normal either way.
+        if (IsResetting)
+        {
+            DominosMB.ResetTimeScaleButtonAction();
+            return;
+        }
         DominosMB.Reset();
         Data.Init();
     }

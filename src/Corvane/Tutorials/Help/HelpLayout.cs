@@ -42,9 +42,15 @@ public static class HelpLayout
         var controller = SceneParts.Get<AnimationControllerMB>();
         var player = SceneParts.Get<AnimationPlayerMB>();
 
-        game.Screen.TopLeft.IconButton(Icon.HelpCircle, help.HelpButton, GameScreen.ButtonSize)
+        var corner = game.Screen.TopLeft;
+        var button = corner
+            .IconButton(Icon.HelpCircle, help.HelpButton, GameScreen.ButtonSize)
             .Accented(Theme.Accent)
             .Named(FieldNames.HelpButtonL);
+        // Beside the menu, ahead of undo and redo, which come and go as the work does: after them, it moved along
+        // whenever they showed.
+        if (corner.Transform.Children.FirstOrDefault(child => child.Owner.Name == FieldNames.UndoPanel) is { } history)
+            button.Owner.Transform.SiblingIndex = history.SiblingIndex;
 
         BuildPanel(game, help, controller);
         BuildOverLesson(game, help, controller, player);

@@ -64,8 +64,25 @@ public sealed class ButtonComboBoxMB(UiButton mainButton, SceneObject panel, IRe
             SetValueAndUpdateUI(0, skipHidePanel: false);
     }
 
+    /// <summary>The main button shows none of the options, but for its icon; the chosen one is still there for later.</summary>
+    public bool IsNoneShown { get; private set; }
+
+    /// <summary>
+    /// For a value that none of the options gives: the main button keeps its icon and shows no option's words, until
+    /// an option is shown again.
+    /// </summary>
+    public void ShowNoneChosen()
+    {
+        IsNoneShown = true;
+        foreach (var option in options)
+            option.IsSelected = false;
+        mainButton.Label?.Key = null;
+        mainButton.Label?.Text = "";
+    }
+
     public void UpdateButtonsUI()
     {
+        IsNoneShown = false;
         foreach (var (index, option) in options.Index())
             option.IsSelected = index == selectedIndex && option.Interactable;
         if (options.ElementAtOrDefault(selectedIndex) is not { } chosen)
