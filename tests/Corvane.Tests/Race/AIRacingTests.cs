@@ -33,8 +33,12 @@ public sealed class AIRacingTests(ITestOutputHelper output)
         Assert.True(middles[1] > middles[2], "Intermediate racers finish after advanced ones");
     }
 
+    /// <remarks>
+    /// The slowest racers swing out to the edge of this track's wide road in its bends, and come to its ramps slowly:
+    /// they were put back, for being off the track or for backing away from a ramp's foot, a few times a race each.
+    /// </remarks>
     [Fact]
-    public void TheSlowestRacersFlyEveryJumpOfEveryLap()
+    public void TheSlowestRacersFlyEveryJumpOfEveryLapAndAreNeverPutBack()
     {
         var race = RaceAllLaps(AIDifficulty.Easy, Constants.TwoRampsTrack);
 
@@ -43,6 +47,7 @@ public sealed class AIRacingTests(ITestOutputHelper output)
             race.Flights,
             flights => Assert.True(flights >= 2 * RaceCheckpointsCrosser.NbLaps, $"{flights} flights")
         );
+        Assert.All(race.Respawns, respawns => Assert.Equal(0, respawns));
     }
 
     [Fact]
@@ -184,12 +189,14 @@ public sealed class AIRacingTests(ITestOutputHelper output)
     /// each took off from a jump and rolled over, the longest time each went from one checkpoint to the next, and
     /// the errors logged on the way.
     /// </summary>
-    private (List<float> Times, int[] Flights, int[] Rollovers, float[] LongestGaps, List<string> Errors) RaceAllLaps(
-        AIDifficulty difficulty,
-        string track,
-        float finishBound = FinishBound,
-        int seed = 1
-    )
+    private (
+        List<float> Times,
+        int[] Flights,
+        int[] Rollovers,
+        float[] LongestGaps,
+        int[] Respawns,
+        List<string> Errors
+    ) RaceAllLaps(AIDifficulty difficulty, string track, float finishBound = FinishBound, int seed = 1)
     {
         using var game = GameDriver.InARaceOn(track, difficulty, seed);
 
@@ -239,7 +246,7 @@ public sealed class AIRacingTests(ITestOutputHelper output)
         );
         Assert.All(respawns, count => Assert.InRange(count, 0, MaxRespawns));
         var errors = game.TakeErrors().ConvertAll(error => error.ToString());
-        return (times, flights, rollovers, longestGaps, errors);
+        return (times, flights, rollovers, longestGaps, respawns, errors);
     }
 
     // The first computer racer, once the race has run for 3 s.

@@ -69,6 +69,37 @@ public sealed class AITroubleTests
         Assert.False(detector.IsVehicleStuck(body));
     }
 
+    /// <summary>
+    /// On the wide road of the two-ramp track a car near the road's edge is still on the track, however long it stays
+    /// there; well beyond the edge it has left the track by the fifth check. Slow racers swinging out in its bends
+    /// were put back over and over.
+    /// </summary>
+    [Theory]
+    [InlineData(0.85f, false)]
+    [InlineData(1.4f, true)]
+    public void ACarIsFarFromTheTrackOnlyBeyondTheEdgeOfAWideRoad(float shareOfTheHalfWidth, bool isFar)
+    {
+        using var game = GameDriver.InARaceOn(Constants.TwoRampsTrack, AIDifficulty.Easy);
+        // The racer's own brain would put it back itself, and the test's detector then waits for the respawn.
+        TestDataMB.Instance.AI_SkipRespawn = true;
+        var car = FirstRacer().VehicleManager;
+        var body = car.VehicleRigidbody!.Transform;
+        var point = RaceManager.Instance.TrackPoints.First(point => point.HalfWidth > 8);
+        var detector = new AIStuckDetector(car);
+
+        var isStuck = false;
+        for (var check = 0; check < 6 && !isStuck; check++)
+        {
+            game.Run(AIStuckDetector.DurationBetweenEachCheck);
+            body.Position = point.MiddlePosition + point.RightDirection * point.HalfWidth * shareOfTheHalfWidth;
+            car.SetNearestTrackPoint(point.Index);
+            detector.Progress();
+            isStuck = detector.IsVehicleStuck(body);
+        }
+
+        Assert.Equal(isFar, isStuck);
+    }
+
     private static AIVehicle FirstRacer()
     {
         AIVehicle? first = null;

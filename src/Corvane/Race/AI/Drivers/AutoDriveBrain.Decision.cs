@@ -152,8 +152,11 @@ public sealed partial class AutoDriveBrain
 
     private bool IsBlockedByObstacle(float speed)
     {
+        // The probe meets the foot of a take-off ramp as a wall: racers that came to it slowly backed away at full
+        // lock and were put back before the jump, lap after lap. Before a jump only standing still counts as blocked.
         if (
             VehicleManager is { } vehicle
+            && vehicle.NearestTrackPoint?.IsBeforeJump() != true
             && _aiDrivingFollower is { } probe
             && IsAIBlockedRaycasterDetector.IsBlocked(_isReversingDirectionBecauseWasBlocked, vehicle, _testData, probe)
         )

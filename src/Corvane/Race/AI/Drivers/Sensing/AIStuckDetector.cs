@@ -13,6 +13,12 @@ public sealed class AIStuckDetector
     /// <summary>Farther than this from its nearest track point, a racer has left the track.</summary>
     private const float FarFromWaypointDistance = 6;
 
+    /// <summary>
+    /// On a road wider than the usual one, a racer has left it only this far beyond its edge: the usual road's edge
+    /// lies about this much inside the distance above.
+    /// </summary>
+    private const float FarBeyondTheEdge = 2;
+
     private const int HistoryLength = 5;
 
     private readonly VehicleManager _vehicleManager;
@@ -84,12 +90,19 @@ public sealed class AIStuckDetector
 
     private bool IsFarFromWaypointsForTooLong()
     {
-        if (_vehicleManager.GetDistanceToNearestWaypoint() > FarFromWaypointDistance)
+        if (_vehicleManager.GetDistanceToNearestWaypoint() > FarDistance(_vehicleManager.NearestTrackPoint))
             _farFromWaypointsDuration++;
         else
             _farFromWaypointsDuration = 0;
         return _farFromWaypointsDuration > MaxFarDuration;
     }
+
+    /// <summary>
+    /// How far from a track point's middle a racer is off the track. A racer near the edge of a wide road is still on
+    /// it, and was put back again and again as it swung out in the bends.
+    /// </summary>
+    public static float FarDistance(TrackPoint? nearest) =>
+        MathF.Max(FarFromWaypointDistance, (nearest?.HalfWidth ?? 0) + FarBeyondTheEdge);
 
     private bool NoProgressForTooLong()
     {
