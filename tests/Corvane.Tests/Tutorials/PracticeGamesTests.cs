@@ -250,6 +250,22 @@ public sealed class PracticeGamesTests
         Assert.NotEqual("Hills", Shooter.TargetFileName);
     }
 
+    /// <summary>Started from the hills, the round once stood in them under their sky instead of its plain colour.</summary>
+    [Fact]
+    public void StartedFromAWorldTheRoundStandsOnItsGridBeforeItsPlainColour()
+    {
+        using var game = GameDriver.InWorld();
+        game.UseMenu("MenuHelp", "MenuTutorialGames");
+        game.Click("ShooterTutorialButton");
+        game.WaitUntil(() => Shooter.IsPlayingGame, seconds: 10);
+        game.Run(1);
+
+        Assert.True(WorkshopToWorldSwitchGridManager.Instance.IsInWorkshop);
+        Assert.False(SceneParts.Get<InGameManagerMB>().Ground.Maps.IsActiveInHierarchy);
+        Assert.Equal(CameraClear.Color, Camera.Main.Clear);
+        Assert.Equal(Constants.TutorialsBackgroundColor.WithAlpha(1), Camera.Main.BackgroundColor);
+    }
+
     [Fact]
     public void NearTheTargetAndFacingItTheHandPointsAtIt()
     {

@@ -491,6 +491,37 @@ public sealed class OpenWorldTests
         Assert.NotEmpty(game.Elements.Except(before, ReferenceEqualityComparer.Instance));
     }
 
+    /// <summary>
+    /// On a busy machine a frame is long, and the shot goes off a frame or two after the press, when the enemies have
+    /// walked on: shots at the heads the screen showed once met the air behind them, and scored a third of the time.
+    /// </summary>
+    [Fact]
+    public void OnASlowMachineAShotAtAWalkingEnemysHeadScores()
+    {
+        using var game = GameDriver.InWorkshop();
+        Open(game, "MenuShooterGame");
+        game.FrameTime = 1f / 4;
+        var board = SceneParts.Get<ShooterScoreboard>();
+        var shots = 0;
+        while (shots < 12 && board.RemainingTime > 2)
+        {
+            game.Run(1);
+            if (Models("E_").Find(model => model != Player) is not { } enemy)
+                continue;
+            GeneratedElementsManager.Instance.GetSelfAndAllSubElements(out var parts, enemy.Id);
+            if (parts.Find(part => part.IsHead() && !part.IsInvisiblePrefab) is not { } head)
+                continue;
+            var seen = game.ScreenPointOf(head);
+            game.MouseDownAt(seen);
+            game.MouseUpAt(seen);
+            shots++;
+        }
+        game.Run(1);
+
+        Assert.Equal(12, shots);
+        Assert.True(board.Score >= 9, $"{board.Score} of {shots} shots at a head scored.");
+    }
+
     private static GameDriver InGameFromMenu(string row)
     {
         var game = GameDriver.InWorld();

@@ -139,6 +139,11 @@ public sealed partial class ClickChecker
         WasDragStartOnAnyUI = IsAnyTouchOnUI;
         startDraggingTime = GameTime.Now;
         if (!WasDragStartOnAnyUI)
+        {
             ScenesManager.Instance.BehaviorsMB.HideActionsPanel();
+            PressedTarget.Instance.Remember(position);
+        }
+        else
+            PressedTarget.Instance.Forget();
     }
 }

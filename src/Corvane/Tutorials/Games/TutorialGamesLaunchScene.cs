@@ -14,6 +14,9 @@ public sealed class TutorialGamesLaunchScene : BaseBehaviour
 
     public void ReallyStartShooterTutorial()
     {
+        // The round stands on its own grid before a plain colour: started from a world, the new start would keep the
+        // world's kind, and with it its hills and sky over the colour.
+        ScenesManager.Instance.CurrentCreationScene.SetCategory(CategoryType.Undefined);
         OutOfGameActionsManager.Instance.NewStart(
             firstStart: false,
             showCategorySelectionScene: false,
