@@ -66,7 +66,10 @@ public sealed class RaceSetUpTests
                 if (isOverTheTrack)
                 {
                     overTheTrack++;
-                    Assert.True(star.Alpha < 0.01f, $"{view}: a star at {star.Rect.ScreenCenter} stands over the track");
+                    Assert.True(
+                        star.Alpha < 0.01f,
+                        $"{view}: a star at {star.Rect.ScreenCenter} stands over the track"
+                    );
                 }
                 else if (star.Alpha > 0.1f)
                     inTheSky++;
