@@ -312,26 +312,15 @@ public sealed class RaceReplayTests : IDisposable
         game.Click(Screen.Is360DegreesRotationToggle!);
         for (var i = 0; i < watched; i++)
             game.Click(FieldNames.NextCameraButton);
-        var racer = Racers.Single(racer =>
-            racer.VehicleTopElement == RaceManager.Instance.EndRaceCameraManagerMB.LookedAtVehicleTopElement
-        );
+        var racer = WatchedRacer();
         Assert.Equal(watched == 0, racer == Racers[0]);
         var car = racer.VehicleTopElement!.GameObject1!.Transform;
-        // The side of the car that the view looks from, in degrees from its front.
-        float Side()
-        {
-            var fromTheCar = CameraHelper.Instance.MainCameraTransform.Position - car.Position;
-            return Scalar.DeltaAngle(
-                MathF.Atan2(car.Forward.X, car.Forward.Z) * 180 / MathF.PI,
-                MathF.Atan2(fromTheCar.X, fromTheCar.Z) * 180 / MathF.PI
-            );
-        }
         game.Run(1);
         var sides = new List<float>();
         for (var i = 0; i < 9; i++)
         {
             game.Run(0.25f);
-            sides.Add(Side());
+            sides.Add(SideOfTheViewFrom(car));
             AssertInTheMiddle(racer);
         }
         // At its speed of one it turns by the tuning's degrees a second.
@@ -363,9 +352,7 @@ public sealed class RaceReplayTests : IDisposable
         // The view takes a side of its own at random when it starts to follow: here it is made to.
         while (!cameras.IsFollowingOnFixSide)
             cameras.FollowPlayer();
-        var racer = Racers.Single(racer =>
-            racer.VehicleTopElement == RaceManager.Instance.EndRaceCameraManagerMB.LookedAtVehicleTopElement
-        );
+        var racer = WatchedRacer();
         var car = racer.VehicleTopElement!.GameObject1!.Transform;
 
         game.Hold(key);
@@ -374,17 +361,28 @@ public sealed class RaceReplayTests : IDisposable
         for (var i = 0; i < 8; i++)
         {
             game.Run(0.25f);
-            var fromTheCar = CameraHelper.Instance.MainCameraTransform.Position - car.Position;
             // Looked at from the side the angle turns the view to from behind, it stands opposite that way.
-            var side = Scalar.DeltaAngle(
-                MathF.Atan2(car.Forward.X, car.Forward.Z) * 180 / MathF.PI,
-                MathF.Atan2(fromTheCar.X, fromTheCar.Z) * 180 / MathF.PI
-            );
+            var side = SideOfTheViewFrom(car);
             if (i >= 4)
                 Assert.InRange(Math.Abs(Scalar.DeltaAngle(side, angle + 180)), 0, 20);
         }
         Assert.Equal(angle, cameras.CameraFixAngle);
         AssertInTheMiddle(racer);
+    }
+
+    private static VehicleManager WatchedRacer() =>
+        Racers.Single(racer =>
+            racer.VehicleTopElement == RaceManager.Instance.EndRaceCameraManagerMB.LookedAtVehicleTopElement
+        );
+
+    // The side of the car that the view looks from, in degrees from its front.
+    private static float SideOfTheViewFrom(Transform car)
+    {
+        var fromTheCar = CameraHelper.Instance.MainCameraTransform.Position - car.Position;
+        return Scalar.DeltaAngle(
+            MathF.Atan2(car.Forward.X, car.Forward.Z) * Scalar.RadiansToDegrees,
+            MathF.Atan2(fromTheCar.X, fromTheCar.Z) * Scalar.RadiansToDegrees
+        );
     }
 
     private static void AssertInTheMiddle(VehicleManager racer)

@@ -75,9 +75,7 @@ public sealed class IntroductionTests
         Tools.UnlockNextTool(0, isAuto);
         game.Run(0.5f);
 
-        var announcement = SceneParts.Get<InfoManagerMB>().Popups[0];
-        Assert.True(announcement.Card.Owner.IsActiveInHierarchy);
-        Assert.Equal(LocalizationManager.Instance.GetLocalizedValue(key), announcement.Text.Text);
+        AssertAnnounced(key);
     }
 
     /// <summary>The gift gives models, not a tool: the step after it asks to pick one of them.</summary>
@@ -93,9 +91,14 @@ public sealed class IntroductionTests
         Assert.Equal((int)UnlockAction.SelectAModel, Tools.UnlockedFieldIndex);
         game.Run(3.5f);
 
+        AssertAnnounced("ManuelNextStepMessage");
+    }
+
+    private static void AssertAnnounced(string key)
+    {
         var announcement = SceneParts.Get<InfoManagerMB>().Popups[0];
         Assert.True(announcement.Card.Owner.IsActiveInHierarchy);
-        Assert.Equal(LocalizationManager.Instance.GetLocalizedValue("ManuelNextStepMessage"), announcement.Text.Text);
+        Assert.Equal(LocalizationManager.Instance.GetLocalizedValue(key), announcement.Text.Text);
     }
 
     [Fact]

@@ -32,7 +32,9 @@ public static class Theme
     public const float HeadingSize = 28;
     public const float TitleSize = 36;
 
-    private const float TextContrast = 4.5f;
+    /// <summary>The least contrast that words keep against what they stand on.</summary>
+    public const float TextContrast = 4.5f;
+
     private const float IconContrast = 2.3f;
 
     public static Color Ink => Color.FromHex(0x22304A);

@@ -14,6 +14,9 @@ public sealed class Tsl_TargetObjectSpacecraft3D : Tsl_TargetObject
     /// <summary>The name that shots go by in the scene.</summary>
     public const string ShotName = "Shot";
 
+    /// <summary>The name of the child that the target takes for its bullet.</summary>
+    public const string BulletName = "Bullet";
+
     public SceneObject? _bullet;
 
     /// <summary>Fires a copy of the bullet along the way the target faces; it is gone a second later.</summary>
@@ -33,7 +36,7 @@ public sealed class Tsl_TargetObjectSpacecraft3D : Tsl_TargetObject
     {
         foreach (var child in Transform.Children)
         {
-            if (child.Owner.Name == "Bullet")
+            if (child.Owner.Name == BulletName)
                 _bullet = child.Owner;
         }
     }

@@ -9,7 +9,7 @@ public static class Tsl_TargetLook
     private static readonly Color MarkerColor = new(0.18f, 0.49f, 0.96f, 1);
     private static readonly Color ShotColor = new(1, 0.72f, 0.1f, 1);
 
-    // Shots start just ahead of the marker, a ball of 0.2 across; they fly straight, as in space.
+    // Shots start just ahead of the marker, a ball 0.4 across; they fly straight, as in space.
     private static readonly Vector3 BulletPlace = new(0, 0, 0.7f);
     private const float BulletSize = 0.4f;
 
@@ -31,7 +31,7 @@ public static class Tsl_TargetLook
     {
         var owner = new SceneObject("BlocksTarget");
         // The bullet is there before the target wakes, which is when it looks for it.
-        var bullet = new SceneObject("Bullet", owner.Transform, active: false);
+        var bullet = new SceneObject(Tsl_TargetObjectSpacecraft3D.BulletName, owner.Transform, active: false);
         bullet.Transform.LocalPosition = BulletPlace;
         bullet.Transform.LocalScale = new Vector3(BulletSize);
         bullet.Add<MeshView>(view =>

@@ -66,9 +66,10 @@ public static class ChainStart
                 continue;
             if (!ElementCubicSizeComputer.ComputeModelCubicSize(element, false, out var size, out var middle, true))
                 continue;
-            models.Add((middle - size / 2, middle + size / 2));
+            var box = (middle - size / 2, middle + size / 2);
+            models.Add(box);
             if (element.IsACharacterOrAnimal())
-                characters.Add((middle - size / 2, middle + size / 2));
+                characters.Add(box);
         }
         return (characters, models);
     }
@@ -77,8 +78,8 @@ public static class ChainStart
     private static bool HidesFromTheView((Vector3 Min, Vector3 Max) box, Vector3 place)
     {
         var eye = place + ViewOffset;
-        var grown = (box.Min - new Vector3(ViewGap), box.Max + new Vector3(ViewGap));
-        if (Vector3.Clamp(eye, grown.Item1, grown.Item2) == eye)
+        var (min, max) = (box.Min - new Vector3(ViewGap), box.Max + new Vector3(ViewGap));
+        if (Vector3.Clamp(eye, min, max) == eye)
             return true;
         return Crosses(box, eye, place);
     }

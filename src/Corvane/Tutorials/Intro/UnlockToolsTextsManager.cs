@@ -32,7 +32,7 @@ public sealed class UnlockToolsTextsManager
     /// Whether a step shows a button of its own. Some only ask something new of the tools already there: to tap a
     /// creature, to place the crosshair, to pick a model from the gift just taken.
     /// </summary>
-    public static bool BringsATool(int step) =>
+    private static bool BringsATool(int step) =>
         LockedToolsDefiner.GetLists() is var lists
         && step >= 0
         && step < lists.Count

@@ -154,21 +154,7 @@ public sealed class RaceReplayerCamerasManager
         }
         if (RaceManager.Instance.RaceUIMB.IsOrbitingReplay)
         {
-            if (!_isOrbiting)
-            {
-                _orbitAngle = _isFollowingOnFixSide ? _cameraFixAngle : 0;
-                KeepBehindTheRacer(false);
-            }
-            _isOrbiting = true;
-            // The turn goes round the racer: a sign's spot stands still, and turning it only spun the view in place
-            // while the racer drove out of sight.
-            if (!_wasFollowingPlayer)
-            {
-                if (!_isHeldOverAFall)
-                    VirtualCameraManager.Instance.ReactivateVCamFollow();
-                _isFollowingOnFixSide = false;
-                _wasFollowingPlayer = true;
-            }
+            KeepOrbiting();
             return;
         }
         if (_isOrbiting)
@@ -207,6 +193,24 @@ public sealed class RaceReplayerCamerasManager
         }
         else
             UseNearestCameraPositionAsFixedPositionedCamera(nearest);
+    }
+
+    // The turn starts from the side the view looks from, and goes round the racer: a sign's spot stands still, and
+    // turning it only spun the view in place while the racer drove out of sight.
+    private void KeepOrbiting()
+    {
+        if (!_isOrbiting)
+        {
+            _orbitAngle = _isFollowingOnFixSide ? _cameraFixAngle : 0;
+            KeepBehindTheRacer(false);
+        }
+        _isOrbiting = true;
+        if (_wasFollowingPlayer)
+            return;
+        if (!_isHeldOverAFall)
+            VirtualCameraManager.Instance.ReactivateVCamFollow();
+        _isFollowingOnFixSide = false;
+        _wasFollowingPlayer = true;
     }
 
     /// <summary>Whether a spot would look down on a point more steeply than a spot may.</summary>

@@ -6,7 +6,6 @@ public static class NameCard
     // As see-through as the name was first made, and no more than the words allow.
     private const float LeastAlpha = 0.3f;
     private const float AlphaStep = 0.05f;
-    private const float WordsContrast = 4.5f;
 
     /// <summary>
     /// A card of the tone opposite to the words, as see-through as it can be while the words still read whatever stands
@@ -27,7 +26,7 @@ public static class NameCard
 
     /// <summary>Whether words on the card, over this behind it, are as clear as any text of the game must be.</summary>
     public static bool Reads(Color words, Color card, Color behind) =>
-        Theme.Contrast(words, Over(card, behind)) >= WordsContrast;
+        Theme.Contrast(words, Over(card, behind)) >= Theme.TextContrast;
 
     private static Color Over(Color card, Color behind) =>
         new(
