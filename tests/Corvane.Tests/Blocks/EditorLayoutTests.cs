@@ -377,11 +377,12 @@ public sealed class EditorLayoutTests : IDisposable
 
     private static void AssertStandsInFromTheReadingSide(Tsl_Block bracket, int section, Tsl_Block inside, string name)
     {
+        // It stands against the bracket's arm: neither over it nor with a strip of the room between them.
         var body = bracket.Layout!.SectionsArray[section].Body!.RectTransform;
         var (box, block) = (body.ScreenRect, inside.Rect().ScreenRect);
-        float indent = Tsl_BlockSectionBody.Indent * box.Width / body.Size.X;
+        float arm = body.Owner.Get<UiImage>()!.BorderWidth * box.Width / body.Size.X;
         float fromTheSide = UiLanguage.IsRightToLeft ? box.Max.X - block.Max.X : block.Min.X - box.Min.X;
-        Assert.True(Math.Abs(fromTheSide - indent) < 1, $"{name}: {fromTheSide} from the side, not {indent}");
+        Assert.True(Math.Abs(fromTheSide - arm) < 1, $"{name}: {fromTheSide} from the side, not {arm}");
     }
 
     /// <summary>A block too wide for the palette was shown small enough to fit, at half its size or less.</summary>

@@ -224,19 +224,35 @@ public sealed class ProgramMenusTests : IDisposable
         Assert.Equal([false, false], OpenAndDeleteUsable());
         Assert.Equal("BlocksFilesNone", ShownMessage());
 
+        SaveAs("other");
         SaveAs("wait");
         Assert.Equal([true, true], OpenAndDeleteUsable());
         Assert.Equal("BlocksFileSaved", ShownMessage());
+        // The program just saved is the one picked in the list, the one that Open and Delete take.
+        Assert.Equal(["wait"], PickedRows());
 
         Game.Click(BlocksMenusLayout.FileDeleteButton);
         Game.Click(BlocksMenusLayout.DeleteYesButton);
         Game.Step();
         Assert.False(File.Exists(Path.Combine(SavesFolder, "wait.Tsl")));
+        Assert.Empty(PickedRows());
+        Game.Type(FilesMenu.fileInputField!, "other");
+        Game.Click(BlocksMenusLayout.FileDeleteButton);
+        Game.Click(BlocksMenusLayout.DeleteYesButton);
+        Game.Step();
         Assert.Equal([false, false], OpenAndDeleteUsable());
         Assert.Equal("BlocksFilesNone", ShownMessage());
 
         bool[] OpenAndDeleteUsable() => [FilesMenu.loadButton!.Interactable, FilesMenu.deleteButton!.Interactable];
         string? ShownMessage() => FilesMenu.messageText!.IsLive ? FilesMenu.messageText.Key : null;
+        string?[] PickedRows() =>
+            [
+                .. FilesMenu
+                    .listContent!.ChildArea.Transform.Children.Skip(1)
+                    .Select(row => row.Owner.Get<UiToggle>()!)
+                    .Where(toggle => toggle.IsOn)
+                    .Select(toggle => toggle.Label!.Text),
+            ];
     }
 
     /// <summary>

@@ -243,6 +243,9 @@ public sealed partial class Tsl_UI_SaveLoadContextMenu : UiPointerEvents, I_Tsl_
             if (toggle.Label is { } label)
                 label.Text = name;
             toggle.Group = toggleGroup;
+            // The program the field names (the one just saved, say) is the one picked, as Open and Delete would take it.
+            if (name == GetFileName())
+                toggle.SetSilently(true);
             toggle.Changed += isOn =>
             {
                 if (isOn && fileInputField is not null)

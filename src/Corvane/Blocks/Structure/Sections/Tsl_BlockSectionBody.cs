@@ -6,8 +6,11 @@ public sealed class Tsl_BlockSectionBody : Component, I_Tsl_BlockSectionBody
     /// <summary>How far each block reaches over the one above it, so that a stack reads as one piece.</summary>
     public const float Overlap = 10;
 
-    /// <summary>How far child blocks stand in from the edge of the body on the reading side.</summary>
-    public const float Indent = 24;
+    /// <summary>
+    /// How far child blocks stand in from the edge of the body on the reading side: the width of the bracket's arm, so
+    /// that a block inside stands against the arm with no strip of the room showing between them.
+    /// </summary>
+    public const float Indent = Tsl_BlockBuilder.BodyBorder;
 
     // An empty bracket keeps room to drop a block into; the last section closes the bracket with a foot.
     private const float EmptyHeight = 50;
