@@ -248,6 +248,30 @@ public sealed class DrivingTests
         Assert.NotEmpty(PlayingSounds());
     }
 
+    /// <summary>
+    /// A child who pauses the drive and leaves the game, saving first, sees the goodbye and the game closes. The save
+    /// stopped the clock again once it was done, after the goodbye had started its wait on that clock, and the window
+    /// stayed open for good.
+    /// </summary>
+    [Fact]
+    public void LeavingWithASaveWhileTheDriveIsPausedClosesTheGame()
+    {
+        using var game = GameDriver.AtTheWheel();
+        var questions = ScenesManager.Instance.QuestionsMessagesManager;
+        game.Click("StopResumeAgentsSwitcher");
+        Assert.False(TimeScaleManager.Instance.IsTimeGoing);
+
+        game.UseMenu("MenuQuit");
+        game.Answer(AnswerSide.LeftAnswer);
+        Assert.Equal(QuestionTag.SaveBeforeQuit, questions.CurrentQuestionTag);
+        game.Answer(AnswerSide.LeftAnswer);
+        game.Type(game.Inventory.FilenameInputField, "Drive");
+        game.Click(game.Inventory.SaveButton);
+        game.WaitUntil(() => Runtime.HasQuit, seconds: 10);
+
+        Assert.False(DataSaver.Instance.HasSomethingChanged);
+    }
+
     [Fact]
     public void TheCarHoldsStillOnScreenAlthoughFramesAndPhysicsStepsDiffer()
     {

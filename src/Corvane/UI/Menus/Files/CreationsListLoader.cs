@@ -69,9 +69,11 @@ public sealed class CreationsListLoader : MenuBehaviour
         if (executorAfter is not null)
             IsSaveWithFollowUpFinishing = false;
         AddUserCreation(fileName);
-        Messages.SavedSuccessfully(fileName, executorAfter);
+        // The clock stops again before what follows the save runs: the goodbye of a quit, say, resumes it to close
+        // the game a moment later, and a stop after it left the goodbye up for good.
         if (wasTimeStoppedBeforeSave)
             TimeScaleManager.Instance.StopTime();
         ResetWasTimeStoppedBeforeSave();
+        Messages.SavedSuccessfully(fileName, executorAfter);
     }
 }
