@@ -330,6 +330,41 @@ public sealed class RaceMissionsTests
         Assert.Equal(("Spaceship", "2/2"), (Widgets.ModelNameLabel.Text, Widgets.ModelIndex.Text));
     }
 
+    /// <summary>A first place against a full grid earns the truck; put into the race it is driven, and after a
+    /// restart it is still the chosen car, with the board as it was left.</summary>
+    [Fact]
+    public void AWonTruckChosenWithItsButtonIsDrivenAndStaysChosenAfterARestart()
+    {
+        using var game = GameDriver.InRacing();
+        FinishRace(ranking: 1, ais: 7, laps: [50, 50, 50]);
+        var win = Missions.GetMission(MissionEnum.Win1Race);
+        Assert.Equal(MissionState.ReadyToCollectReward, win.MissionState);
+        game.Click(Widgets.MissionsButtonGO.Get<UiButton>()!);
+        game.Click(Item(3).MainButton);
+        Assert.Equal(MissionState.MissionDoneAndClaimed, win.MissionState);
+        game.Click(Item(3).SelectRewardModelButton);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        Assert.Equal("V_Truck", SetUp.GetRaceData().VehicleName);
+
+        // The prize left the set-up on the players step, whose button starts the race.
+        game.Click(Widgets.MissionsCloseButton);
+        Assert.True(SetUp.IsPlayersStep());
+        game.Click(Widgets.RaceStartButton);
+        game.WaitUntil(() => RaceManager.Instance.IsTestKeyboardStep, seconds: 5);
+        Assert.Equal("V_Truck", RaceVehiclesManager.Instance.Player1VehicleManager!.VehicleTopElement!.ModelName);
+
+        game.Quit();
+        game.StartAfresh();
+        game.Launch(nameof(GameType.Racing));
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+
+        Assert.Equal("V_Truck", SetUp.GetRaceData().VehicleName);
+        Assert.Equal("V_Truck", RaceVehiclesManager.Instance.Player1VehicleManager!.VehicleTopElement!.ModelName);
+        Assert.Equal(MissionState.MissionDoneAndClaimed, Missions.GetMission(MissionEnum.Win1Race).MissionState);
+        Assert.Equal(MissionState.MissionDoneAndClaimed, Missions.GetMission(MissionEnum.FinishFirstRace).MissionState);
+        Assert.Equal(MissionState.ReadyToStart, Missions.GetMission(MissionEnum.Finish2Races).MissionState);
+    }
+
     [Fact]
     public void StartingAWinMissionFillsTheGridAndChoosesItsTrack()
     {
