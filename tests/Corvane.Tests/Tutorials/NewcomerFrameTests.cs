@@ -113,11 +113,7 @@ public sealed class NewcomerFrameTests
             HelpTutoFieldDisplayer.Instance.IncrementTutoLevelIndex();
         game.Run(1);
 
-        game.Restart();
-        game.Answer(AnswerSide.MiddleAnswer);
-        game.Run(2);
-        game.Click(GameButtons.TileName(GameType.Corvane));
-        game.WaitUntilLoaded();
+        TutorialDriver.ComeBackToTheCreationGame(game);
         game.Run(3);
 
         Assert.Empty(game.Elements);

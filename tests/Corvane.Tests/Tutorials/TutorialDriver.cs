@@ -18,6 +18,16 @@ public static class TutorialDriver
         AnswerTheWordOnTheLessons(game);
     }
 
+    /// <summary>The game started again in the middle of the tutorial, and the creation game picked.</summary>
+    public static void ComeBackToTheCreationGame(GameDriver game)
+    {
+        game.Restart();
+        game.Answer(AnswerSide.MiddleAnswer);
+        game.Run(2);
+        game.Click(GameButtons.TileName(GameType.Corvane));
+        game.WaitUntilLoaded();
+    }
+
     // A moment after the tutorial starts, a message says what its lessons are; its answer opens help.
     private static void AnswerTheWordOnTheLessons(GameDriver game, Action? onTheWord = null)
     {

@@ -209,11 +209,7 @@ public sealed class TutorialLevelsTests
         HelpTutoFieldDisplayer.Instance.IncrementTutoLevelIndex();
         game.Run(1);
 
-        game.Restart();
-        game.Answer(AnswerSide.MiddleAnswer);
-        game.Run(2);
-        game.Click(GameButtons.TileName(GameType.Corvane));
-        game.WaitUntilLoaded();
+        TutorialDriver.ComeBackToTheCreationGame(game);
         game.Run(10);
 
         var next = game.FindButton(FieldNames.PlayNextNotYetPlayedHelpAnim);
