@@ -95,10 +95,7 @@ public sealed class RaceCarBreakingTests(ITestOutputHelper output)
         var crash = Player1.VehicleCollisionManager;
         var hood = Parts().Single(part => part.CategoryType == CategoryType.CarHoods);
 
-        SelectedElements.Instance.SelectElements([hood.Id]);
-        DeleteSelectedObjectsCommandsFactory.Instance.DeleteSelectedElementsAndSave();
-        game.Run(gone ? 2 : 0);
-        Assert.Equal(gone, hood.isRemoved);
+        DeleteDuringTheRace(game, hood, gone);
         HitHard(hood);
         game.Step();
 
@@ -120,10 +117,7 @@ public sealed class RaceCarBreakingTests(ITestOutputHelper output)
         var crash = Player1.VehicleCollisionManager;
         var body = Player1.VehicleTopElementFirstChild!;
 
-        SelectedElements.Instance.SelectElements([body.Id]);
-        DeleteSelectedObjectsCommandsFactory.Instance.DeleteSelectedElementsAndSave();
-        game.Run(gone ? 2 : 0);
-        Assert.Equal(gone, body.isRemoved);
+        DeleteDuringTheRace(game, body, gone);
 
         Assert.False(crash.DestroyVehicleBecauseCollisionBasedOnFastSpeedChange());
         Assert.Empty(game.TakeErrors());
@@ -200,6 +194,15 @@ public sealed class RaceCarBreakingTests(ITestOutputHelper output)
     }
 
     /// <summary>A hard hit on the part, handed over as the car's body reports it.</summary>
+    /// <summary>A part of the car deleted as the editor deletes it, then left falling or run until it is gone.</summary>
+    private static void DeleteDuringTheRace(GameDriver game, GeneratedElement part, bool gone)
+    {
+        SelectedElements.Instance.SelectElements([part.Id]);
+        DeleteSelectedObjectsCommandsFactory.Instance.DeleteSelectedElementsAndSave();
+        game.Run(gone ? 2 : 0);
+        Assert.Equal(gone, part.isRemoved);
+    }
+
     private static void HitHard(GeneratedElement part)
     {
         var other = new SceneObject("Rock").Add<SphereCollider>();

@@ -273,11 +273,7 @@ public sealed class TrackEditorScreenTests
     [Fact]
     public void AShapeChosenWhileAddingAMarkerLeavesAPlainPreviewAndPutsTheLineAway()
     {
-        using var game = InNewRaceTrack();
-        game.ChooseTool(ToolModeType.CreateElements);
-        game.Click(FieldNames.AddCheckpointVisualButton);
-        game.CreateAt(game.ScreenPointOf(new Vector3(0, 0, 8)));
-        game.Click(FieldNames.AddWaypointVisualButton);
+        using var game = AddingAWaypointAfterAGate();
         game.Run(0.5f);
         Assert.Contains("WaypointVisual", PreviewParts());
         Assert.True(CheckpointsLineRenderer.Instance.IsVisible);
@@ -321,11 +317,7 @@ public sealed class TrackEditorScreenTests
     [Fact]
     public void ASizeTypedForAMarkerMovesTheLineWithItAndIsTheNextOfItsKinds()
     {
-        using var game = InNewRaceTrack();
-        game.ChooseTool(ToolModeType.CreateElements);
-        game.Click(FieldNames.AddCheckpointVisualButton);
-        game.CreateAt(game.ScreenPointOf(new Vector3(0, 0, 8)));
-        game.Click(FieldNames.AddWaypointVisualButton);
+        using var game = AddingAWaypointAfterAGate();
         var waypoint = game.CreateAt(game.ScreenPointOf(new Vector3(4, 0, 20)));
         Assert.Equal([waypoint], game.Selection);
 
@@ -773,6 +765,17 @@ public sealed class TrackEditorScreenTests
         var game = GameDriver.InWorkshop();
         GamesManager.Instance.SetGameType(GameType.Racing);
         CurrentCreationManager.Instance.CurrentCategoryType = CategoryType.RaceTracks;
+        return game;
+    }
+
+    /// <summary>A new track with a gate on it, and the waypoint's button pressed to add the next marker.</summary>
+    private static GameDriver AddingAWaypointAfterAGate()
+    {
+        var game = InNewRaceTrack();
+        game.ChooseTool(ToolModeType.CreateElements);
+        game.Click(FieldNames.AddCheckpointVisualButton);
+        game.CreateAt(game.ScreenPointOf(new Vector3(0, 0, 8)));
+        game.Click(FieldNames.AddWaypointVisualButton);
         return game;
     }
 
