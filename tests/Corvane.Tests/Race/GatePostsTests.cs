@@ -49,6 +49,40 @@ public sealed class GatePostsTests(ITestOutputHelper output)
     }
 
     /// <summary>
+    /// Eight metres before the same gate a racer keeps out at the left of the road, 6 from the middle, with another
+    /// alongside on its right. It moves its aim away from the other, but no farther out than it is, and there that
+    /// was in line with the inner post at x 26.25: it drove on into the post and climbed it. Its aim is between the
+    /// posts, within the gate's room for two racers abreast.
+    /// </summary>
+    [Fact]
+    public void ARacerHeldAsideByOneAlongsideAimsBetweenTheNextGatesPosts()
+    {
+        using var game = GameDriver.InARaceOn(SmallTrack, AIDifficulty.Easy);
+        var racers = new List<AIVehicle>();
+        AIVehiclesDataManager.Instance.ForEachUsedAIExecute((racer, _) => racers.Add(racer));
+        var (outside, alongside) = (racers[0].VehicleManager, racers[1].VehicleManager);
+        var north = Quaternion.LookRotation(new Vector3(0, 0, 1));
+        foreach (var (car, x) in new[] { (outside, 28f), (alongside, 31f) })
+        {
+            var body = car.VehicleRigidbody!;
+            body.Transform.SetPose(new Vector3(x, 1.4f, -8), north);
+            (body.Velocity, body.AngularVelocity) = (new Vector3(0, 0, 6), Vector3.Zero);
+        }
+        game.Step(1);
+        var points = RaceManager.Instance.TrackPoints;
+        var gate = points.First(point => point.IsCheckpoint() && point.MiddlePosition.X > 30);
+        foreach (var car in new[] { outside, alongside })
+            car.SetNearestTrackPoint(
+                points.MinBy(point => Vector3.Distance(point.MiddlePosition, car.GetCurrentPosition()))
+            );
+
+        var aim = new AIBestTargetPositionComputer3().ComputeBestTargetPosition(outside, gate.GetNextTrackPoint(5));
+
+        output.WriteLine($"racer at {outside.GetCurrentPosition()}, aim {aim}, gate middle {gate.MiddlePosition}");
+        Assert.InRange(aim.X, gate.MiddlePosition.X - gate.HalfWidth - 0.01f, alongside.GetCurrentPosition().X);
+    }
+
+    /// <summary>
     /// At the middle level the racers go round the small track bunched up, overtaking one another on their way into
     /// the gates: none of them is held against a post. One aimed at a point in line with the inner post of the first
     /// gate, met it and stood against it for five seconds.

@@ -195,12 +195,33 @@ public sealed class AIBestTargetPositionComputer3
         // and on the road. A gate too narrow for two racers side by side leaves no room beside the line: its half width
         // is below nought.
         var room = Math.Max(ahead.HalfWidth, 0);
+        // Where the road runs on past a gate, the aim is still between its posts: a racer kept out at its own side of
+        // the road by one alongside drove on in line with a post, met it and climbed it.
+        var gateRoom = GetGateRoomAhead(nearest, SidePointsAhead);
+        if (gateRoom is { } between)
+            room = Math.Min(room, between);
         var own = Math.Clamp(
             Vector3.Dot(_vehicleManager.GetCurrentPosition() - nearest.MiddlePosition, nearest.RightDirection),
             -room,
             room
         );
         var aimed = Vector3.Dot(aim - ahead.MiddlePosition, ahead.RightDirection);
-        return (aimed - own) * side < 0 ? aim + ahead.RightDirection * (own - aimed) : aim;
+        if ((aimed - own) * side < 0)
+            (aim, aimed) = (aim + ahead.RightDirection * (own - aimed), own);
+        if (gateRoom is not null && Math.Abs(aimed) > room)
+            aim += ahead.RightDirection * (Math.Clamp(aimed, -room, room) - aimed);
+        return aim;
+    }
+
+    /// <summary>
+    /// The room of the first gate from the point to that many points on, as <see cref="GetGateRoom"/> gives it; none
+    /// without a gate there. The start line is left out, as there.
+    /// </summary>
+    private static float? GetGateRoomAhead(TrackPoint from, int points)
+    {
+        for (var step = 0; step <= points; step++)
+            if (from.GetNextTrackPoint(step) is { Index: not 0 } point && point.IsCheckpoint())
+                return Math.Max(point.HalfWidth, 0);
+        return null;
     }
 }
