@@ -166,6 +166,38 @@ public sealed class ColorGamePaintingTests
         Assert.True(ShowsInTheColumn(low), "The chosen colour still shows after its paint");
     }
 
+    /// <summary>
+    /// A column scrolled to its foot that comes down to as many colours as it shows stops scrolling: all its colours
+    /// then show from its top, none left above it where no finger could bring it back.
+    /// </summary>
+    [Fact]
+    public void AColumnThatStopsScrollingShowsAllItsColours()
+    {
+        using var game = GameDriver.InWorkshop();
+        game.SwitchTo(GameType.Color);
+        PuzzleDriver.Screen.SetPuzzleDifficulty(PuzzleDifficulty.Hard);
+        game.Step(2);
+        game.StartLevel(PuzzleDifficulty.Hard);
+        while (VisibleButtons().Count > ColorButtonsGenerator.MaxVisibleButtons + 1)
+            FinishColour(game, VisibleButtons()[0].Color);
+        var lowest = VisibleButtons()[^1];
+        game.ChooseColor(lowest.Color);
+        Assert.True(ColorScreen.ColorButtonsPanelRectTransform.Owner.Get<UiScrollView>()!.Offset > 0);
+
+        FinishColour(game, lowest.Color);
+        game.Step(2);
+
+        Assert.Equal(ColorButtonsGenerator.MaxVisibleButtons, VisibleButtons().Count);
+        Assert.All(VisibleButtons(), button => Assert.True(ShowsInTheColumn(button), $"{button.Color} shows"));
+    }
+
+    private static void FinishColour(GameDriver game, Color color)
+    {
+        foreach (var piece in Pieces.Where(piece => !piece.IsDone && SameColour(piece.OriginalColor, color)).ToList())
+            if (!piece.IsDone)
+                game.PaintRight(piece);
+    }
+
     private static bool ShowsInTheColumn(ColorButtonMB button)
     {
         var (box, column) = (

@@ -79,15 +79,18 @@ public sealed class ColorButtonsGenerator
     /// <summary>Sizes the column for a number of colours: it scrolls only when they do not all show.</summary>
     /// <param name="fromTop">
     /// Whether the column starts again at its top, as a new game's does. After a paint it stays where the child scrolled
-    /// it, so that the colour just chosen further down still shows beside the model.
+    /// it, so that the colour just chosen further down still shows beside the model, unless all its colours now show:
+    /// a column that no longer scrolls stands at its top, or the colours above where it was scrolled would stay hidden
+    /// with no finger able to bring them back.
     /// </param>
     public static void UpdateColorPicker(UiLayout colorButtonsContainer, int remainingNbColors, bool fromTop)
     {
-        PuzzleManager.Instance.LevelSelectionScene.EnableColorPickerScrollRect(remainingNbColors > MaxVisibleButtons);
+        var scrolls = remainingNbColors > MaxVisibleButtons;
+        PuzzleManager.Instance.LevelSelectionScene.EnableColorPickerScrollRect(scrolls);
         var content = colorButtonsContainer.Rect;
         if (content.Parent is { } visible)
             visible.Height = GetSideSize(remainingNbColors) * Unit;
-        if (fromTop && content.Owner.Transform.Parent?.Owner.Get<UiScrollView>() is { } scroll)
+        if ((fromTop || !scrolls) && content.Owner.Transform.Parent?.Owner.Get<UiScrollView>() is { } scroll)
             scroll.Offset = 0;
     }
 
