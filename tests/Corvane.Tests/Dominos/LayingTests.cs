@@ -361,6 +361,41 @@ public sealed class LayingTests : IDisposable
         Assert.Empty(Game.TakeErrors());
     }
 
+    /// <summary>
+    /// A platform laid on from the top of stairs moved ahead a whole spacing with each domino while growing by one: its
+    /// back crept forward by half a spacing each time, out from under the top domino of the stairs and the first dominos
+    /// on it, which stood in the air and dropped to the ground when the chain came.
+    /// </summary>
+    [Fact]
+    public void APlatformFromTheTopOfStairsGrowsAheadAndStaysUnderEveryDominoOnIt()
+    {
+        table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicStairs");
+        table.Create(2);
+        var platform = table.Dominos[^2];
+        var top = table.Last;
+        table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicPlatforms");
+        var onIt = table.Create(4);
+
+        var platformTop = DominosTable.Position(platform).Y + DominosDataMB.StairStepSize.Y / 2;
+        var halfLength = platform.StandardWorldScale.X / 2;
+        foreach (var domino in onIt.Prepend(top))
+        {
+            var ahead = DominosTable.Position(domino).Z - DominosTable.Position(platform).Z;
+            Assert.InRange(ahead, -halfLength, halfLength);
+            Assert.Equal(platformTop + DominosDataMB.DominoSize.Y / 2, DominosTable.Position(domino).Y, Close);
+        }
+
+        Game.Click(FieldNames.ReactionPlayStopButton);
+        Game.Run(0.5f);
+        table.Touch(table.First);
+        Game.Run(5);
+        // Each has fallen onto the platform, none to the ground; the last, with nothing ahead, tips over its end.
+        Assert.All(
+            onIt[..^1].Prepend(top),
+            domino => Assert.True(DominosTable.Position(domino).Y > platformTop, $"domino {domino.Id} is down")
+        );
+    }
+
     [Theory]
     [InlineData("DominosTechnicTowers", null)]
     [InlineData("DominosTechnicCrossOvers", "DominosCrossThroughTwo")]

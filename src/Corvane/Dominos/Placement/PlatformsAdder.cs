@@ -58,7 +58,8 @@ public sealed class PlatformsAdder : Adder
     {
         var spacing = DominoInstantiationPositionGetter.GetSpacing(source, CurrentSize);
         var pose = platform.GameObject1.Transform;
-        pose.Position += DominoStance.Of(source).Forward * spacing;
+        // It grows at its front only: its back stays under the dominos already standing on it.
+        pose.Position += DominoStance.Of(source).Forward * (spacing * 0.5f);
         platform.RealCenterWorldPosition = pose.Position;
         var scale = platform.StandardWorldScale;
         platform.StandardWorldScale = scale with { X = scale.X + spacing };
