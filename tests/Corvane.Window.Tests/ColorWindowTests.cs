@@ -15,7 +15,7 @@ public sealed class ColorWindowTests() : GuidedWindowTests("--game", nameof(Game
         Click("ProfileAgree");
         WaitUntilTheWindowShows(_guide.FindButton("PuzzlePack2"), RunningProgram.Patience);
         // The chosen cell, tapped again, plays its level.
-        ClickOn(_guide.FindButton("PuzzleCell1"), watch: false);
+        ClickOn(_guide.FindButton("PuzzleCell1"), Watched.Lip);
         Assert.True(PuzzleManager.Instance.IsPlaying);
         var progress = PuzzleManager.Instance.LevelSelectionScene.ProgressionText;
         WaitUntilTheWindowShows(progress, RunningProgram.Patience, isPressable: false);

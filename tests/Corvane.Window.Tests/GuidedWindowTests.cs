@@ -84,11 +84,22 @@ public abstract class GuidedWindowTests(params string[] options) : IDisposable
         Click($"{answer}Answer");
     }
 
-    /// <param name="watch">Whether to wait for the window to show the widget as the guide does.</param>
-    protected void ClickOn(UiComponent widget, bool watch = true)
+    /// <param name="at">Where the window is watched for the widget before the click.</param>
+    protected void ClickOn(UiComponent widget, Watched at = Watched.TopEdge)
     {
-        var center = watch ? WaitUntilTheWindowShows(widget, RunningProgram.Patience) : LookAt(widget).Center;
-        Thread.Sleep(TimeSpan.FromSeconds(watch ? 1 : 3));
+        WaitUntilTheWindowShows(widget, RunningProgram.Patience, at: at);
+        Tap(widget);
+    }
+
+    /// <summary>
+    /// Clicks a widget in both without watching it: for one that the window draws unlike the guide all over, once the
+    /// window has shown by another sign that it is there.
+    /// </summary>
+    protected void Tap(UiComponent widget)
+    {
+        var center = _guide.Reach(widget);
+        // As a hand does: a press the moment that a button shows may come before the window takes presses.
+        Thread.Sleep(TimeSpan.FromSeconds(1));
         _window.Click((int)center.X, Screen.Height - (int)center.Y);
         _guide.Click(widget);
         _guide.Run(1);
@@ -96,15 +107,40 @@ public abstract class GuidedWindowTests(params string[] options) : IDisposable
 
     /// <summary>Waits for the window to draw the widget as the guide does, and answers where its middle is.</summary>
     /// <param name="isPressable">False for what a press goes through, such as a reading, whose middle is not reached.</param>
-    protected Vector2 WaitUntilTheWindowShows(UiComponent widget, TimeSpan patience, bool isPressable = true)
+    protected Vector2 WaitUntilTheWindowShows(
+        UiComponent widget,
+        TimeSpan patience,
+        bool isPressable = true,
+        Watched at = Watched.TopEdge
+    )
     {
-        var (center, x, y, rgb) = LookAt(widget, isPressable);
+        var (center, x, y, rgb) = LookAt(widget, isPressable, at);
         _window.WaitUntil(() => _window.Capture().Shows(x, Screen.Height - 1 - y, rgb), patience, $"{widget} shows");
         return center;
     }
 
+    /// <summary>
+    /// Waits for the window to mark the tool that the guide has chosen: a chosen tool's button is filled with its
+    /// colour, which no loading screen, list or question shows there, so the window has then come back to the scene
+    /// and is where the guide is.
+    /// </summary>
+    protected void WaitUntilTheWindowShowsTheTool()
+    {
+        string[] tools = ["CreateElementThenEditButtonR", "MouseModeButtonR", "PaintModeButtonR", "DeleteModeButtonR"];
+        var chosen = Scene
+            .FindAll<UiButton>()
+            .Where(button => button.IsLive && button.IsSelected && tools.Contains(button.Owner.Name))
+            .ToList();
+        var tool = Assert.Single(chosen);
+        WaitUntilTheWindowShows(tool, RunningProgram.Patience);
+    }
+
     /// <summary>The widget's middle, and a point of it with the colour that the guide draws there.</summary>
-    protected (Vector2 Center, int X, int Y, int Rgb) LookAt(UiComponent widget, bool isPressable = true)
+    protected (Vector2 Center, int X, int Y, int Rgb) LookAt(
+        UiComponent widget,
+        bool isPressable = true,
+        Watched at = Watched.TopEdge
+    )
     {
         // Out of the way, since a button under the pointer is lighter.
         _window.MoveTo(0, Screen.Height - 1);
@@ -112,8 +148,7 @@ public abstract class GuidedWindowTests(params string[] options) : IDisposable
         _guide.Run(1);
         var box = widget.Rect.ScreenRect;
         var center = isPressable ? _guide.Reach(widget) : box.Center;
-        // Just inside the top edge there is neither icon nor text.
-        var (x, y) = ((int)center.X, (int)box.Max.Y - 7);
+        var (x, y) = ((int)center.X, at == Watched.TopEdge ? (int)box.Max.Y - 7 : (int)box.Min.Y + 2);
         return (center, x, y, Rgb(_guide.DrawInterface().GetPixel(x, y)));
     }
 
@@ -144,6 +179,19 @@ public abstract class GuidedWindowTests(params string[] options) : IDisposable
         [
             .. Enumerable.Range(0, width * height).Select(index => picture[left + index % width, top + index / width]),
         ];
+    }
+
+    /// <summary>Where the window is watched for a widget, at a point that it draws as the guide does.</summary>
+    protected enum Watched
+    {
+        /// <summary>Just inside the top edge, where there is neither icon nor text.</summary>
+        TopEdge,
+
+        /// <summary>
+        /// On the lip along the foot of a button whose picture only the window draws, such as a file's: the lip is
+        /// drawn alike, and the list behind it is not.
+        /// </summary>
+        Lip,
     }
 
     protected enum Answer

@@ -58,11 +58,16 @@ public sealed class NewPlayerTests : GuidedWindowTests
         // A model keeps no name in a world, so the house is known by its shapes and its paint.
         var models = _guide
             .Elements.Where(element => element.ParentId != 0)
-            .GroupBy(element => element.GetTopParentElement(false, out var top) ? top.Id : 0);
-        var placed = Assert.Single(
-            models,
-            parts => parts.Count() == house.Count && parts.Any(part => part.Color.IsNear(color, 0.01f))
+            .GroupBy(element => element.GetTopParentElement(false, out var top) ? top.Id : 0)
+            .ToList();
+        var houses = models
+            .Where(parts => parts.Count() == house.Count && parts.Any(part => part.Color.IsNear(color, 0.01f)))
+            .ToList();
+        Assert.True(
+            houses.Count == 1,
+            $"{houses.Count} houses, among models of {Described(models, house.Count, color)}"
         );
+        var placed = houses[0];
         // Its shapes stand on each other as they did in the workshop, however the house was turned.
         Assert.All(
             layout.Zip(Layout(placed)),
@@ -77,6 +82,8 @@ public sealed class NewPlayerTests : GuidedWindowTests
         Click("MenuNewModel");
         // The first world, which the newcomer only walked in, asks nothing.
         _guide.WaitUntilLoaded();
+        // A click in the view before the window has the new model would go to the world.
+        WaitUntilTheWindowShowsTheTool();
     }
 
     private void AddAShapeOn(GeneratedElement shape)
@@ -87,15 +94,19 @@ public sealed class NewPlayerTests : GuidedWindowTests
         Click("CreateElementButton");
         _guide.WaitUntil(() => !CreateLineExecutor.IsCreating);
         _guide.Run(1);
-        Thread.Sleep(TimeSpan.FromSeconds(1));
+        // The next click in the view must find the shape in place in the window too.
+        WaitUntilTheWindowShowsTheTool();
     }
 
     /// <summary>With the first colour of the palette, since new shapes come in surprise colours.</summary>
     private Color PaintTheSideOf(GeneratedElement shape)
     {
         Click("PaintModeButtonR");
-        // It shows the next colour, which is a surprise.
-        ClickOn(_guide.FindButton("ColorParameterButtonR"), watch: false);
+        // The colour button shows the next colour, a surprise that the window and the guide pick apart, and the brush
+        // that the window marks tells instead that its card is the painting one: a click on the card before would
+        // choose the colour of the shapes to come.
+        WaitUntilTheWindowShowsTheTool();
+        Tap(_guide.FindButton("ColorParameterButtonR"));
         var swatches = Scene.FindAll<UiButton>().FindAll(swatch => swatch.IsLive && swatch.Owner.Name == "Swatch");
         ClickOn(
             swatches
@@ -155,6 +166,7 @@ public sealed class NewPlayerTests : GuidedWindowTests
         _window.Relaunch();
         Click(Answer.Middle);
         _guide.WaitUntilLoaded();
+        WaitUntilTheWindowShowsTheTool();
     }
 
     private void Open(string name)
@@ -163,11 +175,11 @@ public sealed class NewPlayerTests : GuidedWindowTests
         Click("MenuFiles");
         Click("MenuOpen");
         _guide.Run(1);
-        // Its picture is drawn only in the window.
-        ClickOn(FileButton(name), watch: false);
+        ClickOn(FileButton(name), Watched.Lip);
+        // The button shows once the window has marked the file as chosen.
         ClickOn(_guide.Inventory.OpenButton);
         _guide.WaitUntilLoaded();
-        Thread.Sleep(TimeSpan.FromSeconds(2));
+        WaitUntilTheWindowShowsTheTool();
     }
 
     private void StartANewWorld()
@@ -191,11 +203,17 @@ public sealed class NewPlayerTests : GuidedWindowTests
             Click("ShowInventoryButton");
         _guide.Run(1);
         ClickOn(_guide.Inventory.Headers[TopCategory.Buildings]);
-        ClickOn(FileButton(name), watch: false);
+        // The grid of the models fills a frame after the header is chosen, which a busy window may take seconds over.
+        ClickOn(FileButton(name), Watched.Lip);
         Click("CreateElementButton");
-        _guide.WaitUntil(() => _guide.Elements.Exists(element => element.ModelName == name));
+        _guide.WaitUntil(() =>
+            !CreateLineExecutor.IsCreating && _guide.Elements.Exists(element => element.ModelName == name)
+        );
         _guide.Run(1);
-        Thread.Sleep(TimeSpan.FromSeconds(2));
+        // The house is in place once the build tool hands over to the select tool. A window closed before then has
+        // not taken the click yet, and writes the world without the house.
+        Assert.Equal(ToolModeType.MouseSelection, _guide.Tool);
+        WaitUntilTheWindowShowsTheTool();
     }
 
     private UiButton FileButton(string shownName)
@@ -217,6 +235,23 @@ public sealed class NewPlayerTests : GuidedWindowTests
                 .OrderBy(apart => apart.Y)
                 .ThenBy(apart => apart.X),
         ];
+    }
+
+    /// <summary>
+    /// How many shapes each model has, marked where one is of the paint; the colours only of the models as large as the
+    /// house, as a world has many other models.
+    /// </summary>
+    private static string Described(IEnumerable<IEnumerable<GeneratedElement>> models, int size, Color paint)
+    {
+        static string Shade(Color color) => $"{color.R:0.00} {color.G:0.00} {color.B:0.00}";
+        var counts = models.Select(parts =>
+            $"{parts.Count()}{(parts.Any(part => part.Color.IsNear(paint, 0.01f)) ? " (painted)" : "")}"
+        );
+        var colors = models
+            .Where(parts => parts.Count() == size)
+            .Select(parts => string.Join(", ", parts.Select(part => Shade(part.Color))));
+        return $"{string.Join(", ", counts)} shapes; the paint is {Shade(paint)}, the models of {size} shapes are of "
+            + string.Join("; ", colors);
     }
 
     private static List<Vector3> Sizes(GameDriver game) =>

@@ -15,7 +15,7 @@ public sealed class PuzzleWindowTests : GuidedWindowTests
         WaitUntilTheWindowShows(_guide.FindButton("PuzzlePack2"), RunningProgram.Patience);
 
         // The chosen cell, tapped again, plays its level.
-        ClickOn(_guide.FindButton("PuzzleCell1"), watch: false);
+        ClickOn(_guide.FindButton("PuzzleCell1"), Watched.Lip);
         WaitUntilTheWindowShows(_guide.FindButton(FieldNames.ShowPuzzleGuideButton), RunningProgram.Patience);
         Assert.True(PuzzleManager.Instance.IsPlaying);
         Assert.Equal("LEVEL 1", PuzzleManager.Instance.LevelSelectionScene.LevelText.Text);
