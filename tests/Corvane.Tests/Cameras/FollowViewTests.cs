@@ -244,6 +244,48 @@ public sealed class FollowViewTests
         Assert.True(Vector3.Dot(facing, Camera.Main.Transform.Forward) > 0.999f);
     }
 
+    /// <summary>
+    /// W, A, S and D walk the followed character, or a model played with the play button, and left the view alone only
+    /// in a vehicle: each press of W also tipped the view a step lower, and after two it looked up from under the
+    /// character's feet; a kart was seen from right against its back. The keys of the other hand still turn the view.
+    /// </summary>
+    [Theory]
+    [InlineData("on foot")]
+    [InlineData("V_Kart")]
+    public void WalkingWithTheKeysLeavesTheViewAsHighAndAsFarAsItWas(string followed)
+    {
+        using var game = followed == "on foot" ? GameDriver.OnFoot() : GameDriver.InWorld();
+        var model = followed == "on foot" ? Player : PlayTheButton(game, game.Park(followed, 10, 30));
+        var camera = VirtualCameraManager.Instance.GetVCam1();
+        game.Run(1);
+        var (elevation, away) = (camera.Elevation, Vector3.Distance(View, model.GO1Position()));
+
+        foreach (var key in new[] { Key.W, Key.W, Key.A, Key.W, Key.D, Key.S })
+        {
+            game.Drive(0.4f, key);
+            game.Run(0.3f);
+        }
+        game.Run(1);
+
+        Assert.Equal(elevation, camera.Elevation);
+        Assert.True(
+            View.Y > model.GO1Position().Y,
+            $"The view at {View} is below {followed} at {model.GO1Position()}."
+        );
+        Assert.InRange(Vector3.Distance(View, model.GO1Position()), away * 0.8f, away * 1.25f);
+        game.Drive(0.3f, Key.K);
+        Assert.NotEqual(elevation, camera.Elevation);
+
+        static GeneratedElement PlayTheButton(GameDriver game, GeneratedElement model)
+        {
+            game.Click(FieldNames.EditButton);
+            game.Run(1);
+            game.Select(model);
+            game.Click(FieldNames.NavigationViewButton);
+            return model;
+        }
+    }
+
     [Fact]
     public void SpeedWidensTheVehicleOrbitsAndLeavesTheMiddleOrbitsHeight()
     {

@@ -10,7 +10,10 @@ public sealed class VirtualCameraNavigationAction : ActionExecutor
     public override void Execute(Vector2 amount)
     {
         bool isInVehicle = VehicleManager.Instance.IsInVehicle;
-        bool isSteering = isInVehicle && KeyboardShortCuter.IsAnyOfKeyboardQDZS();
+        // The keys that drive or walk what the view follows only move it. Swinging the view with them as well tipped it
+        // a step lower at each press of W, until it looked up from under the feet of a character walked forward.
+        bool isSteering =
+            (isInVehicle || ToolModeTester.Instance.IsInACharacterMode()) && KeyboardShortCuter.IsAnyOfKeyboardQDZS();
         if (RaceManager.Instance.NbHumanPlayers >= 2 || isSteering || !HasChanged(amount, previous))
             return;
         UserActivityTracker.Instance.ReportAction();
