@@ -515,8 +515,13 @@ public sealed class PuzzlePlayTests
         Assert.True(MathF.Abs(Quaternion.Dot(gift.Rotation, Quaternion.Identity)) > 0.999f, $"{gift.Rotation}");
     }
 
+    /// <summary>
+    /// The end panel's next level played the gift's level and left its cell a gift still wrapped, beside the model just
+    /// built on the stand. Played from there, the gift is unwrapped: its cell shows the model, turning as the chosen
+    /// one does, and one tap on it plays again.
+    /// </summary>
     [Fact]
-    public void AGiftChosenByTheEndPanelOpensOnItsFirstTapAndPlaysOnTheNext()
+    public void AGiftPlayedFromTheEndPanelIsUnwrappedBackOnTheSelection()
     {
         using var game = PuzzleDriver.InPuzzles();
         game.PlayChosenLevel();
@@ -528,16 +533,19 @@ public sealed class PuzzlePlayTests
         Assert.True(PuzzleManager.Instance.IsPlaying);
         game.Click(FieldNames.MenuButton);
         game.Click("PuzzleQuit");
+        game.Run(0.5f);
+        game.ForgetMissingModels();
         Assert.Equal(2, Levels.LevelCurrentIndex());
-        Assert.True(Levels.IsGift(2));
+        Assert.False(Levels.IsGift(2));
+        Assert.False(Screen.PuzzleSelectionQuestionMarksGOs[1].IsActive);
+        var cellModel = Screen.PuzzleSelectionModels[1]!.Transform;
+        var angle = cellModel.Rotation;
+        game.Run(0.5f);
+        Assert.True(MathF.Abs(Quaternion.Dot(cellModel.Rotation, angle)) < 0.9999f, "The chosen cell's model turns");
 
         game.Click(Screen.PuzzleSelectionCellsGOs[1]);
-        game.Run(1.5f);
+        game.Run(1);
         game.ForgetMissingModels();
-        Assert.False(PuzzleManager.Instance.IsPlaying);
-        Assert.False(Levels.IsGift(2));
-
-        game.PlayChosenLevel();
         Assert.True(PuzzleManager.Instance.IsPlaying);
     }
 
