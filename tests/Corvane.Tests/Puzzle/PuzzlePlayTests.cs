@@ -334,6 +334,41 @@ public sealed class PuzzlePlayTests
     }
 
     /// <summary>
+    /// The places already filled and the steps that the guide went through show their elements shaded, in the model's
+    /// own look: the blinking of each left it drawn as a flat copy of its colour, so that a child going step by step
+    /// saw the model built of flat cut-outs.
+    /// </summary>
+    [Fact]
+    public void TheGuideShowsTheModelShadedWhereItsBlinkingWent()
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        game.PlayChosenLevel();
+        for (var count = 0; count < 2; count++)
+            game.DragOntoTarget(PuzzleDriver.ExpectedPiece());
+        static bool IsFlat(GeneratedElement element)
+        {
+            var isFlat = false;
+            element.ForeachMeshRenderers(renderer => isFlat |= renderer.SharedMaterial.IsUnlit);
+            return isFlat;
+        }
+
+        game.Click(FieldNames.ShowPuzzleGuideButton);
+        for (var step = 1; step < 6; step++)
+            game.Click("PuzzleGuideNext");
+        game.Click("PuzzleGuideLast");
+
+        var blinking = Data.GetGroupElements(Visuals.currentTargetElement!)!;
+        var shown = Enumerable
+            .Range(1, Data.NbElementsWithoutInvisible)
+            .Select(number => Data.GetTargetElementFromIndex(number)!)
+            .Where(element => !blinking.Contains(element))
+            .ToList();
+        Assert.DoesNotContain(shown, IsFlat);
+        game.Click(FieldNames.HidePuzzleGuideButton);
+        game.ForgetMissingModels();
+    }
+
+    /// <summary>
     /// The guide's card at the bottom of the screen leaves the whole model in sight above it, feet too, and below the
     /// level's count at the top; closed, the guide gives the view back as it was.
     /// </summary>
