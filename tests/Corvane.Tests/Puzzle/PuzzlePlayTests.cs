@@ -334,6 +334,41 @@ public sealed class PuzzlePlayTests
     }
 
     /// <summary>
+    /// The places already filled and the steps that the guide went through show their elements shaded, in the model's
+    /// own look: the blinking of each left it drawn as a flat copy of its colour, so that a child going step by step
+    /// saw the model built of flat cut-outs.
+    /// </summary>
+    [Fact]
+    public void TheGuideShowsTheModelShadedWhereItsBlinkingWent()
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        game.PlayChosenLevel();
+        for (var count = 0; count < 2; count++)
+            game.DragOntoTarget(PuzzleDriver.ExpectedPiece());
+        static bool IsFlat(GeneratedElement element)
+        {
+            var isFlat = false;
+            element.ForeachMeshRenderers(renderer => isFlat |= renderer.SharedMaterial.IsUnlit);
+            return isFlat;
+        }
+
+        game.Click(FieldNames.ShowPuzzleGuideButton);
+        for (var step = 1; step < 6; step++)
+            game.Click("PuzzleGuideNext");
+        game.Click("PuzzleGuideLast");
+
+        var blinking = Data.GetGroupElements(Visuals.currentTargetElement!)!;
+        var shown = Enumerable
+            .Range(1, Data.NbElementsWithoutInvisible)
+            .Select(number => Data.GetTargetElementFromIndex(number)!)
+            .Where(element => !blinking.Contains(element))
+            .ToList();
+        Assert.DoesNotContain(shown, IsFlat);
+        game.Click(FieldNames.HidePuzzleGuideButton);
+        game.ForgetMissingModels();
+    }
+
+    /// <summary>
     /// The guide's card at the bottom of the screen leaves the whole model in sight above it, feet too, and below the
     /// level's count at the top; closed, the guide gives the view back as it was.
     /// </summary>
@@ -515,8 +550,13 @@ public sealed class PuzzlePlayTests
         Assert.True(MathF.Abs(Quaternion.Dot(gift.Rotation, Quaternion.Identity)) > 0.999f, $"{gift.Rotation}");
     }
 
+    /// <summary>
+    /// The end panel's next level played the gift's level and left its cell a gift still wrapped, beside the model just
+    /// built on the stand. Played from there, the gift is unwrapped: its cell shows the model, turning as the chosen
+    /// one does, and one tap on it plays again.
+    /// </summary>
     [Fact]
-    public void AGiftChosenByTheEndPanelOpensOnItsFirstTapAndPlaysOnTheNext()
+    public void AGiftPlayedFromTheEndPanelIsUnwrappedBackOnTheSelection()
     {
         using var game = PuzzleDriver.InPuzzles();
         game.PlayChosenLevel();
@@ -528,16 +568,19 @@ public sealed class PuzzlePlayTests
         Assert.True(PuzzleManager.Instance.IsPlaying);
         game.Click(FieldNames.MenuButton);
         game.Click("PuzzleQuit");
+        game.Run(0.5f);
+        game.ForgetMissingModels();
         Assert.Equal(2, Levels.LevelCurrentIndex());
-        Assert.True(Levels.IsGift(2));
+        Assert.False(Levels.IsGift(2));
+        Assert.False(Screen.PuzzleSelectionQuestionMarksGOs[1].IsActive);
+        var cellModel = Screen.PuzzleSelectionModels[1]!.Transform;
+        var angle = cellModel.Rotation;
+        game.Run(0.5f);
+        Assert.True(MathF.Abs(Quaternion.Dot(cellModel.Rotation, angle)) < 0.9999f, "The chosen cell's model turns");
 
         game.Click(Screen.PuzzleSelectionCellsGOs[1]);
-        game.Run(1.5f);
+        game.Run(1);
         game.ForgetMissingModels();
-        Assert.False(PuzzleManager.Instance.IsPlaying);
-        Assert.False(Levels.IsGift(2));
-
-        game.PlayChosenLevel();
         Assert.True(PuzzleManager.Instance.IsPlaying);
     }
 

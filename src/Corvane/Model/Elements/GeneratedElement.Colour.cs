@@ -202,6 +202,13 @@ public sealed partial class GeneratedElement
         }
     }
 
+    /// <summary>Notes the element's own look, which <see cref="ResetMaterial"/> gives back once an overlay is over.</summary>
+    public void KeepOwnMaterial()
+    {
+        foreach (var renderer in MeshRenderers)
+            normalMaterial ??= renderer.Material;
+    }
+
     public void ResetMaterial()
     {
         if (normalMaterial is null)

@@ -16,7 +16,7 @@ public sealed partial class PuzzleLevelSelectionMB
             !IsInitialStart && !IsSettingPuzzleCategory && !IsSettingPack && index == Levels.LevelCurrentIndex();
         if (isTapAgain)
         {
-            // The end panel's next level plays the gift's level unopened: the tap that the gift asks for opens it,
+            // A gift chosen unopened, which no way of choosing a level leaves now, opens on the tap that it asks for,
             // and the next one plays.
             if (Levels.IsGift(index))
                 PuzzleGamePlayManager.Instance.OpenGift(index);

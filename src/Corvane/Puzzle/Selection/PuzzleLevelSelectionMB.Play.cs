@@ -157,8 +157,13 @@ public sealed partial class PuzzleLevelSelectionMB
         HidePanels();
         if (!Levels.HasANextLevel() || !Levels.NextLevel())
             return;
-        // The cell of the level now played is the one marked when the player comes back to the selection.
-        OutlineSelectedModel(Levels.LevelCurrentIndex());
+        // The cell of the level now played is the one marked when the player comes back to the selection. A gift's
+        // level played from here is a gift unwrapped: back on the selection its cell shows its model, which stands
+        // beside it, and not a gift still to open.
+        var index = Levels.LevelCurrentIndex();
+        if (Levels.IsGift(index))
+            PuzzleGamePlayManager.Instance.OpenGift(Data.PuzzleCategory, index);
+        OutlineSelectedModel(index);
         // The next model is only shown until its level starts: the level just won must not prepare itself again on the
         // emptied scene when that model has loaded.
         Data.SetOpenToPrepareModel();

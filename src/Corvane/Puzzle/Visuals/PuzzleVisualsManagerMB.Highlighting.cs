@@ -48,6 +48,9 @@ public sealed partial class PuzzleVisualsManagerMB
             element.SetLayerToBullet();
             if (!element.GameObject2.Exists())
                 continue;
+            // The blink draws the element as a see-through copy of its colour, flat and unshaded: its own look comes
+            // back when the blinking stops.
+            element.KeepOwnMaterial();
             Tween
                 .Value(
                     element.GameObject2,
@@ -70,7 +73,7 @@ public sealed partial class PuzzleVisualsManagerMB
         {
             if (element.GameObject2.Exists())
                 Tween.CancelAll(element.GameObject2);
-            UpdateTransparency(element, 1);
+            element.ResetMaterial();
         }
         currentTargetElement = null;
     }
