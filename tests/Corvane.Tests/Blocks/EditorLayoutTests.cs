@@ -277,6 +277,41 @@ public sealed class EditorLayoutTests : IDisposable
         );
     }
 
+    /// <summary>
+    /// A block of the palette too wide for one line went on to the next at the word that passed the palette's width:
+    /// "Go to x 0 y 0 z" ended its first line in Chinese with its box for z alone on the next, and "Change score by"
+    /// left its 1 on a line of its own. The word that leads a box goes on to the new line with it.
+    /// </summary>
+    [Theory]
+    [InlineData("Block Ins AddVariable", LanguageType.en)]
+    [InlineData("Block Ins TranslateToPosition", LanguageType.cn)]
+    public void AWordOfThePaletteStaysOnTheLineOfTheBoxThatItLeads(string template, LanguageType language)
+    {
+        InLanguage(
+            language,
+            () =>
+            {
+                // Shown as the palette shows it: on lines no wider than the palette.
+                var block = Programs.Loose(template);
+                var header = block.Owner.GetInChildren<Tsl_BlockSectionHeader>()!;
+                header.wrapWidth = BlocksEditorLayout.PaletteRoom;
+                Tsl_BlockBuilder.Settle(block.Owner);
+                var items = header.ItemsArray.Where(item => item.Size.X > 0).ToArray();
+                Assert.True(items.Select(Line).Distinct().Count() > 1, $"{template} takes one line in {language}");
+                foreach (var (word, box) in items.Zip(items.Skip(1)))
+                {
+                    if (word is Tsl_BlockSectionHeader_Label && box is I_Tsl_BlockSectionHeaderInput)
+                        Assert.True(
+                            Math.Abs(Line(word) - Line(box)) < 1,
+                            $"{template} in {language}: a word left its box"
+                        );
+                }
+            }
+        );
+
+        static float Line(I_Tsl_BlockSectionHeaderItem item) => item.Transform.Owner.Get<UiRect>()!.ScreenRect.Center.Y;
+    }
+
     /// <summary>Closes the editor and opens it again in the language, to look at it there; English comes back after.</summary>
     private void ReopenedIn(LanguageType language, Action look)
     {

@@ -106,17 +106,37 @@ public sealed class Tsl_BlockSectionHeader : Tsl_BlockSectionHeaderBase, I_Tsl_B
         float tallest = 0;
         for (int i = 0; i < items.Length; i++)
         {
-            var size = items[i].Size;
             if (i > start && x + Room(items[i]) + paddingRight > wrapWidth)
             {
-                lines.Add((start, i, x, tallest));
-                (start, x, tallest) = (i, ItemSpacing, 0);
+                // The word that leads an input goes on to the new line with it: "z" stays beside its box.
+                int next = i - 1 > start && LeadsInput(items, i - 1) ? i - 1 : i;
+                lines.Add((start, next, LineWidth(items, start, next), Tallest(items, start, next)));
+                (start, x, tallest) = (next, LineWidth(items, next, i), Tallest(items, next, i));
             }
             x += Room(items[i]);
-            tallest = Math.Max(tallest, size.Y);
+            tallest = Math.Max(tallest, items[i].Size.Y);
         }
         lines.Add((start, items.Length, x, tallest));
         return lines;
+    }
+
+    private static bool LeadsInput(I_Tsl_BlockSectionHeaderItem[] items, int index) =>
+        items[index] is Tsl_BlockSectionHeader_Label && items[index + 1] is I_Tsl_BlockSectionHeaderInput;
+
+    private static float LineWidth(I_Tsl_BlockSectionHeaderItem[] items, int start, int end)
+    {
+        float x = ItemSpacing;
+        for (int i = start; i < end; i++)
+            x += Room(items[i]);
+        return x;
+    }
+
+    private static float Tallest(I_Tsl_BlockSectionHeaderItem[] items, int start, int end)
+    {
+        float tallest = 0;
+        for (int i = start; i < end; i++)
+            tallest = Math.Max(tallest, items[i].Size.Y);
+        return tallest;
     }
 
     /// <summary>
