@@ -27,7 +27,7 @@ internal sealed unsafe partial class DesktopHost
         switch (type)
         {
             case SDL_EventType.SDL_EVENT_QUIT:
-                Runtime.Quit();
+                Runtime.QuitAfterInput();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
                 Runtime.SetFocus(true);

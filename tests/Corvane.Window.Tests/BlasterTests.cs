@@ -64,8 +64,9 @@ public sealed class BlasterTests : GuidedWindowTests
                     .Range(0, width * height)
                     .Select(index => picture[left + index % width, top + index / width]),
             ];
-        // Once the score has come in.
-        Thread.Sleep(TimeSpan.FromSeconds(2));
+        // Once the window shows the score as the guide does: the figures it showed before would change as the score
+        // comes in, shot or not.
+        WaitUntilTheWindowShows(score, RunningProgram.Patience, isPressable: false);
         var before = Digits(_window.Capture());
         for (var clock = System.Diagnostics.Stopwatch.StartNew(); clock.Elapsed < Round; )
         {

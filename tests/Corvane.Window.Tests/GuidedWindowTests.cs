@@ -66,8 +66,8 @@ public abstract class GuidedWindowTests(params string[] options) : IDisposable
     protected void TypeInto(UiInputField field, string text)
     {
         ClickOn(field);
-        // Letters arrive only once a frame has given the field the focus.
-        Thread.Sleep(TimeSpan.FromSeconds(3));
+        // Letters arrive only once a frame has given the field the focus, which its border shows.
+        WaitUntilTheWindowShows(field, RunningProgram.Patience, at: Watched.Border);
         _window.Press("ctrl+a");
         _window.Type(text);
         _guide.Press(Key.Control, Key.A);
@@ -148,7 +148,13 @@ public abstract class GuidedWindowTests(params string[] options) : IDisposable
         _guide.Run(1);
         var box = widget.Rect.ScreenRect;
         var center = isPressable ? _guide.Reach(widget) : box.Center;
-        var (x, y) = ((int)center.X, at == Watched.TopEdge ? (int)box.Max.Y - 7 : (int)box.Min.Y + 2);
+        var y = at switch
+        {
+            Watched.TopEdge => (int)box.Max.Y - 7,
+            Watched.Border => (int)box.Max.Y - 2,
+            _ => (int)box.Min.Y + 2,
+        };
+        var x = (int)center.X;
         return (center, x, y, Rgb(_guide.DrawInterface().GetPixel(x, y)));
     }
 
@@ -186,6 +192,9 @@ public abstract class GuidedWindowTests(params string[] options) : IDisposable
     {
         /// <summary>Just inside the top edge, where there is neither icon nor text.</summary>
         TopEdge,
+
+        /// <summary>On the border along the top, which a field draws in another colour while it has the focus.</summary>
+        Border,
 
         /// <summary>
         /// On the lip along the foot of a button whose picture only the window draws, such as a file's: the lip is

@@ -77,6 +77,24 @@ public sealed class HostTests : IDisposable
         _window.WaitForLine("press Primary 700,80");
     }
 
+    /// <summary>A busy machine leaves a window behind its input, so that a click and the close after it come together.</summary>
+    [Fact]
+    public void AClickJustBeforeTheWindowIsClosedIsTakenBeforeItEnds()
+    {
+        _window.Click(300, 22);
+        _window.WaitForLine("button");
+
+        _window.Program.HoldStillWhile(() =>
+        {
+            _window.Click(300, 22);
+            _window.AskToClose();
+        });
+
+        Assert.Equal(0, _window.Program.WaitForExit());
+        var lines = _window.Program.Output.ToList();
+        Assert.Equal(["button", "button", "quit"], lines.FindAll(line => line is "button" or "quit"));
+    }
+
     [Fact]
     public void BeingToldToEndByTheSystemLetsTheGameSaveFirst()
     {

@@ -111,6 +111,9 @@ internal sealed class InputDevices
 
     public void SetPadSticks(Gamepad pad, Vector2 left, Vector2 right) => Enqueue(() => pad.SetSticks(left, right));
 
+    /// <summary>Runs an action in the frame that the events sent before it reach, not ahead of them.</summary>
+    public void AfterEarlierEvents(Action action) => Enqueue(action);
+
     /// <summary>Lets go of all keys and mouse buttons, as when the window loses the focus.</summary>
     public void ReleaseAll()
     {

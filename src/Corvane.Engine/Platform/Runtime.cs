@@ -39,6 +39,12 @@ public static class Runtime
     /// <summary>Ends the application at the end of this frame.</summary>
     public static void Quit() => isQuitRequested = true;
 
+    /// <summary>
+    /// Ends the application at the end of the frame that takes the input sent before, as closing the window does: a
+    /// window that runs behind its input still takes the click that came just before the close, and saves its work.
+    /// </summary>
+    internal static void QuitAfterInput() => InputDevices.Current.AfterEarlierEvents(Quit);
+
     /// <summary>Leaves this frame undrawn, so that the window goes on showing the last one.</summary>
     /// <remarks>For a frame whose screen is still being put together, which would only flash past half made.</remarks>
     public static void KeepLastPicture() => isPictureKept = true;

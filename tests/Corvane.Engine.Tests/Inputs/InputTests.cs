@@ -24,6 +24,20 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
+    public void AClickJustBeforeTheWindowIsClosedIsTakenBeforeTheGameQuits()
+    {
+        Devices.SetMouseButton(MouseButton.Primary, true);
+        Devices.SetMouseButton(MouseButton.Primary, false);
+        Runtime.QuitAfterInput();
+
+        engine.Step();
+        Assert.False(Runtime.HasQuit);
+        engine.Step();
+        Assert.True(Mouse.WasReleased());
+        Assert.True(Runtime.HasQuit);
+    }
+
+    [Fact]
     public void AShortcutShorterThanAFrameKeepsItsModifier()
     {
         Devices.SetKey(Key.Control, true);

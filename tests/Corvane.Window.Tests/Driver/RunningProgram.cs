@@ -46,6 +46,20 @@ public sealed class RunningProgram : IDisposable
 
     public void Terminate() => Signals.Terminate(_process);
 
+    /// <summary>Holds the program still while its window goes on receiving input, then lets it go on.</summary>
+    public void HoldStillWhile(Action action)
+    {
+        Signals.Pause(_process);
+        try
+        {
+            action();
+        }
+        finally
+        {
+            Signals.Resume(_process);
+        }
+    }
+
     /// <summary>Answers the exit code.</summary>
     public int WaitForExit()
     {

@@ -75,9 +75,12 @@ public sealed class WindowDriver : IDisposable
     /// <summary>Closes the window as its close button does, and answers the exit code.</summary>
     public int Close()
     {
-        _display.AskToClose(_window);
+        AskToClose();
         return Program.WaitForExit();
     }
+
+    /// <summary>Sends what the close button sends, without waiting for the program to end.</summary>
+    public void AskToClose() => _display.AskToClose(_window);
 
     /// <summary>Starts the program again on the same files and at the same size, once its last run has ended.</summary>
     public void Relaunch()
