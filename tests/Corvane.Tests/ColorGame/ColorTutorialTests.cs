@@ -174,6 +174,36 @@ public sealed class ColorTutorialTests
         Assert.Equal([zoomIn, zoomOut], [shownIn, HelpText]);
     }
 
+    /// <summary>
+    /// The help to look higher or lower asks for a slide of two fingers, which a mouse cannot make: at a mouse it shows
+    /// how to turn the view instead, and the two fingers only on a touch screen.
+    /// </summary>
+    [Theory]
+    [InlineData(false, ColorTutorialManager.ActionToDo.GoUpPanDown, ColorTutorialTexter.RotateViewKey)]
+    [InlineData(false, ColorTutorialManager.ActionToDo.GoDownPanUp, ColorTutorialTexter.RotateViewKey)]
+    [InlineData(true, ColorTutorialManager.ActionToDo.GoUpPanDown, ColorTutorialTexter.GoUpPanDownKey)]
+    public void TheHelpToLookHigherOrLowerAsksForTwoFingersOnlyOnATouchScreen(
+        bool byTouch,
+        ColorTutorialManager.ActionToDo action,
+        string key
+    )
+    {
+        using var game = InLevel();
+        if (byTouch)
+        {
+            game.Touch(TouchPhase.Began, new Vector2(4, 4));
+            game.Touch(TouchPhase.Ended, new Vector2(4, 4));
+        }
+        var tutorial = ColorTutorialManager.Instance;
+
+        tutorial.Act(action);
+
+        Assert.Equal(LocalizationManager.Instance.GetLocalizedValue(key), HelpText);
+        var fingers = tutorial.DragAnimator;
+        Assert.Equal(byTouch, fingers.PanDownGo.IsActiveInHierarchy || fingers.PanUpGo.IsActiveInHierarchy);
+        game.ForgetMissingModels();
+    }
+
     [Fact]
     public void TheHandPointsWhereATouchReachesThePieceNotAtAMiddleThatAnotherPieceCovers()
     {

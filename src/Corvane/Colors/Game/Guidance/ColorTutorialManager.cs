@@ -152,6 +152,11 @@ public sealed partial class ColorTutorialManager
         var texter = new ColorTutorialTexter();
         switch (action)
         {
+            // Two fingers slide the view up or down, which a mouse cannot do: a child at a mouse is shown how to turn
+            // the view instead, which a drag does.
+            case ActionToDo.GoUpPanDown or ActionToDo.GoDownPanUp when !Mouse.IsTouch:
+                Act(ActionToDo.Rotate);
+                break;
             case ActionToDo.Rotate:
                 _isSearchingElementDuringDragging = true;
                 DragAnimator.StartRotateViewAnimationHelper();
