@@ -396,6 +396,37 @@ public sealed class LayingTests : IDisposable
         );
     }
 
+    /// <summary>
+    /// Undoing the dominos laid on a platform took them away and left the platform as long as they had made it; laid
+    /// again, they made it longer still, a plank reaching ever further beyond the chain.
+    /// </summary>
+    [Fact]
+    public void UndoingTheDominosOfAPlatformShortensItAgainAndRedoingThemLengthensIt()
+    {
+        table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicStairs");
+        table.Create(2);
+        var platform = table.Dominos[^2];
+        var step = (DominosTable.Position(platform), platform.StandardWorldScale);
+        table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicPlatforms");
+        table.Create(2);
+        var two = (DominosTable.Position(platform), platform.StandardWorldScale);
+        table.Create(2);
+
+        table.Undo();
+        table.Undo();
+        Assert.Equal(two, (DominosTable.Position(platform), platform.StandardWorldScale));
+        table.Undo();
+        table.Undo();
+        Assert.Equal(step, (DominosTable.Position(platform), platform.StandardWorldScale));
+        Assert.Equal(platform.NotStandardScale, platform.GameObject2.Transform.LocalScale);
+
+        Game.Redo();
+        Game.Run(1);
+        Game.Redo();
+        Game.Run(1);
+        Assert.Equal(two, (DominosTable.Position(platform), platform.StandardWorldScale));
+    }
+
     [Theory]
     [InlineData("DominosTechnicTowers", null)]
     [InlineData("DominosTechnicCrossOvers", "DominosCrossThroughTwo")]

@@ -57,12 +57,27 @@ public sealed class PlatformsAdder : Adder
     private static void Lengthen(GeneratedElement platform, GeneratedElement source)
     {
         var spacing = DominoInstantiationPositionGetter.GetSpacing(source, CurrentSize);
-        var pose = platform.GameObject1.Transform;
+        var (position, scale) = (platform.GameObject1.Transform.Position, platform.StandardWorldScale);
         // It grows at its front only: its back stays under the dominos already standing on it.
-        pose.Position += DominoStance.Of(source).Forward * (spacing * 0.5f);
-        platform.RealCenterWorldPosition = pose.Position;
-        var scale = platform.StandardWorldScale;
-        platform.StandardWorldScale = scale with { X = scale.X + spacing };
+        var longer = (
+            position + DominoStance.Of(source).Forward * (spacing * 0.5f),
+            scale with
+            {
+                X = scale.X + spacing,
+            }
+        );
+        Shape(platform, longer);
+        // Undoing the domino takes the platform back to its length before it, and redoing it lengthens it again.
+        CommandsManager.Instance.NoteTidying(
+            new(() => Shape(platform, (position, scale)), () => Shape(platform, longer))
+        );
+    }
+
+    private static void Shape(GeneratedElement platform, (Vector3 Position, Vector3 Scale) shape)
+    {
+        platform.GameObject1.Transform.Position = shape.Position;
+        platform.RealCenterWorldPosition = shape.Position;
+        platform.StandardWorldScale = shape.Scale;
         platform.SetNotStandardScaleFromStandardScale();
         platform.GameObject2.Transform.LocalScale = platform.NotStandardScale;
     }
