@@ -86,7 +86,9 @@ public static partial class LessonScripts
             take.Caption();
             // The cube, off the lines of the ball's arrows: the cylinder lies under its move arrow, which took the tap.
             take.Tap(shapes[0]);
-            take.Tap(LessonMoves.At(0.72f, 0.82f));
+            // Letting go far off on the left: by the chosen cube floats its round tools button, which a tap there seemed
+            // to press.
+            take.Tap(LessonMoves.At(0.36f, 0.8f));
         }
     );
 

@@ -446,6 +446,55 @@ public sealed class ShippedLessonsTests
         Assert.Empty(overTheBar);
     }
 
+    // "Tap the sky to let go": the hand's last tap in the choosing lesson landed beside the round tools button that
+    // floats by the chosen shape, and in some windows on its very edge, so that it seemed to press that button. The
+    // tap stands in the open, off the shapes and a finger's width clear of every button, in every window.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1600, 1000)]
+    [InlineData(1920, 1080)]
+    [InlineData(720, 1280)]
+    public void TheChoosingLessonLetsGoWithATapInTheOpen(int width, int height)
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Resize(width, height);
+        Player.AnimationSpeedCoeff = AnimationPlayer.fullSpeedCoeff;
+        // A finger's width: the smallest button of the window.
+        float reach = SceneFields.Find(FieldNames.MouseModeButtonR)!.Require<UiRect>().ScreenRect.Width / 2;
+        Vector2? tap = null;
+        bool onAShape = false;
+        List<string> under = [];
+
+        SceneParts.Get<AnimationControllerMB>().LoadAnimation(1, false);
+        SceneParts.Get<AnimationControllerMB>().PlayAnimationButton();
+        game.WaitUntil(
+            () =>
+            {
+                if (
+                    Player.IsPlaying
+                    && Steps.actionTmp is { ActionType: ActionType.DeselectAll }
+                    && game.Selection.Count > 0
+                )
+                {
+                    var at = HelpButtonHighlighter.Instance.MarkedPosition;
+                    tap = new Vector2(at.X * Screen.Width, at.Y * Screen.Height);
+                    MouseModeDragActionDetector.GetContactPosition(tap.Value, out _, out onAShape, out _, out _, out _);
+                    foreach (var dx in new[] { -reach, 0, reach })
+                    foreach (var dy in new[] { -reach, 0, reach })
+                        if (UiHitTest.Top(tap.Value + new Vector2(dx, dy)) is { } hit)
+                            under.Add(hit.Name);
+                }
+                return !Player.IsPlayingOrPreparingAnimation;
+            },
+            240
+        );
+
+        Assert.NotNull(tap);
+        Assert.False(onAShape, $"the tap at {tap} lands on a shape");
+        Assert.Empty(under.Distinct());
+    }
+
     // In an upright window the tools' names push the card of the shape and colour beside them into the middle of the
     // window: there it stood over the building lesson's ball, and over the link lesson's ball for as long as that
     // lesson pressed the card's link button. It shows beside the tools, the names put away, while a lesson presses
