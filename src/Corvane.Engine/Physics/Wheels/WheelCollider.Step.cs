@@ -33,6 +33,7 @@ public sealed partial class WheelCollider
     private WheelAxis _forward;
     private WheelAxis _side;
     private float _restLoad;
+    private bool _isSlow;
 
     private float Inertia => Mass * Radius * Radius / 2;
     private float RestDrop =>
@@ -49,7 +50,8 @@ public sealed partial class WheelCollider
         _drop = Math.Max(SuspensionDistance, RestDrop + MinDroop);
         // From the top of the tyre, so that a wheel pressed into the ground still finds it.
         var ray = new Ray(Transform.Position + up * Radius, -up);
-        if (!FindGround(simulation, ray, 2 * Radius + _drop, body.Velocity.Length() < ClimbSpeed))
+        _isSlow = body.Velocity.Length() < ClimbSpeed;
+        if (!FindGround(simulation, ray, 2 * Radius + _drop, _isSlow))
             return;
         _drop = _ground.Distance - 2 * Radius;
 
@@ -143,18 +145,18 @@ public sealed partial class WheelCollider
     }
 
     /// <summary>
-    /// A rolling tyre gives way a little before it grips fully; a standing one does not give at all. A tyre whose tread
-    /// spins faster than it rolls slides over the ground, and its grip holds against the whole of that slide, so it
-    /// gives way sideways as much as it spins: held nose first at a wall, a car whose lightly loaded front wheel spun
-    /// on the spot kept that wheel's full side grip and could neither turn away nor scrape along.
+    /// A rolling tyre gives way a little before it grips fully; a standing one does not give at all. On a nearly still
+    /// vehicle, a tyre whose tread spins faster than the ground goes by slides over it, and its grip holds against the
+    /// whole of that slide, so it gives way sideways as much as it spins: held nose first at a wall, a car whose lightly
+    /// loaded front wheel spun on the spot kept that wheel's full side grip and could neither turn away nor scrape
+    /// along. At speed a tyre keeps its full side grip.
     /// </summary>
     private float SideImpulse(float slidingSpeed, float rollingSpeed)
     {
         var grip = SidewaysFriction.GripAt(_hit.SidewaysSlip) * _up.Impulse;
         if (grip <= 0)
             return 0;
-        var tread = Radius * SpinAfterStep();
-        var spinning = Math.Max(0, Math.Abs(tread) - Math.Abs(rollingSpeed));
+        var spinning = _isSlow ? Math.Max(0, Math.Abs(Radius * SpinAfterStep()) - Math.Abs(rollingSpeed)) : 0;
         var give = (Math.Abs(rollingSpeed * PhysicsMaths.OrZero(SidewaysFriction.ExtremumSlip)) / 2 + spinning) / grip;
         return Math.Clamp(-slidingSpeed / (_side.Mobility + give), -grip, grip);
     }
