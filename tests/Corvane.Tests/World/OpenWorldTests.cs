@@ -228,6 +228,29 @@ public sealed class OpenWorldTests
         game.Click("PaintModeButtonR");
     }
 
+    /// <summary>The instruction and the congratulation slid about a point and had shrunk to nothing inside it.</summary>
+    [Fact]
+    public void AQuestsInstructionAndCongratulationAreSeenWholeOnTheScreen()
+    {
+        using var game = InGameFromMenu("MenuShooterQuest");
+        var panel = QuestsManager.Instance.QuestsPanel;
+        AssertSeenWhole(panel.InstructionsTextBg, panel.InstructionsText, "Click the floating shapes to pop them!");
+
+        foreach (var shape in QuestsManager.Instance.ShooterQuest!.QuestElements.Shapes.ToList())
+            QuestsManager.Instance.ShooterQuest!.ElementShot(shape);
+        game.Run(1);
+        AssertSeenWhole(panel.CongratulationTextBg, panel.CongratulationText, panel.CongratulationText.Text);
+
+        static void AssertSeenWhole(UiComponent box, UiText text, string words)
+        {
+            Assert.Equal(words, text.Text);
+            var (inBox, onScreen) = (box.Rect.ScreenRect, new Rect(0, 0, Screen.Width, Screen.Height));
+            Assert.True(inBox.Width > 200 && inBox.Height >= Theme.MinTarget, $"The box is {inBox}");
+            Assert.True(onScreen.Contains(inBox.Min) && onScreen.Contains(inBox.Max), $"The box is {inBox}");
+            Assert.True(inBox.Contains(text.Rect.ScreenRect.Min) && inBox.Contains(text.Rect.ScreenRect.Max));
+        }
+    }
+
     [Fact]
     public void TheCollectQuestTakesBackTheCharacterThatWasLeftAndDeselected()
     {
