@@ -228,6 +228,25 @@ public sealed class OpenWorldTests
         game.Click("PaintModeButtonR");
     }
 
+    /// <summary>A name too long for one line beside its badge was centred on its two lines, away from its amount.</summary>
+    [Fact]
+    public void ANewWorldCardsLongNameStartsWhereItsAmountStarts()
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Resize(1024, 768);
+        LanguageManager.Instance.SetLanguage(LanguageType.de);
+        ScenesManager.Instance.ShowNewWorldConfigurationPanel();
+        game.Step(3);
+
+        var name = Scene.Find("NewWorldMixUp")!.Require<UiText>();
+        var amount = name.Transform.Parent!.Children[1].Owner.Require<UiText>();
+        Assert.Equal(2, name.LineCount);
+        Assert.Equal(StartOfWords(amount), StartOfWords(name), 1f);
+
+        static float StartOfWords(UiText words) =>
+            words.Rect.ScreenRect.Min.X + EngineDriver.WordsMargins(words).FromLeft;
+    }
+
     /// <summary>The instruction and the congratulation slid about a point and had shrunk to nothing inside it.</summary>
     [Fact]
     public void AQuestsInstructionAndCongratulationAreSeenWholeOnTheScreen()

@@ -61,7 +61,8 @@ public static class NewWorldLayout
         var header = card.Row().Stretched();
         header.Badge(icon, color);
         var words = header.Column(0).Aligned(Anchor.Left);
-        words.Label(key).Bolded();
+        // A long name goes on two lines beside the badge; its lines start where the amount below them starts.
+        words.Label(key).Bolded().Aligned(TextAlign.Left).StartsOnReadingSide = true;
         var word = words.Caption();
         var slider = card.Slider(
             0,
