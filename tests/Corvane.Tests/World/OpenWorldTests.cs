@@ -228,23 +228,36 @@ public sealed class OpenWorldTests
         game.Click("PaintModeButtonR");
     }
 
-    /// <summary>A name too long for one line beside its badge was centred on its two lines, away from its amount.</summary>
-    [Fact]
-    public void ANewWorldCardsLongNameStartsWhereItsAmountStarts()
+    /// <summary>
+    /// A name too long for one line beside its badge was centred on its two lines, away from its amount; right to left,
+    /// the badge stood after the words and the amount started on the other side from its name.
+    /// </summary>
+    [Theory]
+    [InlineData(LanguageType.de)]
+    [InlineData(LanguageType.ar)]
+    public void ANewWorldCardsNameStartsBesideItsBadgeWhereItsAmountStarts(LanguageType language)
     {
         using var game = GameDriver.InWorkshop();
         game.Resize(1024, 768);
-        LanguageManager.Instance.SetLanguage(LanguageType.de);
+        LanguageManager.Instance.SetLanguage(language);
         ScenesManager.Instance.ShowNewWorldConfigurationPanel();
         game.Step(3);
 
-        var name = Scene.Find("NewWorldMixUp")!.Require<UiText>();
-        var amount = name.Transform.Parent!.Children[1].Owner.Require<UiText>();
-        Assert.Equal(2, name.LineCount);
-        Assert.Equal(StartOfWords(amount), StartOfWords(name), 1f);
+        foreach (var key in (string[])["NewWorldMixUp", "NewWorldPeople"])
+        {
+            var name = Scene.Find(key)!.Require<UiText>();
+            var amount = name.Transform.Parent!.Children[1].Owner.Require<UiText>();
+            var badge = name.Transform.Parent!.Parent!.Children[0].Owner.Require<UiRect>();
+            Assert.Equal(StartOfWords(amount), StartOfWords(name), 1f);
+            Assert.Equal(UiLanguage.IsRightToLeft, badge.ScreenRect.Center.X > name.Rect.ScreenRect.Center.X);
+        }
 
-        static float StartOfWords(UiText words) =>
-            words.Rect.ScreenRect.Min.X + EngineDriver.WordsMargins(words).FromLeft;
+        static float StartOfWords(UiText words)
+        {
+            var (fromLeft, fromRight) = EngineDriver.WordsMargins(words);
+            var box = words.Rect.ScreenRect;
+            return UiLanguage.IsRightToLeft ? box.Max.X - fromRight : box.Min.X + fromLeft;
+        }
     }
 
     /// <summary>The instruction and the congratulation slid about a point and had shrunk to nothing inside it.</summary>
