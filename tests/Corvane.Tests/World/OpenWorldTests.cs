@@ -228,6 +228,61 @@ public sealed class OpenWorldTests
         game.Click("PaintModeButtonR");
     }
 
+    /// <summary>
+    /// A name too long for one line beside its badge was centred on its two lines, away from its amount; right to left,
+    /// the badge stood after the words and the amount started on the other side from its name.
+    /// </summary>
+    [Theory]
+    [InlineData(LanguageType.de)]
+    [InlineData(LanguageType.ar)]
+    public void ANewWorldCardsNameStartsBesideItsBadgeWhereItsAmountStarts(LanguageType language)
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Resize(1024, 768);
+        LanguageManager.Instance.SetLanguage(language);
+        ScenesManager.Instance.ShowNewWorldConfigurationPanel();
+        game.Step(3);
+
+        foreach (var key in (string[])["NewWorldMixUp", "NewWorldPeople"])
+        {
+            var name = Scene.Find(key)!.Require<UiText>();
+            var amount = name.Transform.Parent!.Children[1].Owner.Require<UiText>();
+            var badge = name.Transform.Parent!.Parent!.Children[0].Owner.Require<UiRect>();
+            Assert.Equal(StartOfWords(amount), StartOfWords(name), 1f);
+            Assert.Equal(UiLanguage.IsRightToLeft, badge.ScreenRect.Center.X > name.Rect.ScreenRect.Center.X);
+        }
+
+        static float StartOfWords(UiText words)
+        {
+            var (fromLeft, fromRight) = EngineDriver.WordsMargins(words);
+            var box = words.Rect.ScreenRect;
+            return UiLanguage.IsRightToLeft ? box.Max.X - fromRight : box.Min.X + fromLeft;
+        }
+    }
+
+    /// <summary>The instruction and the congratulation slid about a point and had shrunk to nothing inside it.</summary>
+    [Fact]
+    public void AQuestsInstructionAndCongratulationAreSeenWholeOnTheScreen()
+    {
+        using var game = InGameFromMenu("MenuShooterQuest");
+        var panel = QuestsManager.Instance.QuestsPanel;
+        AssertSeenWhole(panel.InstructionsTextBg, panel.InstructionsText, "Click the floating shapes to pop them!");
+
+        foreach (var shape in QuestsManager.Instance.ShooterQuest!.QuestElements.Shapes.ToList())
+            QuestsManager.Instance.ShooterQuest!.ElementShot(shape);
+        game.Run(1);
+        AssertSeenWhole(panel.CongratulationTextBg, panel.CongratulationText, panel.CongratulationText.Text);
+
+        static void AssertSeenWhole(UiComponent box, UiText text, string words)
+        {
+            Assert.Equal(words, text.Text);
+            var (inBox, onScreen) = (box.Rect.ScreenRect, new Rect(0, 0, Screen.Width, Screen.Height));
+            Assert.True(inBox.Width > 200 && inBox.Height >= Theme.MinTarget, $"The box is {inBox}");
+            Assert.True(onScreen.Contains(inBox.Min) && onScreen.Contains(inBox.Max), $"The box is {inBox}");
+            Assert.True(inBox.Contains(text.Rect.ScreenRect.Min) && inBox.Contains(text.Rect.ScreenRect.Max));
+        }
+    }
+
     [Fact]
     public void TheCollectQuestTakesBackTheCharacterThatWasLeftAndDeselected()
     {

@@ -59,10 +59,12 @@ public static class NewWorldLayout
     )
     {
         var header = card.Row().Stretched();
+        header.FollowsReadingSide = true;
         header.Badge(icon, color);
-        var words = header.Column(0).Aligned(Anchor.Left);
-        words.Label(key).Bolded();
-        var word = words.Caption();
+        var words = header.Column(0);
+        // A long name goes on two lines beside the badge; its lines start where the amount below them starts.
+        StartingOnReadingSide(words.Label(key).Bolded());
+        var word = StartingOnReadingSide(words.Caption());
         var slider = card.Slider(
             0,
             (int)AmountEnum.Maximum,
@@ -72,5 +74,11 @@ public static class NewWorldLayout
         );
         slider.FollowsReadingSide = true;
         setting.ShowOn(slider.Wide(240).Stretched().Named(key + "Slider"), word);
+    }
+
+    private static UiText StartingOnReadingSide(UiText text)
+    {
+        text.Aligned(TextAlign.Left).Stretched().StartsOnReadingSide = true;
+        return text;
     }
 }

@@ -26,6 +26,11 @@ public static class QuestsLayout
         panel.CongratulationTextBg = congratulation;
     }
 
-    private static UiRow SlidingBox(UiRect stage) =>
-        stage.Bar(Theme.WideGap).At(Anchor.Center, 0, 0).ClickThrough().Hidden();
+    private static UiRow SlidingBox(UiRect stage)
+    {
+        var box = stage.Bar(Theme.WideGap).At(Anchor.Center, 0, 0).ClickThrough().Hidden();
+        // The stage is only a point to slide about: kept inside it, the box shrank to nothing and never showed.
+        box.Rect.ParentMargin = null;
+        return box;
+    }
 }
