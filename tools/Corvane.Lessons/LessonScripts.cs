@@ -405,7 +405,7 @@ public static partial class LessonScripts
         15,
         ButtonId.HideOtherElements,
         "HideOtherElementsAnim",
-        [0, 3, 111],
+        [0, 4, 111],
         112,
         ThreeShapes,
         take =>
@@ -413,8 +413,11 @@ public static partial class LessonScripts
             take.Caption();
             take.Tap(First(take.Game));
             take.Press(FieldNames.MoreActionsButton);
-            take.Caption();
             take.Press(FieldNames.HideOtherElements);
+            // Nothing is in the way once the others are hidden, and not before: the view turns slowly around the lone
+            // shape while the caption says so.
+            take.Caption();
+            take.Drag(LessonMoves.At(0.7f, 0.6f), LessonMoves.At(0.78f, 0.6f), 50);
             take.Caption();
             take.PressReaching(FieldNames.StopHidingElements);
         }

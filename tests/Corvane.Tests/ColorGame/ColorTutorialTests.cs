@@ -165,13 +165,18 @@ public sealed class ColorTutorialTests
             game.Touch(TouchPhase.Began, new Vector2(4, 4));
             game.Touch(TouchPhase.Ended, new Vector2(4, 4));
         }
-        var texter = new ColorTutorialTexter();
+        var tutorial = ColorTutorialManager.Instance;
+        var fingers = tutorial.DragAnimator;
 
-        texter.DisplayZoomInText();
-        var shownIn = HelpText;
-        texter.DisplayZoomOutText();
+        tutorial.ShowZoomHelp(zoomIn: true);
+        var shownIn = (HelpText, fingers.ZoomInGo.IsActiveInHierarchy);
+        tutorial.StopHelp();
+        tutorial.Act(ColorTutorialManager.ActionToDo.ZoomOut);
 
-        Assert.Equal([zoomIn, zoomOut], [shownIn, HelpText]);
+        // The two fingers that spread or pinch would contradict words about a wheel.
+        Assert.Equal((zoomIn, byTouch), shownIn);
+        Assert.Equal((zoomOut, byTouch), (HelpText, fingers.ZoomOutGo.IsActiveInHierarchy));
+        game.ForgetMissingModels();
     }
 
     /// <summary>

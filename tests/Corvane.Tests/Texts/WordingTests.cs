@@ -115,6 +115,37 @@ public sealed class WordingTests
         );
     }
 
+    /// <summary>
+    /// Texts joined on a line have a blank between them, but none after a full-width sign, which Chinese and Japanese
+    /// give its own room: "一起搭：扶手椅", not "一起搭： 扶手椅".
+    /// </summary>
+    [Theory]
+    [InlineData(new[] { "Create", "an armchair" }, "Create an armchair")]
+    [InlineData(new[] { "一起搭：", "扶手椅" }, "一起搭：扶手椅")]
+    [InlineData(new[] { "好！", "走吧。", "是吗？", "一，", "二、", "三；", "完" }, "好！走吧。是吗？一，二、三；完")]
+    [InlineData(new[] { "Thema:", "Sessel" }, "Thema: Sessel")]
+    [InlineData(new[] { "alone" }, "alone")]
+    public void JoinedTextsTakeNoBlankAfterAFullWidthSign(string[] texts, string expected) =>
+        Assert.Equal(expected, TextHelpers.JoinWithBlanks(texts));
+
+    [Theory]
+    [InlineData(LanguageType.cn, "一起搭：大象", "搭建 大象")]
+    [InlineData(LanguageType.jp, "つくろう：ゾウ", "つくろう：ゾウ")]
+    [InlineData(LanguageType.en, "create an elephant", "Build an elephant")]
+    public void TheMenusIdeasNameTheirCategoryWithNoBlankAfterAFullWidthColon(
+        LanguageType language,
+        string challenge,
+        string surprise
+    )
+    {
+        using var game = new GameDriver();
+        LocalizationManager.Instance.LoadLocalizedText(language);
+        var texts = CategoriesTextsManager.Instance;
+
+        Assert.Equal(challenge, texts.GetMainMenuTodaysChallengeText(CategoryType.Elephant).Split('\n')[1]);
+        Assert.Equal(surprise, texts.GetRandomCategoryText(CategoryType.Elephant).Split('\n')[1]);
+    }
+
     [Theory]
     [InlineData(LanguageType.ru, 1.0, "one")]
     [InlineData(LanguageType.ru, 21.0, "one")]

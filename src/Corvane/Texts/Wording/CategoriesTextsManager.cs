@@ -30,10 +30,17 @@ public sealed class CategoriesTextsManager
     public string GetTodaysChallengeText(CategoryType category) => GetSingularText(category, false, false);
 
     public string GetMainMenuTodaysChallengeText(CategoryType category) =>
-        $"{GetText("TodaysChallengeMainMenu")}\n{TextHelpers.ToLowerInTheLanguage(GetText("CreateButtonText"))} {GetTodaysChallengeText(category)}";
+        GetText("TodaysChallengeMainMenu")
+        + "\n"
+        + TextHelpers.JoinWithBlanks(
+            TextHelpers.ToLowerInTheLanguage(GetText("CreateButtonText")),
+            GetTodaysChallengeText(category)
+        );
 
     public string GetRandomCategoryText(CategoryType category) =>
-        $"{GetText("RandomCategory")}\n{GetText("Draw")} {GetTodaysChallengeText(category)}";
+        GetText("RandomCategory")
+        + "\n"
+        + TextHelpers.JoinWithBlanks(GetText("Draw"), GetTodaysChallengeText(category));
 
     private (string Singular, string Plural) GetForms(CategoryType category, bool upperCaseFirstChar, bool removePronom)
     {

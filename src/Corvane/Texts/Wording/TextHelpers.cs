@@ -9,6 +9,9 @@ public static partial class TextHelpers
     private const string Digits = "0123456789";
     private const int ExtensionLength = 4;
 
+    // Signs of Chinese and Japanese that fill a whole square, blank included.
+    private const string FullWidthSigns = "：。！？，、；";
+
     public static char DecimalSeparator => CultureInfo.CurrentCulture.NumberFormat.NumberDecimalSeparator[0];
 
     public static string RemoveLastChars(string s, int n) => s.Length < 2 ? "" : s[..^n];
@@ -98,6 +101,22 @@ public static partial class TextHelpers
         (LanguageManager.Instance.IsTurkish() ? s.Replace('I', '\u0131') : s)
             .Replace('\u0130', 'i')
             .ToLowerInvariant();
+
+    /// <summary>
+    /// Joins texts into one line with a blank between each two, but none after a text that ends in a full-width sign:
+    /// Chinese and Japanese give such a sign its own room, and a blank after it reads as a gap.
+    /// </summary>
+    public static string JoinWithBlanks(params IEnumerable<string> texts)
+    {
+        var joined = new StringBuilder();
+        foreach (var text in texts)
+        {
+            if (joined.Length > 0 && !FullWidthSigns.Contains(joined[^1]))
+                joined.Append(' ');
+            joined.Append(text);
+        }
+        return joined.ToString();
+    }
 
     public static char GetLastChar(string s) => s.LastOrDefault();
 

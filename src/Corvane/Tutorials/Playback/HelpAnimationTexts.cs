@@ -129,8 +129,8 @@ public sealed class HelpAnimationTexts
         },
         [15] = new[,]
         {
-            { 0, 2 },
-            { 3, 4 },
+            { 0, 4 },
+            { 4, 111 },
             { 111, 113 },
         },
         [16] = new[,]

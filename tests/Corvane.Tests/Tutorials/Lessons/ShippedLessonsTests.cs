@@ -185,6 +185,40 @@ public sealed class ShippedLessonsTests
         Assert.Contains(shown, caption => caption.Contains('+') || caption.Contains('＋'));
     }
 
+    /// <summary>
+    /// The lesson that shows only the chosen shape says that nothing is in the way once its hand has hidden the
+    /// others, not while it still goes to the button, and for long enough to be read.
+    /// </summary>
+    [Fact]
+    public void TheOnlyThisOneLessonSaysNothingIsInTheWayOnceTheOthersAreHidden()
+    {
+        using var game = GameDriver.InWorkshop();
+        var (beforeHiding, whileHidden) = (0f, 0f);
+
+        SceneParts.Get<AnimationControllerMB>().LoadAnimation(15, false);
+        SceneParts.Get<AnimationControllerMB>().PlayAnimationButton();
+        game.WaitUntil(
+            () =>
+            {
+                if (
+                    Steps.AnimHelpTextGO is { IsActiveInHierarchy: true }
+                    && Steps.AnimHelpText?.Text is "Now nothing is in the way."
+                )
+                {
+                    if (ElementsHider.Instance.IsHidingElements)
+                        whileHidden += GameTime.Delta;
+                    else
+                        beforeHiding += GameTime.Delta;
+                }
+                return !Player.IsPlayingOrPreparingAnimation;
+            },
+            60
+        );
+
+        Assert.Equal(0, beforeHiding);
+        Assert.InRange(whileHidden, 1.5f, 10);
+    }
+
     [Fact]
     public void TheShippedFileHoldsTheSeventeenLessonsInTheOrderOfTheirButtons()
     {

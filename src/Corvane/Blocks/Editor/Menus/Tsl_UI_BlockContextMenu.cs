@@ -37,7 +37,7 @@ public sealed class Tsl_UI_BlockContextMenu : UiPointerEvents, I_Tsl_UI_ContextM
             if (!string.IsNullOrWhiteSpace(word) && !(word == Ellipsis && words is [.., Ellipsis]))
                 words.Add(word.Trim());
         }
-        return string.Join(' ', words);
+        return TextHelpers.JoinWithBlanks(words);
     }
 
     private const string Ellipsis = "…";

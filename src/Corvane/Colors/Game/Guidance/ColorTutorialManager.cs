@@ -113,9 +113,7 @@ public sealed partial class ColorTutorialManager
         }
         if (IsSmallOnScreen(piece))
         {
-            DragAnimator.PlayZoomInAnimation2();
-            DragAnimator.AutoStopZoomInAnimationAfterDuration(GestureDuration);
-            new ColorTutorialTexter().DisplayZoomInText();
+            ShowZoomHelp(zoomIn: true);
             return;
         }
         PointAt(touchPoint);
@@ -168,9 +166,7 @@ public sealed partial class ColorTutorialManager
                 texter.DisplayHighlighterButtonText();
                 break;
             case ActionToDo.ZoomOut:
-                DragAnimator.PlayZoomOutAnimation2();
-                DragAnimator.AutoStopZoomOutAnimationAfterDuration(GestureDuration);
-                texter.DisplayZoomOutText();
+                ShowZoomHelp(zoomIn: false);
                 break;
             case ActionToDo.SwitchColor:
                 if (_biggestVisibleElementToPaint is { } piece)
@@ -196,6 +192,31 @@ public sealed partial class ColorTutorialManager
                 Screen.CallAfter(PanBlockDuration, () => _isPanningUp = false);
                 texter.DisplayGoDownPanUp();
                 break;
+        }
+    }
+
+    /// <summary>
+    /// Tells how to zoom in or out. The two fingers that spread or pinch show the gesture on a touch screen only: at a
+    /// mouse the words speak of its wheel, which the fingers would contradict.
+    /// </summary>
+    public void ShowZoomHelp(bool zoomIn)
+    {
+        var texter = new ColorTutorialTexter();
+        if (zoomIn)
+            texter.DisplayZoomInText();
+        else
+            texter.DisplayZoomOutText();
+        if (!Mouse.IsTouch)
+            return;
+        if (zoomIn)
+        {
+            DragAnimator.PlayZoomInAnimation2();
+            DragAnimator.AutoStopZoomInAnimationAfterDuration(GestureDuration);
+        }
+        else
+        {
+            DragAnimator.PlayZoomOutAnimation2();
+            DragAnimator.AutoStopZoomOutAnimationAfterDuration(GestureDuration);
         }
     }
 

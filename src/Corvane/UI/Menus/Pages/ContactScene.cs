@@ -22,7 +22,10 @@ public sealed class ContactScene : MenuBehaviour
     public void InitScene()
     {
         // The logs keep the number's "V." prefix; beside the word itself it would say version twice.
-        VersionText.Text = $"{Localize("Version")} {Constants.VersionNumber_QVZ.TrimStart('V', '.')}";
+        VersionText.Text = TextHelpers.JoinWithBlanks(
+            Localize("Version"),
+            Constants.VersionNumber_QVZ.TrimStart('V', '.')
+        );
         CreationFilesLocationText.Text = GetCreationFilesLocationText();
     }
 
