@@ -129,6 +129,34 @@ public sealed class WheelTests : IDisposable
         Assert.True(bearsWheels || car.Transform.Up.Y > 0.999f, $"{car.Transform.Up}");
     }
 
+    /// <summary>
+    /// A car held nose first against a slippery wall, pushed sideways at its tail with a third of its weight. Its tyres
+    /// hold while they stand, and give way once the motor spins them on the spot: a spinning tread slides over the
+    /// ground, where it kept its full side grip and pinned a car at a wall that its driver steered away from.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TyresSpinningOnTheSpotGiveWaySideways(bool isSpinning)
+    {
+        var slippery = new PhysicsMaterial(0);
+        Props.Ground();
+        Props.Box(new(0, 1, 2.5f), new(10, 2, 1)).Get<BoxCollider>()!.Material = slippery;
+        var car = Car(800, 2);
+        car.Owner.GetAllInChildren<BoxCollider>().ForEach(collider => collider.Material = slippery);
+        _engine.Run(2);
+        _wheels.ForEach(wheel => wheel.MotorTorque = isSpinning ? 2000 : 0);
+        var start = car.Transform.Position;
+        for (var time = 0f; time < 2; time += _engine.FrameTime)
+        {
+            car.AddForceAtPosition(new(800 * 9.81f / 3, 0, 0), car.Transform.Position - car.Transform.Forward);
+            _engine.Step(1);
+        }
+
+        var slide = car.Transform.Position.X - start.X;
+        Assert.True(isSpinning ? slide > 1 : slide < 0.05f, $"slid {slide} m, rpm {_wheels[0].Rpm}");
+    }
+
     private RigidBody Car(float mass, int axles, float bodyWidth = 1.6f, float radius = 0.4f)
     {
         var car = Props.At(Vector3.Up).Add(new RigidBody { Mass = mass });

@@ -174,6 +174,34 @@ public sealed class RaceCrashTests(ITestOutputHelper output)
         }
     }
 
+    /// <summary>
+    /// A car driven nose first into the outer wall of the first straight, then steered away with the accelerator still
+    /// held, scrapes along the wall and turns away from it. Its front wheel by the wall, lightly loaded, spun on the spot
+    /// and kept its full side grip, which held the nose to the wall for as long as the child held on.
+    /// </summary>
+    [Theory]
+    [InlineData(60f, 12f)]
+    [InlineData(70f, 20f)]
+    public void ACarDrivenIntoTheWallAtASlantTurnsAwayWhenSteeredAway(float slant, float along)
+    {
+        using var game = GameDriver.InARaceUnderWay();
+        var (car, body) = ThePlayersCarSettled(game);
+        // The wall faces the road at z -44.75; the car is set down with its nose just short of it.
+        var (sin, cos) = MathF.SinCos(slant * Scalar.DegreesToRadians);
+        var z = -44.75f + 1.95f * sin + 0.9f * cos + 0.3f;
+        body.SetPose(new Vector3(along, 2.8f, z), Quaternion.LookRotation(new Vector3(cos, 0, -sin)));
+        game.Run(0.5f);
+        game.Hold(Key.W);
+        game.Run(1);
+        var pushedIn = car.GetCurrentPosition();
+
+        game.Hold(Key.A);
+        game.WaitUntil(
+            () => car.GetVehicleForwardDirection().Z >= 0 || Vector3.Distance(car.GetCurrentPosition(), pushedIn) > 3,
+            seconds: 3
+        );
+    }
+
     [Fact]
     public void ACarDownInTheSunkenMiddleIsPutBackOnTheRoad()
     {

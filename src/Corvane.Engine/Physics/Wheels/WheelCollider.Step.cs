@@ -33,6 +33,7 @@ public sealed partial class WheelCollider
     private WheelAxis _forward;
     private WheelAxis _side;
     private float _restLoad;
+    private bool _isSlow;
 
     private float Inertia => Mass * Radius * Radius / 2;
     private float RestDrop =>
@@ -49,7 +50,8 @@ public sealed partial class WheelCollider
         _drop = Math.Max(SuspensionDistance, RestDrop + MinDroop);
         // From the top of the tyre, so that a wheel pressed into the ground still finds it.
         var ray = new Ray(Transform.Position + up * Radius, -up);
-        if (!FindGround(simulation, ray, 2 * Radius + _drop, body.Velocity.Length() < ClimbSpeed))
+        _isSlow = body.Velocity.Length() < ClimbSpeed;
+        if (!FindGround(simulation, ray, 2 * Radius + _drop, _isSlow))
             return;
         _drop = _ground.Distance - 2 * Radius;
 
@@ -110,7 +112,7 @@ public sealed partial class WheelCollider
 
     internal void EndStep(WheelSet body)
     {
-        _spin = Scalar.MoveTowards(_spin - _forward.Impulse * Radius / Inertia, 0, BrakeImpulse / Inertia);
+        _spin = SpinAfterStep();
         _spin = Math.Clamp(_spin, -MaxTreadSpeed / Radius, MaxTreadSpeed / Radius);
         _rollAngle = (_rollAngle + _spin * Step * Scalar.RadiansToDegrees) % 360;
 
@@ -127,6 +129,10 @@ public sealed partial class WheelCollider
         );
     }
 
+    /// <summary>The wheel's spin once the push along the ground and the brake have taken their share of it.</summary>
+    private float SpinAfterStep() =>
+        Scalar.MoveTowards(_spin - _forward.Impulse * Radius / Inertia, 0, BrakeImpulse / Inertia);
+
     /// <summary>The spring is solved for the end of the step, which keeps any stiffness stable under any mass.</summary>
     private float SuspensionImpulse(float risingSpeed)
     {
@@ -138,13 +144,20 @@ public sealed partial class WheelCollider
         return Math.Max(0, Math.Max(spring, bumpStop));
     }
 
-    /// <summary>A rolling tyre gives way a little before it grips fully; a standing one does not give at all.</summary>
+    /// <summary>
+    /// A rolling tyre gives way a little before it grips fully; a standing one does not give at all. On a nearly still
+    /// vehicle, a tyre whose tread spins faster than the ground goes by slides over it, and its grip holds against the
+    /// whole of that slide, so it gives way sideways as much as it spins: held nose first at a wall, a car whose lightly
+    /// loaded front wheel spun on the spot kept that wheel's full side grip and could neither turn away nor scrape
+    /// along. At speed a tyre keeps its full side grip.
+    /// </summary>
     private float SideImpulse(float slidingSpeed, float rollingSpeed)
     {
         var grip = SidewaysFriction.GripAt(_hit.SidewaysSlip) * _up.Impulse;
         if (grip <= 0)
             return 0;
-        var give = Math.Abs(rollingSpeed * PhysicsMaths.OrZero(SidewaysFriction.ExtremumSlip)) / (2 * grip);
+        var spinning = _isSlow ? Math.Max(0, Math.Abs(Radius * SpinAfterStep()) - Math.Abs(rollingSpeed)) : 0;
+        var give = (Math.Abs(rollingSpeed * PhysicsMaths.OrZero(SidewaysFriction.ExtremumSlip)) / 2 + spinning) / grip;
         return Math.Clamp(-slidingSpeed / (_side.Mobility + give), -grip, grip);
     }
 
