@@ -128,6 +128,33 @@ public sealed class RaceFlowTests : IDisposable
         Assert.False(RaceManager.Instance.IsTestKeyboardStep || RaceStarterMB.IsReadyToStartRace);
     }
 
+    /// <summary>A new model asked for from the menu begins once its save is over, by which time the racer may be at
+    /// the wheel again: the car's mode stayed on through the new model, whose reset of the view it refused.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void ANewModelAfterTheSaveGetsTheRacerAwayFromTheWheel(int stage)
+    {
+        StartToTheInputTest();
+        if (stage > 0)
+        {
+            Screen.ReadyToStartRaceButtonFromTestInputPanelAction();
+            game.WaitUntil(() => RaceStarterMB.IsPreparingRace, seconds: 5);
+        }
+        if (stage > 1)
+            game.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 5);
+        Assert.True(ToolModeTester.Instance.IsInLandVehicleNavigation());
+        game.TakeErrors();
+
+        OutOfGameActionsManager.Instance.AfterSaveActionNewModelFromMenu();
+        game.Run(5);
+
+        Assert.Empty(game.TakeErrors());
+        Assert.False(ToolModeTester.Instance.IsInLandVehicleNavigation());
+        Assert.False(RaceStarterMB.IsPreparingRace || RaceStarterMB.IsCountingDown || RaceManager.Instance.IsRacing);
+    }
+
     [Fact]
     public void ConfirmingTheControlsAgainDuringTheCountDownOrTheRaceStartsNoSecondClock()
     {

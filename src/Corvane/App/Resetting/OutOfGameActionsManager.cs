@@ -30,6 +30,9 @@ public sealed partial class OutOfGameActionsManager
     {
         UserGuideManager.Instance.DeactivateUserGuide();
         InventoryFileNameManager.Instance.ResetFilenameText();
+        // A race being made or counted down, which a save asked for before the new creation leaves time to begin,
+        // would go on over the new creation and keep player 1 in the car through the reset, the view with it.
+        RaceManager.Instance.RaceConfigurationMB.RaceStarterMB?.StopRaceInitialization();
         ReinitEverything(firstStart, fromAnim: false, resetCamera);
         AutoSaver.Instance.NoteOtherCreationOpened();
         if (resetCamera)
