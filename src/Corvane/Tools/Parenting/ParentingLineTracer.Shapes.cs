@@ -115,7 +115,9 @@ public sealed partial class ParentingLineTracer
             return false;
         var parent = Registry.ExpectActive(
             child.ParentId_OrReactionId,
-            "Unexpected element does not exist. childElement.ParentId: " + child.ParentId
+            $"Unexpected element does not exist. childElement: {child.Id} "
+                + (GeneratedElement.InReactionTree ? "ReactionParentId: " : "ParentId: ")
+                + child.ParentId_OrReactionId
         );
         if (parent is { IsInvisiblePrefab: true })
             parent = Registry.FindActive(parent.ParentId_OrReactionId);
