@@ -142,12 +142,7 @@ public sealed class ColorGamePaintingTests
     [Fact]
     public void AColourChosenDownTheColumnStillShowsAfterItPaints()
     {
-        // Hard, chosen on the selection as a child does, keeps all the model's colours.
-        using var game = GameDriver.InWorkshop();
-        game.SwitchTo(GameType.Color);
-        PuzzleDriver.Screen.SetPuzzleDifficulty(PuzzleDifficulty.Hard);
-        game.Step(2);
-        game.StartLevel(PuzzleDifficulty.Hard);
+        using var game = OnAHardLevel();
         var buttons = VisibleButtons();
         Assert.True(buttons.Count > ColorButtonsGenerator.MaxVisibleButtons, $"{buttons.Count} colours");
         // The lowest colour with two pieces left, so that the first paint does not finish it.
@@ -173,11 +168,7 @@ public sealed class ColorGamePaintingTests
     [Fact]
     public void AColumnThatStopsScrollingShowsAllItsColours()
     {
-        using var game = GameDriver.InWorkshop();
-        game.SwitchTo(GameType.Color);
-        PuzzleDriver.Screen.SetPuzzleDifficulty(PuzzleDifficulty.Hard);
-        game.Step(2);
-        game.StartLevel(PuzzleDifficulty.Hard);
+        using var game = OnAHardLevel();
         while (VisibleButtons().Count > ColorButtonsGenerator.MaxVisibleButtons + 1)
             FinishColour(game, VisibleButtons()[0].Color);
         var lowest = VisibleButtons()[^1];
@@ -189,6 +180,17 @@ public sealed class ColorGamePaintingTests
 
         Assert.Equal(ColorButtonsGenerator.MaxVisibleButtons, VisibleButtons().Count);
         Assert.All(VisibleButtons(), button => Assert.True(ShowsInTheColumn(button), $"{button.Color} shows"));
+    }
+
+    /// <summary>Hard, chosen on the selection as a child does, keeps all the model's colours.</summary>
+    private static GameDriver OnAHardLevel()
+    {
+        var game = GameDriver.InWorkshop();
+        game.SwitchTo(GameType.Color);
+        PuzzleDriver.Screen.SetPuzzleDifficulty(PuzzleDifficulty.Hard);
+        game.Step(2);
+        game.StartLevel(PuzzleDifficulty.Hard);
+        return game;
     }
 
     private static void FinishColour(GameDriver game, Color color)

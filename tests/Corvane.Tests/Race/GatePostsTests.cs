@@ -15,9 +15,7 @@ public sealed class GatePostsTests(ITestOutputHelper output)
     public void ARacerOvertakingAtAGateAimsBetweenItsPosts()
     {
         using var game = GameDriver.InARaceOn(SmallTrack, AIDifficulty.Easy);
-        var racers = new List<AIVehicle>();
-        AIVehiclesDataManager.Instance.ForEachUsedAIExecute((racer, _) => racers.Add(racer));
-        var (slower, faster) = (racers[0].VehicleManager, racers[1].VehicleManager);
+        var (slower, faster) = FirstTwoRacers();
         var north = Quaternion.LookRotation(new Vector3(0, 0, 1));
         Place(slower, new Vector3(29.5f, 1.4f, -2), 5);
         Place(faster, new Vector3(29.5f, 1.4f, -9), 30);
@@ -58,9 +56,7 @@ public sealed class GatePostsTests(ITestOutputHelper output)
     public void ARacerHeldAsideByOneAlongsideAimsBetweenTheNextGatesPosts()
     {
         using var game = GameDriver.InARaceOn(SmallTrack, AIDifficulty.Easy);
-        var racers = new List<AIVehicle>();
-        AIVehiclesDataManager.Instance.ForEachUsedAIExecute((racer, _) => racers.Add(racer));
-        var (outside, alongside) = (racers[0].VehicleManager, racers[1].VehicleManager);
+        var (outside, alongside) = FirstTwoRacers();
         var north = Quaternion.LookRotation(new Vector3(0, 0, 1));
         foreach (var (car, x) in new[] { (outside, 28f), (alongside, 31f) })
         {
@@ -116,6 +112,13 @@ public sealed class GatePostsTests(ITestOutputHelper output)
     }
 
     /// <summary>The models of the track's gates, and of its start line, each under its own name.</summary>
+    private static (VehicleManager, VehicleManager) FirstTwoRacers()
+    {
+        var racers = new List<VehicleManager>();
+        AIVehiclesDataManager.Instance.ForEachUsedAIExecute((racer, _) => racers.Add(racer.VehicleManager));
+        return (racers[0], racers[1]);
+    }
+
     private static List<(string Name, Transform Root)> GateParts() =>
         TracksDataManager
             .Instance.GetCurrentTrack()!
