@@ -73,8 +73,7 @@ public sealed class WordingTests
         string plural
     )
     {
-        using var game = new GameDriver();
-        LocalizationManager.Instance.LoadLocalizedText(language);
+        using var game = SpeakingIn(language);
         var texts = CategoriesTextsManager.Instance;
 
         Assert.Equal(inASentence, texts.GetSingularText(CategoryType.Elephant, false, removePronom: false));
@@ -85,8 +84,7 @@ public sealed class WordingTests
     [Fact]
     public void ATurkishNameThatStartsWithADottedCapitalKeepsItsDotInASentence()
     {
-        using var game = new GameDriver();
-        LocalizationManager.Instance.LoadLocalizedText(LanguageType.tr);
+        using var game = SpeakingIn(LanguageType.tr);
         var texts = CategoriesTextsManager.Instance;
 
         Assert.Equal("inek", texts.GetSingularText(CategoryType.Cattle, false, removePronom: false));
@@ -138,8 +136,7 @@ public sealed class WordingTests
         string surprise
     )
     {
-        using var game = new GameDriver();
-        LocalizationManager.Instance.LoadLocalizedText(language);
+        using var game = SpeakingIn(language);
         var texts = CategoriesTextsManager.Instance;
 
         Assert.Equal(challenge, texts.GetMainMenuTodaysChallengeText(CategoryType.Elephant).Split('\n')[1]);
@@ -177,13 +174,20 @@ public sealed class WordingTests
     [InlineData(LanguageType.th, "เมื่อปุ่ม A ถูกกด", "เมื่อปุ่ม A ถูกกด")]
     public void TheKeyAndButtonEventsReadAsOneSentence(LanguageType language, string key, string button)
     {
-        using var game = new GameDriver();
-        LocalizationManager.Instance.LoadLocalizedText(language);
+        using var game = SpeakingIn(language);
 
         Assert.Equal(key, Sentence("BlockWhenKey"));
         Assert.Equal(button, Sentence("BlockWhenButton"));
 
         static string Sentence(string start) =>
             $"{LocalizationManager.Instance.GetLocalizedValue(start)} A {LocalizationManager.Instance.GetLocalizedValue("BlockIsPressed")}";
+    }
+
+    /// <summary>A game whose texts are those of the language.</summary>
+    private static GameDriver SpeakingIn(LanguageType language)
+    {
+        var game = new GameDriver();
+        LocalizationManager.Instance.LoadLocalizedText(language);
+        return game;
     }
 }
