@@ -388,6 +388,43 @@ public class LinkingTests
     }
 
     /// <summary>
+    /// A chain link is redone on the chain, and a part's link on the parts, whichever links the tool shows by then. The
+    /// redo went by the tool's switch: a chain link undone and redone once the tool showed the parts' links made the
+    /// domino a part of the one it was to follow.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALinkIsRedoneInTheTreeItWasDrawnIn(bool onTheChain)
+    {
+        var table = new Dominos.DominosTable();
+        using var game = table.Game;
+        table.Create(2);
+        var (first, last) = (table.First, table.Last);
+        var (parent, reactionParent) = (last.ParentId, last.ReactionParentId);
+        ShowTheChain(onTheChain);
+
+        ParentElementCommandFactory.Instance.CreateSetTouchedElementAsParentElementCommand2_OrReaction(last, first.Id);
+        game.Run(0.5f);
+        table.Undo();
+        Assert.Equal((parent, reactionParent), (last.ParentId, last.ReactionParentId));
+        ShowTheChain(!onTheChain);
+        game.Redo();
+
+        Assert.Equal(onTheChain ? parent : first.Id, last.ParentId);
+        Assert.Equal(onTheChain ? first.Id : reactionParent, last.ReactionParentId);
+        table.Undo();
+        Assert.Equal((parent, reactionParent), (last.ParentId, last.ReactionParentId));
+        Assert.Empty(game.TakeErrors());
+    }
+
+    private static void ShowTheChain(bool onTheChain)
+    {
+        if (ParentingManager.Instance.IsParentReaction != onTheChain)
+            ParentingManager.Instance.SwitchParentingReaction();
+    }
+
+    /// <summary>
     /// A racer's car is never saved with the creation: the linking tool links nothing to it, nor it to anything, and
     /// shows no ball on it to start a link from. A shape linked under one was saved with a parent that the file does not
     /// hold, and the save reported the broken link; a part of the car linked under a shape left its car. Its balls
