@@ -418,6 +418,53 @@ public class LinkingTests
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>
+    /// A box around a single domino, linked to a parent on the parts' links, gives way to its domino. What was laid
+    /// after the box went on following the box that was gone, and each drawing of the chain's links logged it. The
+    /// chain closes around the box, as around one cleared away; the file holds no link to it, and undo links it again.
+    /// </summary>
+    [Fact]
+    public void TheChainClosesAroundABoxThatGivesWayToItsDominoAndUndoLinksItAgain()
+    {
+        var table = new Dominos.DominosTable();
+        using var game = table.Game;
+        var (domino, box, next) = ADominoInABoxAndOneLaidAfterTheBox(table);
+        var first = table.First;
+        var boxFollows = box.ReactionParentId;
+        ShowTheChain(false);
+
+        ParentElementCommandFactory.Instance.CreateSetTouchedElementAsParentElementCommand2_OrReaction(box, first.Id);
+        game.Run(0.5f);
+        Assert.True(box.isRemoved);
+        Assert.Same(first, domino.GetParentElement());
+        Assert.Equal(boxFollows, next.ReactionParentId);
+        ShowTheChain(true);
+        MoreButtonsManager.Instance.ShowAdvancedActions();
+        game.ChooseTool(ToolModeType.MouseSelection);
+        game.Select(next);
+        game.Click(FieldNames.ParentParameterButtonR);
+        game.Run(0.35f);
+        Assert.True(ToolModeTester.Instance.IsInSetParentElementMode());
+        Assert.Empty(game.TakeErrors());
+        Assert.True(game.SaveDirectly("Boxed"));
+        FromFlatDataCreationGetter.LoadCreationFromPath(game.DataPath("Creations/Boxed.vk3"), out var saved);
+        var ids = saved!.Ges!.Select(each => each.I).ToHashSet();
+        Assert.All(
+            saved.Ges!,
+            each => Assert.True(each.RP <= 0 || ids.Contains(each.RP), $"{each.I} follows {each.RP}")
+        );
+        game.ChooseTool(ToolModeType.MouseSelection);
+
+        table.Undo();
+        Assert.True(box.IsActive);
+        Assert.Same(box, domino.GetParentElement());
+        Assert.Same(box, next.GetReactionParentElement());
+        game.Redo();
+        Assert.True(box.isRemoved);
+        Assert.Equal(boxFollows, next.ReactionParentId);
+        Assert.Empty(game.TakeErrors());
+    }
+
     private static void ShowTheChain(bool onTheChain)
     {
         if (ParentingManager.Instance.IsParentReaction != onTheChain)
