@@ -388,14 +388,16 @@ public class LinkingTests
     }
 
     /// <summary>
-    /// A chain link is redone on the chain, and a part's link on the parts, whichever links the tool shows by then. The
-    /// redo went by the tool's switch: a chain link undone and redone once the tool showed the parts' links made the
-    /// domino a part of the one it was to follow.
+    /// A chain link is redone on the chain, and a part's link on the parts, whichever links the tool shows by then,
+    /// whether its line was drawn or its parent touched. The redo went by the tool's switch: a chain link undone and
+    /// redone once the tool showed the parts' links made the domino a part of the one it was to follow.
     /// </summary>
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ALinkIsRedoneInTheTreeItWasDrawnIn(bool onTheChain)
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    public void ALinkIsRedoneInTheTreeItWasDrawnIn(bool onTheChain, bool byTouch = false)
     {
         var table = new Dominos.DominosTable();
         using var game = table.Game;
@@ -404,15 +406,26 @@ public class LinkingTests
         var (parent, reactionParent) = (last.ParentId, last.ReactionParentId);
         ShowTheChain(onTheChain);
 
-        ParentElementCommandFactory.Instance.CreateSetTouchedElementAsParentElementCommand2_OrReaction(last, first.Id);
+        if (byTouch)
+        {
+            game.ChooseTool(ToolModeType.MouseSelection);
+            game.Select(last);
+            Assert.True(ParentElementExecutor.HandleTouchedId(first.Id));
+        }
+        else
+            ParentElementCommandFactory.Instance.CreateSetTouchedElementAsParentElementCommand2_OrReaction(
+                last,
+                first.Id
+            );
         game.Run(0.5f);
+        var linked = onTheChain ? (parent, first.Id) : (first.Id, reactionParent);
+        Assert.Equal(linked, (last.ParentId, last.ReactionParentId));
         table.Undo();
         Assert.Equal((parent, reactionParent), (last.ParentId, last.ReactionParentId));
         ShowTheChain(!onTheChain);
         game.Redo();
 
-        Assert.Equal(onTheChain ? parent : first.Id, last.ParentId);
-        Assert.Equal(onTheChain ? first.Id : reactionParent, last.ReactionParentId);
+        Assert.Equal(linked, (last.ParentId, last.ReactionParentId));
         table.Undo();
         Assert.Equal((parent, reactionParent), (last.ParentId, last.ReactionParentId));
         Assert.Empty(game.TakeErrors());
