@@ -459,13 +459,6 @@ public class LinkingTests
         game.Run(0.35f);
         Assert.True(ToolModeTester.Instance.IsInSetParentElementMode());
         Assert.Empty(game.TakeErrors());
-        Assert.True(game.SaveDirectly("Boxed"));
-        FromFlatDataCreationGetter.LoadCreationFromPath(game.DataPath("Creations/Boxed.vk3"), out var saved);
-        var ids = saved!.Ges!.Select(each => each.I).ToHashSet();
-        Assert.All(
-            saved.Ges!,
-            each => Assert.True(each.RP <= 0 || ids.Contains(each.RP), $"{each.I} follows {each.RP}")
-        );
         game.ChooseTool(ToolModeType.MouseSelection);
 
         table.Undo();
@@ -475,6 +468,19 @@ public class LinkingTests
         game.Redo();
         Assert.True(box.isRemoved);
         Assert.Equal(boxFollows, next.ReactionParentId);
+
+        Assert.True(game.SaveDirectly("Boxed"));
+        FromFlatDataCreationGetter.LoadCreationFromPath(game.DataPath("Creations/Boxed.vk3"), out var saved);
+        var ids = saved!.Ges!.Select(each => each.I).ToHashSet();
+        Assert.All(
+            saved.Ges!,
+            each => Assert.True(each.RP <= 0 || ids.Contains(each.RP), $"{each.I} follows {each.RP}")
+        );
+        var written = new Editing.SavedElements();
+        game.OpenAtOnce("Boxed");
+        game.WaitUntil(() => !DataLoader.Instance.IsSceneIncomplete);
+        game.Run(0.5f);
+        written.AssertSameTrees("opened again");
         Assert.Empty(game.TakeErrors());
     }
 
