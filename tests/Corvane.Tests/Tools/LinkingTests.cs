@@ -388,6 +388,109 @@ public class LinkingTests
     }
 
     /// <summary>
+    /// A chain link is redone on the chain, and a part's link on the parts, whichever links the tool shows by then,
+    /// whether its line was drawn or its parent touched. The redo went by the tool's switch: a chain link undone and
+    /// redone once the tool showed the parts' links made the domino a part of the one it was to follow.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    public void ALinkIsRedoneInTheTreeItWasDrawnIn(bool onTheChain, bool byTouch = false)
+    {
+        var table = new Dominos.DominosTable();
+        using var game = table.Game;
+        table.Create(2);
+        var (first, last) = (table.First, table.Last);
+        var (parent, reactionParent) = (last.ParentId, last.ReactionParentId);
+        ShowTheChain(onTheChain);
+
+        if (byTouch)
+        {
+            game.ChooseTool(ToolModeType.MouseSelection);
+            game.Select(last);
+            Assert.True(ParentElementExecutor.HandleTouchedId(first.Id));
+        }
+        else
+            ParentElementCommandFactory.Instance.CreateSetTouchedElementAsParentElementCommand2_OrReaction(
+                last,
+                first.Id
+            );
+        game.Run(0.5f);
+        var linked = onTheChain ? (parent, first.Id) : (first.Id, reactionParent);
+        Assert.Equal(linked, (last.ParentId, last.ReactionParentId));
+        table.Undo();
+        Assert.Equal((parent, reactionParent), (last.ParentId, last.ReactionParentId));
+        ShowTheChain(!onTheChain);
+        game.Redo();
+
+        Assert.Equal(linked, (last.ParentId, last.ReactionParentId));
+        table.Undo();
+        Assert.Equal((parent, reactionParent), (last.ParentId, last.ReactionParentId));
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>
+    /// A box around a single domino, linked to a parent on the parts' links, gives way to its domino. What was laid
+    /// after the box went on following the box that was gone, and each drawing of the chain's links logged it. The
+    /// chain closes around the box, as around one cleared away; the file holds no link to it, and undo links it again.
+    /// </summary>
+    [Fact]
+    public void TheChainClosesAroundABoxThatGivesWayToItsDominoAndUndoLinksItAgain()
+    {
+        var table = new Dominos.DominosTable();
+        using var game = table.Game;
+        var (domino, box, next) = ADominoInABoxAndOneLaidAfterTheBox(table);
+        var first = table.First;
+        var boxFollows = box.ReactionParentId;
+        ShowTheChain(false);
+
+        ParentElementCommandFactory.Instance.CreateSetTouchedElementAsParentElementCommand2_OrReaction(box, first.Id);
+        game.Run(0.5f);
+        Assert.True(box.isRemoved);
+        Assert.Same(first, domino.GetParentElement());
+        Assert.Equal(boxFollows, next.ReactionParentId);
+        ShowTheChain(true);
+        MoreButtonsManager.Instance.ShowAdvancedActions();
+        game.ChooseTool(ToolModeType.MouseSelection);
+        game.Select(next);
+        game.Click(FieldNames.ParentParameterButtonR);
+        game.Run(0.35f);
+        Assert.True(ToolModeTester.Instance.IsInSetParentElementMode());
+        Assert.Empty(game.TakeErrors());
+        game.ChooseTool(ToolModeType.MouseSelection);
+
+        table.Undo();
+        Assert.True(box.IsActive);
+        Assert.Same(box, domino.GetParentElement());
+        Assert.Same(box, next.GetReactionParentElement());
+        game.Redo();
+        Assert.True(box.isRemoved);
+        Assert.Equal(boxFollows, next.ReactionParentId);
+
+        Assert.True(game.SaveDirectly("Boxed"));
+        FromFlatDataCreationGetter.LoadCreationFromPath(game.DataPath("Creations/Boxed.vk3"), out var saved);
+        var ids = saved!.Ges!.Select(each => each.I).ToHashSet();
+        Assert.All(
+            saved.Ges!,
+            each => Assert.True(each.RP <= 0 || ids.Contains(each.RP), $"{each.I} follows {each.RP}")
+        );
+        var written = new Editing.SavedElements();
+        game.OpenAtOnce("Boxed");
+        game.WaitUntil(() => !DataLoader.Instance.IsSceneIncomplete);
+        game.Run(0.5f);
+        written.AssertSameTrees("opened again");
+        Assert.Empty(game.TakeErrors());
+    }
+
+    private static void ShowTheChain(bool onTheChain)
+    {
+        if (ParentingManager.Instance.IsParentReaction != onTheChain)
+            ParentingManager.Instance.SwitchParentingReaction();
+    }
+
+    /// <summary>
     /// A racer's car is never saved with the creation: the linking tool links nothing to it, nor it to anything, and
     /// shows no ball on it to start a link from. A shape linked under one was saved with a parent that the file does not
     /// hold, and the save reported the broken link; a part of the car linked under a shape left its car. Its balls

@@ -5,6 +5,9 @@ public sealed class ParentElementSetter(int newParentElementId) : ParameterSette
 {
     private readonly Stack<LinkSnapshot> linksBefore = [];
 
+    // The tree that the tool showed at the touch: a redo links in it again, whichever one the tool shows by then.
+    private readonly bool onTheChain = GeneratedElement.InReactionTree;
+
     public override void GetPreviousValue(GeneratedElement element) => PreviousValue = element.ParentId;
 
     public override bool GetNewValue(GeneratedElement element) => Offer(newParentElementId);
@@ -24,7 +27,10 @@ public sealed class ParentElementSetter(int newParentElementId) : ParameterSette
     public override void Do(int newValue, GeneratedElement element)
     {
         linksBefore.Push(LinkSnapshot.OfBranch(element));
-        element.ParentGroup.UpdateParentElement(newValue, isParentOrReaction: true);
+        ParentingManager.Instance.InTree(
+            onTheChain,
+            () => element.ParentGroup.UpdateParentElement(newValue, isParentOrReaction: true)
+        );
         ParentingLineTracer.Instance.UpdateLines();
         UpdateDominoSlider();
     }

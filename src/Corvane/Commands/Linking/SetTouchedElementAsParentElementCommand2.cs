@@ -6,6 +6,9 @@ public sealed class SetTouchedElementAsParentElementCommand2(GeneratedElement ch
 {
     private readonly int previousParentId = childElement.ParentId_OrReactionId;
     private readonly LinkSnapshot linksBefore = LinkSnapshot.OfBranch(childElement);
+
+    // The tree that the line was drawn in: a redo links in it again, whichever one the tool shows by then.
+    private readonly bool onTheChain = GeneratedElement.InReactionTree;
     private bool removedInvisibleElement;
 
     public override bool Execute()
@@ -18,7 +21,7 @@ public sealed class SetTouchedElementAsParentElementCommand2(GeneratedElement ch
         // A link changed meanwhile would be undone to a parent that is gone, or leave its child under one.
         if (childElement.IsGoingAway || Registry.GetElementWithoutError(newParentId) is { IsGoingAway: true })
             return false;
-        var linked = UpdateParentElement();
+        var linked = ParentingManager.Instance.InTree(onTheChain, UpdateParentElement);
         Refresh();
         return linked;
     }

@@ -11,10 +11,14 @@ public static class InvisibleMiddleElementRemover
         && ChildrenOf(element).Count == 1
         && !IsACharacterOrAnimal(element);
 
-    /// <summary>Hands the group's single child to the given parent, and removes the group.</summary>
+    /// <summary>
+    /// Hands the group's single child to the given parent, and removes the group. A chain that went on from the group
+    /// closes around it, as around one cleared away; the caller's undo puts those links back.
+    /// </summary>
     public static void RemoveInvisibleMiddleElement(GeneratedElement invisibleElement, int parentIdToSet)
     {
         SetParent(ChildrenOf(invisibleElement)[0], parentIdToSet);
+        LinkSnapshot.CloseChainAround([invisibleElement]);
         // Only hidden, so that undo can bring it back.
         invisibleElement.SetElementAsRemoved();
     }

@@ -76,6 +76,26 @@ public sealed class ParentingManager
         ParentingLineTracer.Instance.UpdateLines();
     }
 
+    /// <summary>
+    /// Makes a change of links in the given tree, whichever one the tool shows: a link is undone and redone in the tree
+    /// that it was drawn in. The tool shows its own tree again afterwards, in the colours of its levels.
+    /// </summary>
+    public T InTree<T>(bool reactionTree, Func<T> change)
+    {
+        var shown = IsParentReaction;
+        IsParentReaction = reactionTree;
+        try
+        {
+            return change();
+        }
+        finally
+        {
+            IsParentReaction = shown;
+            if (shown != reactionTree)
+                ParentingLineColorsGenerator.GenerateParentingLineColors();
+        }
+    }
+
     public void ReplayStartDraggingOnElement(int elementId)
     {
         if (Registry.ExpectActive(elementId, "Element not found from parenting: " + elementId) is not { } parent)
