@@ -675,6 +675,34 @@ public sealed class LayingTests : IDisposable
         Assert.False(DominosTable.Manager.CurrentDominoElement!.IsADuplicate);
     }
 
+    /// <summary>
+    /// A gate's own chain reaches five dominos past the cross-over, deeper than the two laid on from it: the end button
+    /// went to the gate's last post, and the next press laid the chain on sideways from it.
+    /// </summary>
+    [Fact]
+    public void AfterABridgeTheEndButtonGoesToTheLastDominoLaidAndTheChainGoesOnAheadOfIt()
+    {
+        table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicCrossOvers");
+        table.Create();
+        table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicForwards");
+        var last = table.Create(2)[^1];
+        var end = Scene.Find(FieldNames.DominoProgressionSlider)!.GetAllInChildren<UiButton>().Last();
+        DominosTable.Panel.SetFirstElementButtonAction();
+        Game.Step(2);
+
+        Game.Click(end);
+        Game.Step(2);
+
+        Assert.Same(last, DominosTable.Manager.CurrentDominoElement);
+        var next = Assert.Single(table.Create());
+        Assert.Equal(last.Id, next.ReactionParentId);
+        var ahead = DominosTable.Position(last) + new Vector3(0, 0, Spacing);
+        Assert.True(
+            Vector3.Distance(ahead, DominosTable.Position(next)) < Close,
+            $"laid at {DominosTable.Position(next)}"
+        );
+    }
+
     [Fact]
     public void ADominoLaidBehindTheFirstBecomesTheStartOfTheChain()
     {

@@ -29,6 +29,23 @@ public sealed partial class DominosMB
     public void SetLastElementButtonAction() => DominosProgressionSlider?.Value = lastLevel;
 
     /// <summary>
+    /// The end button: to the domino laid last, as an undo goes. The slider's end is the chain's deepest level, which
+    /// after a cross-over is its gate's last domino while fewer dominos than the gate's five follow it: the button went
+    /// there, and the next press laid the chain on sideways from the gate's post.
+    /// </summary>
+    public void SetLastDominoButtonAction()
+    {
+        // A move of the slider clicks by itself; a jump to a domino short of the slider's end moves it without.
+        if (
+            DominoSelector.LastDomino() is { } last
+            && last != Manager.CurrentDominoElement
+            && DominoSelector.DominoAtDepth(lastLevel) != last
+        )
+            Click();
+        SetLastDominoOfTheChain();
+    }
+
+    /// <summary>
     /// To the domino that the chain goes on from after an undo or a redo: the one laid last. A cross-over's gate is a
     /// chain of its own that reaches deeper than the dominos laid on from the cross-over, and the slider's end went to
     /// the gate's last domino: the chain then went on from it, sideways across the chain.

@@ -331,7 +331,7 @@ public static class DominosPanelLayout
             .Slider(0, 1, 0, panel.OnProgressionSliderUpdated, true)
             .Wide(ProgressionWidth);
         panel.DominosProgressionSlider.FollowsReadingSide = true;
-        chain.IconButton(Icon.SkipNext, panel.SetLastElementButtonAction, OptionSize).Flat().PointingTheReadingWay();
+        chain.IconButton(Icon.SkipNext, panel.SetLastDominoButtonAction, OptionSize).Flat().PointingTheReadingWay();
 
         var play = row.GameButton(ButtonId.ReactionPlayStopButton, Icon.Play, PlayControlsSize)
             .Tinted(Theme.Go)
