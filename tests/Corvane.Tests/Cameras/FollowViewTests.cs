@@ -85,6 +85,33 @@ public sealed class FollowViewTests
     }
 
     /// <summary>
+    /// A character that has walked out of a house through its door, with the view following behind, left the view
+    /// inside the house, looking out through the doorway at it: the line from the view to the character passes no
+    /// wall there. The view comes out in front of the house, and goes back once it has gone.
+    /// </summary>
+    [Fact]
+    public void TheViewStaysOutOfAHouseThatTheCharacterHasWalkedOutOf()
+    {
+        using var game = GameDriver.OnFoot("A_Fox");
+        game.Run(2);
+        var head = Player.Part(CategoryType.Heads).GO1Position();
+        var away = Vector3.Distance(View, head);
+        // Its door faces the character, on the line to the view, which would stand inside it.
+        var at = View + ((View - head) with { Y = 0 }).Normalized * 2;
+        var house = game.Park("B_SmallHouse", at.X, at.Z);
+
+        game.Run(2);
+
+        Assert.InRange(Vector3.Distance(View, Player.Part(CategoryType.Heads).GO1Position()), 0.1f, away - 1);
+        var above = PhysicsWorld.RaycastAll(new Ray(View, Vector3.Up), 50, hitTriggers: false);
+        Assert.DoesNotContain(above, hit => hit.Object.Transform.IsChildOf(house.GameObject1.Transform));
+
+        house.SetElementAsRemoved();
+        game.Run(2);
+        Assert.InRange(Vector3.Distance(View, Player.Part(CategoryType.Heads).GO1Position()), away * 0.9f, away * 1.1f);
+    }
+
+    /// <summary>
     /// A post of the track right by the lens, between it and the racing car, filled the whole picture until the car
     /// drove on: the race's view comes in front of it, and goes back out once it has gone. Further from the lens, what
     /// stands in between is looked past, as the wide view of a race is framed.

@@ -9,7 +9,7 @@ public sealed class ChangedFlagTests
 
     /// <summary>
     /// A newcomer watches the first world that the game made for them, then starts a new model, or quits and comes
-    /// back: nothing asks to save, and the world was never at risk, being in the auto-save from its making on, so that
+    /// back and then starts one: nothing asks to save, and the world was never at risk, being in the auto-save from its making on, so that
     /// even a killed game brings it back. Placing the world's items and setting them walking counted as the child's
     /// changes.
     /// </summary>
@@ -36,6 +36,10 @@ public sealed class ChangedFlagTests
             game.Launch();
             game.ComeBack();
             Assert.Equal(world, ElementCount);
+            // Brought back, it is the world as the game made it still: a new model asks nothing of it.
+            game.Run(20);
+            game.UseMenu("MenuNew", "MenuNewModel");
+            Assert.False(IsAsking);
             return;
         }
         game.UseMenu("MenuNew", "MenuNewModel");
@@ -49,6 +53,31 @@ public sealed class ChangedFlagTests
         game.Step();
         Assert.True(AutoSaver.Instance.AutoSave());
         Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(autoSave)!, "*.unsaved*"));
+    }
+
+    /// <summary>
+    /// A child builds in the first world and quits: brought back, the world with their shape asks to be saved before a
+    /// new model, where the world as the game made it does not.
+    /// </summary>
+    [Fact]
+    public void TheFirstWorldWithAShapeOfTheChildsAsksAfterARestart()
+    {
+        using var game = GameDriver.InWorld();
+        game.Run(60);
+        game.Answer(AnswerSide.RightAnswer);
+        game.Run(1);
+        game.CreateAt(game.ScreenPointOf(CurrentCharacterManager.Instance.GetPlayerPosition() + new Vector3(-6, 0, 4)));
+        game.Run(1);
+        game.UseMenu("MenuQuit");
+        game.Answer(AnswerSide.LeftAnswer);
+        game.Run(1);
+        game.StartAfresh();
+        game.Launch();
+        game.ComeBack();
+
+        game.UseMenu("MenuNew", "MenuNewModel");
+
+        Assert.True(IsAsking);
     }
 
     /// <summary>

@@ -18,6 +18,11 @@ public sealed partial class FreeLookCamera
     private const float LensHalfWidth = 0.4f;
     private const float LensHalfDepth = 0.05f;
 
+    // How high above a place a roof is looked for, and the steps by which the way out is searched for where it goes
+    // under one.
+    private const float RoofReach = 50;
+    private const float ShelterStep = 0.25f;
+
     // The view comes in before the wall can hide much, and goes back out gently once the way is clear.
     private const float ComeInSeconds = 0.05f;
     private const float GoOutSeconds = 0.4f;
@@ -41,6 +46,14 @@ public sealed partial class FreeLookCamera
     /// </summary>
     public Func<SceneObject, bool>? PassesThroughSight { get; set; }
 
+    /// <summary>
+    /// Answers, for an object on <see cref="SightLayers"/>, what it is a roof of, such as the building that it is part
+    /// of, or null when it shelters nothing. A view under a roof that the point in sight is not under stands inside
+    /// what it shelters, though the line from there may pass out through a door or a window: the view then comes in
+    /// front of it. None when the view may stand anywhere that the line allows.
+    /// </summary>
+    public Func<SceneObject, object?>? ShelterOf { get; set; }
+
     private Vector3 KeepInSight(Transform target, Vector3 wanted)
     {
         var eye =
@@ -55,7 +68,10 @@ public sealed partial class FreeLookCamera
 
         var direction = way / length;
         var reach = Math.Min(
-            Math.Min(Blocked(target, new Ray(eye, direction), length), ByTheLens(target, eye, direction, length)),
+            Math.Min(
+                Math.Min(Blocked(target, new Ray(eye, direction), length), ByTheLens(target, eye, direction, length)),
+                OutOfShelter(target, eye, direction, length)
+            ),
             1
         );
         var seconds = reach < shownReach ? ComeInSeconds : GoOutSeconds;
@@ -107,6 +123,37 @@ public sealed partial class FreeLookCamera
                 return (start + hit.Distance - WallGap) / length;
         }
         return float.PositiveInfinity;
+    }
+
+    /// <summary>
+    /// The share of the way that stays out from under a roof that the point in sight is not under, or more than 1 if
+    /// the wanted place is under none. Only a sheltered place is searched further, so a view in the open costs one ray.
+    /// </summary>
+    private float OutOfShelter(Transform target, Vector3 eye, Vector3 direction, float length)
+    {
+        if (ShelterOf is null || Shelter(target, eye + direction * length) is not { } over)
+            return float.PositiveInfinity;
+        if (Equals(Shelter(target, eye), over))
+            return float.PositiveInfinity;
+        for (var along = ShelterStep; along < length; along += ShelterStep)
+        {
+            if (Equals(Shelter(target, eye + direction * along), over))
+                return Math.Max(along - ShelterStep, 0) / length;
+        }
+        return float.PositiveInfinity;
+    }
+
+    // What the first roof above a place shelters, the followed object's own colliders apart.
+    private object? Shelter(Transform target, Vector3 place)
+    {
+        foreach (
+            var hit in PhysicsWorld.RaycastAll(new Ray(place, Vector3.Up), RoofReach, SightLayers, hitTriggers: false)
+        )
+        {
+            if (!hit.Object.Transform.IsChildOf(target))
+                return ShelterOf!(hit.Object);
+        }
+        return null;
     }
 
     /// <summary>The share of the way that is clear up to a gap before the first wall, or more than 1 if none is.</summary>

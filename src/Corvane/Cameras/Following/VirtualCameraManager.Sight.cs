@@ -43,8 +43,19 @@ public sealed partial class VirtualCameraManager
             var camera = Cameras[i];
             (camera.SightLayers, camera.SightPoint) = (walker is null && !isRacing ? 0 : SightLayers, sightHead);
             camera.PassesThroughSight = isRacing ? OnlyPasses : IsACreature;
+            camera.ShelterOf = walker is null ? null : BuildingOf;
         }
     }
+
+    // A walker's view does not stand inside a house that it has walked out of or past, looking out through its door or
+    // a window: only a building is a roof here, since the view under a tree still shows the walker.
+    private static object? BuildingOf(SceneObject hit) =>
+        TouchedObjectHelper.Parse(KinematicHelpers.CollidersGetParentElement(hit).Name, out int id, logError: false)
+        && GeneratedElementsManager.Instance.Elements.TryGetValue(id, out var element)
+        && element.GetTopParentElement(true, out var top, logWarningIfNotFound: false)
+        && top.IsABuilding()
+            ? top
+            : null;
 
     // In a race everything between the car and the view only passes, so that the view stays as wide as it is framed.
     private static bool OnlyPasses(SceneObject hit) => true;

@@ -53,6 +53,7 @@ public sealed partial class DataLoader
     {
         LoadType = loadType;
         var isAutoSave = DefaultDataExist();
+        var isMadeWorld = isAutoSave && AutoSaver.Instance.HoldsOnlyAMadeWorld;
         var filename = isAutoSave
             ? FileNames.AutoSavedFilename
             : ConfigurationManager.Instance.Configuration.PreviousFileName;
@@ -75,7 +76,11 @@ public sealed partial class DataLoader
         if (isAutoSave && isLoaded)
         {
             ForgetPreviousNameOfAnotherCreation(savedData!);
-            DataSaver.Instance.MarkRestoredWorkAsUnsaved();
+            // A world as the game made it is no work of the player's to save, as it was not before the restart.
+            if (isMadeWorld)
+                AutoSaver.Instance.NoteMadeWorldRestored();
+            else
+                DataSaver.Instance.MarkRestoredWorkAsUnsaved();
         }
         else if (isAutoSave && GamesChecker.IsAllowedToEdit())
         {

@@ -24,7 +24,15 @@ public sealed class AutoSaver
         NothingNew,
     }
 
+    // Beside the file, the time it was written and its length, while it holds a world as the game made it. The next
+    // start reads it back as no work of the player's; a file written since, by any road, no longer matches.
+    private const string MadeWorldKey = "AutoSaveHoldsAMadeWorld";
+
     public static AutoSaver Instance => field ??= new();
+
+    /// <summary>Whether the auto-save file is, as written, a world that the game made and the player never changed.</summary>
+    public bool HoldsOnlyAMadeWorld =>
+        Preferences.GetString(MadeWorldKey) is { Length: > 0 } stamp && stamp == FileStamp();
 
     public bool NeedToSaveBasedOnTiming { get; private set; }
 
@@ -116,6 +124,7 @@ public sealed class AutoSaver
             content = Content.OpenWork;
         holdsOnlyAMadeWorld = !hasChanges && (isNewWorldUnwritten || holdsOnlyAMadeWorld);
         isNewWorldUnwritten = false;
+        NoteWhatTheFileHolds();
         CornerPictureLoader.Instance.SaveCornerPictureToAutoSavedModelIfAny();
         return true;
     }
@@ -144,6 +153,16 @@ public sealed class AutoSaver
 
     internal void NoteWorkRestored() => content = Content.OpenWork;
 
+    /// <summary>
+    /// The world brought back is still as the game made it: it is the open work, kept as before, and like the world
+    /// just made it asks nothing when a new creation takes its place.
+    /// </summary>
+    internal void NoteMadeWorldRestored()
+    {
+        content = Content.OpenWork;
+        holdsOnlyAMadeWorld = true;
+    }
+
     internal void NoteSceneCleared()
     {
         isNewWorldUnwritten = false;
@@ -164,8 +183,23 @@ public sealed class AutoSaver
             return false;
         content = Content.NothingNew;
         holdsOnlyAMadeWorld = false;
+        NoteWhatTheFileHolds();
         CornerPictureLoader.Instance.DeleteAutoModelCornerPictureFile();
         return true;
+    }
+
+    private void NoteWhatTheFileHolds()
+    {
+        if (holdsOnlyAMadeWorld)
+            Preferences.SetString(MadeWorldKey, FileStamp());
+        else
+            Preferences.Delete(MadeWorldKey);
+    }
+
+    private static string FileStamp()
+    {
+        var file = new FileInfo(FilePath);
+        return file.Exists ? FormattableString.Invariant($"{file.LastWriteTimeUtc.Ticks}:{file.Length}") : "";
     }
 
     // A scene can be cleared without a question: by another game, or by a start that found no configuration. A world
