@@ -179,6 +179,39 @@ public sealed class RaceMissionsTests
         Assert.True(item.Item.ScreenRect.Contains(count.Center), $"{count} outside {item.Item.ScreenRect}");
     }
 
+    /// <summary>
+    /// In Arabic the bars and their counts stood at the far end of each line, away from the goal's words, and moved
+    /// along whenever a line's buttons changed: each bar starts under the start of its words, in either direction.
+    /// </summary>
+    [Theory]
+    [InlineData(LanguageType.en)]
+    [InlineData(LanguageType.ar)]
+    public void EachBarStartsUnderTheStartOfItsGoal(LanguageType language)
+    {
+        using var game = GameDriver.InRacing();
+        LanguageManager.Instance.SetLanguage(language);
+        FinishRace(ranking: 3, ais: 7, laps: [50, 50, 50]);
+        Missions.GetMission(MissionEnum.FinishFirstRace).CollectReward();
+        SetUp.ShowMissionButtonAction();
+        game.Run(0.1f);
+
+        // The first line, its prize collected, has the fewest buttons; the next ones still offer theirs.
+        foreach (var item in Panel.Items.Where(item => item.Item.Owner.IsActiveInHierarchy).Take(4))
+        {
+            var line = item.ProgressBarGO.ScreenRect;
+            var bar = item.ProgressBar.Rect.ScreenRect;
+            var count = item.ProgressionText.Rect.ScreenRect;
+            var (start, lineStart) =
+                language == LanguageType.ar
+                    ? (Math.Max(bar.Max.X, count.Max.X), line.Max.X)
+                    : (Math.Min(bar.X, count.X), line.X);
+            Assert.True(
+                Math.Abs(start - lineStart) < 2,
+                $"{item.Item.Owner.Name}: bar {bar} and count {count} in {line}"
+            );
+        }
+    }
+
     [Fact]
     public void AMissionDoneBeforeTheGameQuitIsClaimedAtTheNextStart()
     {

@@ -44,7 +44,8 @@ public sealed class MissionItemLayout
         List<UiImage> starImages = [];
         for (var i = 0; i < NbStarSlots; i++)
             starImages.Add(stars.Area(StarSlotWidth, StarsHeight).Symbol(Icon.Star, 30).At(Anchor.Center, 0, 0));
-        var progress = content.Row(Theme.Gap).Aligned(Anchor.Left).Stretched();
+        // Under the start of the words too: a bar at the far end drifted along as the line's buttons came and went.
+        var progress = content.Row(Theme.Gap).Stretched().AlignedFromReadingSide(Anchor.Left);
         progress.FollowsReadingSide = true;
         // The bar gives way to its count where the line is narrow: a tall window, with the prize's buttons beside it.
         var bar = progress.ProgressBar().Grow().AtMost(ProgressBarWidth);
