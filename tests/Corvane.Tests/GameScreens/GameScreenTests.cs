@@ -324,6 +324,43 @@ public sealed class GameScreenTests : EditingTest
         }
     }
 
+    // A shape high on the screen, as the lid of a model rebuilt piece by piece, takes the upward arrow under the
+    // tools at the top: its box, pushed down from under them, stood on the arrow and hid what was left of it.
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    public void ABoxPushedFromUnderTheToolsLeavesTheArrowsInSight(int width, int height)
+    {
+        Game.Resize(width, height);
+        Game.Run(0.5f);
+        var anchors = GameDriver.Gizmo.PositionAnchors;
+        var window = new Rect(Vector2.Zero, Screen.Size);
+
+        // From just below the tools to the upward arrow's head under them.
+        foreach (var lift in Enumerable.Range(4, 4).Select(i => i / 4f))
+        {
+            Game.LookAt(Cube.GO2Position() - Vector3.Up * lift, yaw: 15, pitch: 10, distance: 6);
+            Game.Run(0.3f);
+            var shafts = anchors
+                .SelectMany(anchor =>
+                {
+                    var (tip, back) = (
+                        Game.ScreenPointOf(anchor.Position),
+                        Game.ScreenPointOf(anchor.Parent!.Position)
+                    );
+                    return ((float[])[0.4f, 0.55f, 0.7f]).Select(along => tip + (back - tip) * along);
+                })
+                .Where(window.Contains)
+                .ToList();
+            Assert.True(NumberBoxes()[1].IsLive, $"the upward arrow's box shows with the view {lift} m lower");
+            foreach (var box in NumberBoxes().Where(box => box.IsLive))
+                Assert.False(
+                    shafts.Exists(box.Rect.ScreenRect.Contains),
+                    $"{box.Owner.Name} at {box.Rect.ScreenRect} over an arrow with the view {lift} m lower"
+                );
+        }
+    }
+
     // The introduction pulses the shapes panel's way to the models to almost twice its size: at its largest it leaves
     // the panel's title and its close button uncovered, stays on the card, and is not cut off by the shapes view.
     [Theory]

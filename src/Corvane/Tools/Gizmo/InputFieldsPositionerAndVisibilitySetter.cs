@@ -9,11 +9,12 @@ public sealed class InputFieldsPositionerAndVisibilitySetter
     private const float TipRoom = 8;
 
     // Where each box may stand beside its handle, best first, before the screen moves it out from under a panel or a
-    // control; the points of the handles' heads on the screen, which no box may cover; and the boxes placed before it,
-    // which it must leave in sight: seen from low down between two axes, their tips meet.
+    // control; the points of the handles' heads on the screen, which no box may cover; the points along the arrows'
+    // shafts, which a box leaves in sight where it can; and the boxes placed before it, which it must leave in sight:
+    // seen from low down between two axes, their tips meet.
     private readonly Dictionary<
         UiInputField,
-        (Vector2[] Places, Vector2[] Heads, UiInputField[] Earlier)
+        (Vector2[] Places, Vector2[] Heads, Vector2[] Shafts, UiInputField[] Earlier)
     > besideHandle = [];
 
     public static InputFieldsPositionerAndVisibilitySetter Instance => field ??= new();
@@ -30,7 +31,10 @@ public sealed class InputFieldsPositionerAndVisibilitySetter
             return;
         var screen = ScenesManager.Instance.InGameManagerMB.Screen;
         var room = TipRoom * UiCanvas.ScaleFactor;
-        // A place that a panel pushes far off comes after one that stays near the head.
+        // A place that leaves the arrows in sight comes first: the tools at the top push a box that stood beyond an
+        // upward arrow's tip back down onto the arrow. Then a place that a panel pushes far off comes after one that
+        // stays near the head.
+        foreach (var clearOfShafts in (ReadOnlySpan<bool>)[true, false])
         foreach (var nearOnly in (ReadOnlySpan<bool>)[true, false])
         foreach (var place in beside.Places)
         {
@@ -43,6 +47,7 @@ public sealed class InputFieldsPositionerAndVisibilitySetter
             if (
                 (isNear || !nearOnly)
                 && !Array.Exists(beside.Heads, covered.Contains)
+                && !(clearOfShafts && Array.Exists(beside.Shafts, shown.Contains))
                 && !Covers(shown, beside.Earlier)
             )
                 return;
@@ -85,12 +90,13 @@ public sealed class InputFieldsPositionerAndVisibilitySetter
             .. anchors.SelectMany(anchor => HeadOf(anchor.Position, anchor.Parent!.Position)),
             .. CornerOf(gizmo),
         ];
+        Vector2[] shafts = [.. anchors.Where(IsHandleShown).SelectMany(ShaftOf)];
         var placed = new List<UiInputField>(anchors.Length);
         for (var i = 0; i < anchors.Length; i++)
             if (IsHandleShown(anchors[i]))
             {
                 var box = InputFieldsMB.Instance.GetInputField(i + 1);
-                Place(box, anchors[i], heads, [.. placed]);
+                Place(box, anchors[i], heads, shafts, [.. placed]);
                 placed.Add(box);
             }
     }
@@ -108,6 +114,13 @@ public sealed class InputFieldsPositionerAndVisibilitySetter
     {
         var (end, from) = (ToScreen(tip), ToScreen(start));
         return [end, end + (from - end) / 6, end + (from - end) / 3];
+    }
+
+    // The shaft, from the head down to near the middle of the handles, where the arrows meet.
+    private static IEnumerable<Vector2> ShaftOf(Transform anchor)
+    {
+        var (end, from) = (ToScreen(anchor.Position), ToScreen(anchor.Parent!.Position));
+        return ((float[])[0.4f, 0.5f, 0.6f, 0.7f]).Select(along => end + (from - end) * along);
     }
 
     // The corner handle, head and ball, stands in the resize view only, where the bars' boxes must leave it in sight.
@@ -133,7 +146,7 @@ public sealed class InputFieldsPositionerAndVisibilitySetter
             _ => [],
         };
 
-    private void Place(UiInputField box, Transform anchor, Vector2[] heads, UiInputField[] earlier)
+    private void Place(UiInputField box, Transform anchor, Vector2[] heads, Vector2[] shafts, UiInputField[] earlier)
     {
         if (!ScreenHelper.ConvertVectorFromWorldToViewport(anchor.Position, out var point))
         {
@@ -154,7 +167,7 @@ public sealed class InputFieldsPositionerAndVisibilitySetter
                 return rect.AnchoredPosition;
             }
         );
-        besideHandle[box] = (places, heads, earlier);
+        besideHandle[box] = (places, heads, shafts, earlier);
         ReturnBesideHandle(box);
     }
 
