@@ -651,6 +651,101 @@ public sealed class ReactionTests : IDisposable
     }
 
     /// <summary>
+    /// The domino before a tunnel leaned on the tunnel's two turned dominos, which hardly tilted, and the chain stopped
+    /// there whatever came before it. The tunnel passes the chain on after lines of any length, straight or turned: the
+    /// chain falls between its turned dominos, and the outer ones are a chain of their own, which it does not set off.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 0, 60)]
+    [InlineData(2, 0, 30)]
+    [InlineData(2, 0, 144)]
+    [InlineData(5, 0, 60)]
+    [InlineData(3, 15, 60)]
+    [InlineData(3, -15, 30)]
+    [InlineData(3, 15, 144)]
+    public void ATunnelPassesTheChainOnToTheDominosAfterIt(int line, float angle, int framesASecond)
+    {
+        DominosTable.Panel.SetAngle(angle);
+        table.Create(line - 1);
+        table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicCrossOvers");
+        table.Choose(FieldNames.DominoCurrentCrossOverButton, "DominosCrossThrough");
+        var tunnel = table.Create();
+        table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicForwards");
+        DominosTable.Panel.SetAngle(0);
+        table.Create(3);
+        Game.FrameTime = 1f / framesASecond;
+        Play();
+        table.Touch(table.First);
+        Game.Run(8);
+
+        HashSet<int> turned = [tunnel[0].Id, tunnel[1].Id, tunnel[4].Id, tunnel[5].Id];
+        var standing = table.Dominos.Where(domino => !turned.Contains(domino.Id) && domino.Upward().Y > Upright);
+        Assert.Empty(standing.Select(domino => domino.Id));
+    }
+
+    /// <summary>
+    /// The branches of a split run about a domino's width apart: a tunnel on each stood its dominos inside the other
+    /// branch's. The branches go on straight, every domino standing clear of the others, and fall whole.
+    /// </summary>
+    [Fact]
+    public void TunnelsOnBothBranchesOfASplitStandClearOfEachOtherAndFall()
+    {
+        table.Create();
+        table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicSplits");
+        table.Create(2);
+        table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicCrossOvers");
+        table.Choose(FieldNames.DominoCurrentCrossOverButton, "DominosCrossThrough");
+        table.Create();
+        table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicForwards");
+        table.Create(2);
+
+        var dominos = table.Dominos;
+        var overlapping = dominos.SelectMany(one =>
+            dominos.Where(other => one.Id < other.Id && Overlap(one, other)).Select(other => (one.Id, other.Id))
+        );
+        Assert.Empty(overlapping);
+        Play();
+        table.Touch(table.First);
+        Game.Run(8);
+        Assert.Empty(table.Dominos.Where(domino => domino.Upward().Y > Upright).Select(domino => domino.Id));
+
+        // Whether the footprints of two upright dominos on the ground cross, each a rectangle of its width and thickness.
+        static bool Overlap(GeneratedElement one, GeneratedElement other)
+        {
+            Vector2 Flat(Vector3 vector) => new(vector.X, vector.Z);
+            GeneratedElement[] pair = [one, other];
+            var corners = pair.Select(domino =>
+                {
+                    var (centre, forward) = (Flat(domino.GO1Position()), Vector2.Normalize(Flat(domino.Forward())));
+                    var across = new Vector2(forward.Y, -forward.X) * (domino.StandardWorldScale.X * 0.5f);
+                    var along = forward * (domino.StandardWorldScale.Z * 0.5f);
+                    return (Vector2[])
+                        [
+                            centre + across + along,
+                            centre + across - along,
+                            centre - across + along,
+                            centre - across - along,
+                        ];
+                })
+                .ToList();
+            var axes = pair.SelectMany(domino =>
+            {
+                var forward = Vector2.Normalize(Flat(domino.Forward()));
+                return (Vector2[])[forward, new Vector2(forward.Y, -forward.X)];
+            });
+            // Apart along any side's direction, with a hair's room for dominos laid just touching.
+            return axes.All(axis =>
+            {
+                var (a, b) = (
+                    corners[0].Select(c => Vector2.Dot(c, axis)),
+                    corners[1].Select(c => Vector2.Dot(c, axis))
+                );
+                return a.Max() > b.Min() + 0.002f && b.Max() > a.Min() + 0.002f;
+            });
+        }
+    }
+
+    /// <summary>
     /// A reset took the view back to the end of the chain, and the next tap, aimed at a domino near where the chain
     /// had stopped, hit another. The chain stands up again under the view, on the domino the view was on, whether the
     /// chain stopped short or fell whole.

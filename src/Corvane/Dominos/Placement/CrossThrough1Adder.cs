@@ -10,18 +10,29 @@ public sealed class CrossThrough1Adder : CrossAdder
     {
         var (w, d) = (CurrentSize.X, CurrentSize.Z);
         var d1 = w * 0.5f + d * 1.5f;
-        var left1 = Make(Forward(d1) + Right((w * 0.5f - d * 0.5f) * -1), Get90DegreesAngle(1));
-        var right1 = Make(Forward(d1) + Right(w * 0.5f - d * 0.5f), Get90DegreesAngle(1));
         var forward1 = Make(Forward(d1 + d * 0.5f + w * 0.5f + MiniSpacing), null);
         forward1.Color = NextColors[1];
         var forward2 = Make(forward1.RealCenterWorldPosition - GetCurrentPosition() + CurrentForward() * (d * 2), null);
         forward2.Color = NextColors[2];
+        AdderManager.Instance.SetElementToSelect(forward2);
+        AddElementToFutureCurrentElements(forward2, true);
+        if (!HasRoomForATunnel(w, d))
+        {
+            AddToRetrievedElements([forward1, forward2]);
+            LinkOnNextFrame(() => Follow(forward2, forward1, setLevel: false));
+            return;
+        }
+
+        // The turned dominos stand clear of the domino before them, each half a thickness beyond its side: a domino
+        // pushed along its width does not tip, so where they stood in its way it leaned on them and the chain stopped.
+        // It now falls between them onto the first straight one.
+        var wall = w * 0.5f + d;
+        var left1 = Make(Forward(d1) + Right(-wall), Get90DegreesAngle(1));
+        var right1 = Make(Forward(d1) + Right(wall), Get90DegreesAngle(1));
         var leftSide = Make(Forward(d1 + w + MiniSpacing) + Right((d * 1.7f + w * 0.5f) * -1), Get90DegreesAngle(1));
         var rightSide = Make(Forward(d1 + w + MiniSpacing) + Right(d * 1.7f + w * 0.5f), Get90DegreesAngle(1));
         leftSide.Color = rightSide.Color = NextColors[3];
 
-        AdderManager.Instance.SetElementToSelect(forward2);
-        AddElementToFutureCurrentElements(forward2, true);
         AddToRetrievedElements([left1, right1, forward1, forward2, leftSide, rightSide]);
         LinkOnNextFrame(() =>
         {
@@ -30,6 +41,26 @@ public sealed class CrossThrough1Adder : CrossAdder
             Relink(rightSide, 0);
             Follow(leftSide, rightSide, setLevel: false);
         });
+    }
+
+    // The branches of a split run about a domino's width apart: the turned dominos of a tunnel on one stood across the
+    // other, in the way of its dominos, and the outer ones inside them. Such branches go on straight, with no tunnel.
+    private bool HasRoomForATunnel(float w, float d)
+    {
+        if (CurrentElement is not { } source)
+            return true;
+        // Two tunnels side by side, each as wide as its outer dominos reach.
+        var tunnelWidth = 2 * (d * 1.7f + w * 0.5f + d * 0.5f);
+        var currentElements = DominoManager.Instance.CurrentElementsManager;
+        foreach (var branch in (ReadOnlySpan<Side>)[Side.Left, Side.Right])
+        foreach (var other in currentElements.GetCurrentElements(branch))
+        {
+            var apart = other.GO1Position() - source.GO1Position();
+            apart.Y = 0;
+            if (other != source && apart.Length() < tunnelWidth)
+                return false;
+        }
+        return true;
     }
 
     private Vector3 Forward(float distance) => CurrentForward() * distance;
