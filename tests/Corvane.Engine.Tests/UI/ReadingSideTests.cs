@@ -72,6 +72,26 @@ public class ReadingSideTests : InterfaceTest
         Assert.InRange(window.Max.X - field.Label.Rect.ScreenRect.Max.X, 0, Near);
     }
 
+    /// <summary>A number at rest in a narrow field shows whole, in a language read from the right as in others.</summary>
+    [Theory]
+    [InlineData("en", "0.024")]
+    [InlineData("fa", "0.024")]
+    [InlineData("fa", "12345.67")]
+    public void ANumberAtRestShowsWholeInANarrowField(string language, string number)
+    {
+        UiLanguage.Code = language;
+        var field = Canvas.Field().Sized(88, 48);
+        field.Text = number;
+        Driver.Step();
+
+        var window = field.Label.Rect.Parent!.ScreenRect;
+        var shown = field.Label.Rect.ScreenRect;
+        Assert.True(
+            shown.Min.X >= window.Min.X - 0.5f && shown.Max.X <= window.Max.X + 0.5f,
+            $"{shown.Min.X}..{shown.Max.X} in {window.Min.X}..{window.Max.X}"
+        );
+    }
+
     /// <summary>
     /// A grid of cells read from the right starts each line at the right, a short last line too, and keeps the
     /// block of cells at the side where its lines start.

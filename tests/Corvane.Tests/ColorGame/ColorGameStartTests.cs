@@ -144,6 +144,26 @@ public sealed class ColorGameStartTests
         Assert.True(widget.CycleControls.Visible);
     }
 
+    /// <summary>With many colours the middle one, chosen at the start, stood below the column's end, out of sight.</summary>
+    [Fact]
+    public void TheColourChosenAtTheStartShowsWholeInTheColumn()
+    {
+        using var game = InLevel(PuzzleDifficulty.Hard);
+        // As many colours as a hard level keeps.
+        var colors = Enumerable.Range(0, 12).Select(index => ColorHelpers.ToColor(new(index * 0.5f, 1, 1))).ToList();
+
+        ColorScreen.InitColorButtons(colors);
+        game.Step(2);
+
+        var chosen = ColorScreen.GetColorButton(Manager.SelectedColor)!.Owner.Get<UiRect>()!.ScreenRect;
+        var column = ColorScreen.ColorButtonsPanelRectTransform.ScreenRect;
+        // A hair's breadth over the edge is the rounding of the sizes.
+        Assert.True(
+            chosen.Min.Y >= column.Min.Y - 0.5f && chosen.Max.Y <= column.Max.Y + 0.5f,
+            $"{chosen} in {column}"
+        );
+    }
+
     [Theory]
     [InlineData(1, 130, 130)]
     [InlineData(6, 630, 630)]

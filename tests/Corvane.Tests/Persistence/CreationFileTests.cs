@@ -189,6 +189,17 @@ public sealed class CreationFileTests : IDisposable
         Assert.Equal(2, ges.Count(e => e.G == 0));
     }
 
+    // A box follows nothing by -1: only a follower id that names no element is a broken link.
+    [Fact]
+    public void OnlyAFollowerIdOfNoElementIsMended()
+    {
+        List<E> ges = [Cube(1, 0), Cube(2, 0), Cube(3, 0), Cube(4, 0)];
+        (ges[0].RP, ges[1].RP, ges[2].RP, ges[3].RP) = (-1, 0, 1, 42);
+
+        Assert.Equal(1, CreationChecker.MendTrees(ges));
+        Assert.Equal([-1, 0, 1, 0], ges.Select(e => e.RP));
+    }
+
     // The tables of one check are used again by the next: nothing of the first creation may count in the second.
     [Fact]
     public void AMendingSeesNothingOfTheCreationBefore()

@@ -432,6 +432,32 @@ public class LinkingTests
     }
 
     /// <summary>
+    /// The view blends to the domino that a link makes the current one, for a second in which the navigation is held
+    /// still. Control+Z pressed then was lost with it, while the undo button worked.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ControlZUndoesALinkWhileTheViewBlendsToTheLinkedDomino(bool onTheChain)
+    {
+        var table = new Dominos.DominosTable();
+        using var game = table.Game;
+        table.Create(2);
+        var (first, last) = (table.First, table.Last);
+        var before = (last.ParentId, last.ReactionParentId);
+        ShowTheChain(onTheChain);
+        ParentElementCommandFactory.Instance.CreateSetTouchedElementAsParentElementCommand2_OrReaction(last, first.Id);
+        game.Run(0.3f);
+        Assert.NotEqual(before, (last.ParentId, last.ReactionParentId));
+        Assert.True(VirtualCameraManager.Instance.IsTransitioning());
+
+        game.Undo();
+
+        Assert.Equal(before, (last.ParentId, last.ReactionParentId));
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>
     /// A box around a single domino, linked to a parent on the parts' links, gives way to its domino. What was laid
     /// after the box went on following the box that was gone, and each drawing of the chain's links logged it. The
     /// chain closes around the box, as around one cleared away; the file holds no link to it, and undo links it again.

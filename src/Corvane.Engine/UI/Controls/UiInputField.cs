@@ -136,7 +136,9 @@ public sealed partial class UiInputField : UiControl
             float side = UiLanguage.IsRightToLeft ? 1 : 0;
             var rect = Label.Rect;
             (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (new(side, 0), new(side, 1), new(side, 1));
-            rect.ParentMargin = IsFocused ? null : 0;
+            // From the right edge the words stand back by the caret's width at rest too, so they are that much
+            // narrower than the box: the margin counts on both sides.
+            rect.ParentMargin = IsFocused ? null : -RestingShift.X / 2;
             Label.MinFontSize = IsFocused ? float.MaxValue : null;
         }
         Label.Rect.AnchoredPosition = IsFocused ? ShiftThatShowsCaret() : RestingShift;

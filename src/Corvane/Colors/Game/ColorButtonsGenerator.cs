@@ -109,6 +109,20 @@ public sealed class ColorButtonsGenerator
             return;
         var button = buttonsGOs[index];
         if (button.Get<ColorButtonMB>() is { } colorButton)
+        {
             ColorButtonAction(button, colorButton.Color);
+            RevealChosenButton(button);
+        }
+    }
+
+    /// <summary>
+    /// Scrolls the column just far enough to show the button chosen at the start: with many colours the middle one
+    /// stands below the column's end, and the child would not see which colour the brush holds.
+    /// </summary>
+    public static void RevealChosenButton(SceneObject buttonGO)
+    {
+        if (buttonGO.Get<UiButton>() is not { } button || buttonGO.GetInParent<UiScrollView>() is not { } column)
+            return;
+        column.Reveal(button);
     }
 }

@@ -76,21 +76,25 @@ public sealed class KeyboardShortCuter
         && !InventoryManager.Instance.IsInventoryDisplayed()
         && GameTime.Now - lastShortCutExecutionTime > PauseBetweenShortcuts;
 
-    public void CheckExecuteShortCuts()
+    /// <summary>Runs the shortcuts held in this frame.</summary>
+    /// <param name="whileTheViewBlends">
+    /// Only undo, redo and saving then: what moves or stores the view, or pictures it, waits for the blend's end.
+    /// </param>
+    public void CheckExecuteShortCuts(bool whileTheViewBlends = false)
     {
         if (!Keyboard.IsAnyHeld)
             return;
 
-        if (ToolModeTester.Instance.IsInRaceReplayMode())
+        if (ToolModeTester.Instance.IsInRaceReplayMode() && !whileTheViewBlends)
         {
             foreach (var key in ReplayCameraKeys.Where(Held))
                 RaceReplayerCamerasManager.Instance.UpdateCameraAngleFromShortcut(key);
         }
 
-        if (!IsReadyToExecuteShortcut() || RunUntimedShortcut())
+        if (!IsReadyToExecuteShortcut() || (!whileTheViewBlends && RunUntimedShortcut()))
             return;
 
-        if (FindTimedShortcut() is { } shortcut)
+        if (FindTimedShortcut(whileTheViewBlends) is { } shortcut)
         {
             OnExecuteShortcut();
             shortcut();
@@ -108,7 +112,7 @@ public sealed class KeyboardShortCuter
         * ScenesManager.Instance.InGameManagerMB.KeyboardZoomCoeff;
 
     /// <summary>The held shortcut among those that repeat only after a pause; the first match wins.</summary>
-    private static Action? FindTimedShortcut()
+    private static Action? FindTimedShortcut(bool whileTheViewBlends)
     {
         var scenes = ScenesManager.Instance;
         if (WithControl(Key.Z))
@@ -118,6 +122,8 @@ public sealed class KeyboardShortCuter
             return IsShiftPressed()
                 ? () => scenes.MainMenuScene.OpenSaveAsCreationMenu()
                 : () => scenes.MainMenuScene.SaveCreationFromUIFromSaveButton();
+        if (whileTheViewBlends)
+            return null;
         if (WithControl(Key.Y) && GamesChecker.IsAllowedToEdit())
             return () => scenes.InGameMenu.SetCurrentViewAsDefaultAction();
         return Held(Key.C) ? SwitchNavigation : null;

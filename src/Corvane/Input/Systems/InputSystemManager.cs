@@ -24,8 +24,13 @@ public sealed class InputSystemManager
 
     public void Update()
     {
+        // A blend of the view to a new target holds the navigation still, but not the player's undo or save: the view
+        // blends whenever the current domino changes, and a Control+Z pressed then would be lost.
         if (VirtualCameraManager.Instance.SkipCameraRotationFromManualRotation())
+        {
+            KeyboardShortCuter.Instance.CheckExecuteShortCuts(whileTheViewBlends: true);
             return;
+        }
 
         foreach (var system in inputs)
             system.ComputeValues();

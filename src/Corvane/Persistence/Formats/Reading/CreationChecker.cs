@@ -9,6 +9,9 @@ public static class CreationChecker
     // A depth not yet known: no real depth or mark is negative this far.
     private const int Unknown = int.MinValue;
 
+    // A box carries this as "follows nothing", as 0 is for every other element.
+    private const int NoFollowed = -1;
+
     /// <summary>Why the records cannot be built, or null when they can.</summary>
     public static string? FindProblem(IReadOnlyList<E> ges, FileVersion version)
     {
@@ -30,7 +33,8 @@ public static class CreationChecker
 
     /// <summary>
     /// Makes the records a forest in which every element can be built: a repeated id is replaced, and an element whose
-    /// parent is missing, is its own descendant or lies too deep becomes a top element.
+    /// parent is missing, is its own descendant or lies too deep becomes a top element. A domino that follows nothing,
+    /// by 0 or by -1, is left as it is.
     /// </summary>
     /// <returns>How many records were changed.</returns>
     public static int MendTrees(IReadOnlyList<E> ges)
@@ -51,7 +55,7 @@ public static class CreationChecker
         using var depths = new IdTable<int>(dense, lastId, ges.Count, missing: Unknown);
         return mended
             + CutBadLinks(ges, byId, depths, e => e.G, e => MakeTop(e, byId))
-            + CutBadLinks(ges, byId, depths, e => e.RP, e => e.RP = 0);
+            + CutBadLinks(ges, byId, depths, e => e.RP is NoFollowed ? 0 : e.RP, e => e.RP = 0);
     }
 
     private static string? FindProblem(E? e, int shapeShift)
