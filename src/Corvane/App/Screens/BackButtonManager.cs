@@ -40,6 +40,14 @@ public sealed class BackButtonManager
             configuration.CloseMissionsButtonAction();
             return true;
         }
+        // The key that paused the race, or the lesson, goes on with it as the menu's first button does: opened again
+        // over itself, the menu stood there until the player reached for the mouse.
+        var screen = RaceManager.Instance.RaceUIMB;
+        if (screen.IsInRaceMenuPanelVisible() || screen.IsInRaceTutorialMenuPanelVisible())
+        {
+            screen.ResumeRaceButtonAction();
+            return true;
+        }
         SceneParts.Get<KeyboardInputTesterMB>().OnMenuButtonPressed();
         if (configuration.IsConfigurationPanelVisible())
         {
