@@ -165,6 +165,13 @@ public sealed class BackButtonManager
             && InGameUIHandler.Instance.LightsSettingsMB.LightsSettingsPanel.IsActiveInHierarchy
         )
             InGameUIHandler.Instance.LightsSettingsMB.CloseLightsSettingsPanel(localPlaySound: false);
+        // A level's pause card, in the puzzles and the colour game, goes as the key brought it, and the level goes on
+        // as with the card's first button: the menu that the key opens has nothing to do while a level is paused.
+        else if (
+            GamesManager.Instance.IsPuzzleStyleGame
+            && PuzzleManager.Instance.LevelSelectionScene.PuzzlePausePanelGO.IsActiveInHierarchy
+        )
+            PuzzleManager.Instance.LevelSelectionScene.ResumeGame();
         // The block editor covers the menu too; it closes as its own close button closes it.
         else if (DominosMB.IsUIProgShown)
             DominosMB.Instance.HideUIProg();
