@@ -170,6 +170,38 @@ public sealed class DataBlockTests : IDisposable
         Assert.Equal("", Shown("Block Ins SetVariable"));
     }
 
+    /// <summary>
+    /// The blocks of a deleted variable or list name none: run, they made a nameless variable and list that no row
+    /// showed, and that the palette's blocks then took for their choice over a variable made after.
+    /// </summary>
+    [Fact]
+    public void BlocksWhoseVariableOrListWasDeletedMakeNoNamelessOneWhenTheyRun()
+    {
+        MakeInPalette(Tsl_VariablesLayout.VariablesCategory, Tsl_VariablesLayout.CreateVariableButton, "score");
+        MakeInPalette(Tsl_VariablesLayout.ListsCategory, Tsl_VariablesLayout.CreateListButton, "L");
+        var trigger = Programs.Loose("Block Ins WhenPlayClicked");
+        Programs.Choose(Programs.Into(trigger, "Block Ins SetVariable"), "score");
+        Programs.Choose(Programs.Into(trigger, "Block Ins AddVariable"), "score");
+        Programs.Choose(Programs.Into(trigger, "Block Ins AddToList"), "L", 1);
+        Programs.Settle(Game);
+        OpenCategory(Tsl_VariablesLayout.VariablesCategory);
+        Game.Click(Scene.FindAll<Tsl_UI_VariableViewer>().Single()._removeButton!);
+        OpenCategory(Tsl_VariablesLayout.ListsCategory);
+        Game.Click(Scene.FindAll<Tsl_UI_VariableListViewer>().Single()._removeListButton!);
+        Game.Step(2);
+
+        Play();
+        Game.Run(0.2f);
+
+        Assert.False(Variables.ContainsVariable("") || Lists.ContainsList(""));
+        Assert.False(Programs.StackOf(trigger).IsActive);
+        MakeInPalette(Tsl_VariablesLayout.VariablesCategory, Tsl_VariablesLayout.CreateVariableButton, "speed");
+        var set = Scene
+            .FindAll<Tsl_UI_SelectionBlock>()
+            .Single(entry => entry.IsLive && entry.prefabBlock?.Name == "Block Ins SetVariable");
+        Assert.Equal("speed", set.Owner.GetInChildren<UiDropdown>(includeInactive: true)!.Label!.Text);
+    }
+
     [Fact]
     public void ARowsBlockDraggedIntoTheAreaCarriesItsNameAndReadsTheValue()
     {

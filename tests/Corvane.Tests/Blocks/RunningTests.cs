@@ -228,6 +228,23 @@ public sealed class RunningTests : IDisposable
     }
 
     [Fact]
+    public void PlayPressedAgainWhileTheProgramRunsStillBringsThePaletteBackAtStop()
+    {
+        Programs.Into(Programs.Loose("Block Ins WhenPlayClicked"), "Block Ins RepeatForever");
+        var palette = UIProgMB.Instance!;
+
+        Play();
+        Game.Run(0.1f);
+        Play();
+        Game.Run(0.1f);
+        Assert.False(palette.IsBlockSelectionPanelVisible());
+        Game.Click(Scene.Find(BlocksEditorLayout.StopButton)!.Get<UiButton>()!);
+        Game.Step();
+
+        Assert.True(palette.IsBlockSelectionPanelVisible());
+    }
+
+    [Fact]
     public void AReturnBlockStopsEveryStack()
     {
         var first = Programs.Loose("Block Ins WhenPlayClicked");

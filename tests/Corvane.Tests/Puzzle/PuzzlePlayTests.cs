@@ -211,6 +211,28 @@ public sealed class PuzzlePlayTests
         game.ForgetMissingModels();
     }
 
+    /// <summary>The back key paused a level and, pressed again, did nothing: the pause card stayed until the mouse
+    /// pressed "Keep going". The key goes on with the level now, in the puzzles as in the colour game.</summary>
+    [Theory]
+    [InlineData(GameType.ConstructionSetPuzzle)]
+    [InlineData(GameType.Color)]
+    public void TheBackKeyThatPausedALevelGoesOnWithIt(GameType gameType)
+    {
+        using var game = GameDriver.InWorkshop();
+        game.SwitchTo(gameType);
+        game.PlayChosenLevel();
+        Assert.True(PuzzleManager.Instance.IsPlaying);
+        game.Escape();
+        Assert.True(Screen.PuzzlePausePanelGO.IsActiveInHierarchy);
+
+        game.Escape();
+
+        Assert.False(Screen.PuzzlePausePanelGO.IsActiveInHierarchy);
+        Assert.True(PuzzleManager.Instance.IsPlaying);
+        Assert.Equal(1, GameTime.Scale);
+        game.ForgetMissingModels();
+    }
+
     [Fact]
     public void WhileTheGameIsPausedNoPieceIsTakenAndAHeldOneIsLetGoWithoutAThrow()
     {

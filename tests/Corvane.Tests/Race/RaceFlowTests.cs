@@ -710,6 +710,24 @@ public sealed class RaceFlowTests : IDisposable
         Assert.False(EndOfRaceManager.IsRaceEnd);
     }
 
+    /// <summary>The back key paused the race, and pressed again only opened the menu once more: the race stood still
+    /// until the mouse pressed "Keep racing". The key goes on with the race now, from where the clock stopped.</summary>
+    [Fact]
+    public void TheBackKeyThatPausedTheRaceGoesOnWithIt()
+    {
+        StartRacing();
+        game.Escape();
+        Assert.True(Screen.IsInRaceMenuPanelVisible() && RaceManager.Instance.IsRacePaused);
+        var frozen = RaceTimeManager.Instance.RaceDuration;
+
+        game.Escape();
+        game.Run(1);
+
+        Assert.False(Screen.IsInRaceMenuPanelVisible() || RaceManager.Instance.IsRacePaused);
+        Assert.True(RaceManager.Instance.IsRacing);
+        Assert.True(RaceTimeManager.Instance.RaceDuration > frozen);
+    }
+
     [Fact]
     public void AForcedCrossingOfTheStartLineEndsALapOfTheSecondVehicleAndTheFirstByTurns()
     {

@@ -74,6 +74,24 @@ public sealed class RaceTutorialTests : IDisposable
         Assert.Equal(Step.ChooseYourCharacter, Tutorial.CurrentStep);
     }
 
+    /// <summary>The back key opened the lesson's menu and, pressed again, opened it once more over itself: the menu
+    /// stayed until the mouse pressed its first button. The key closes it now, and the lesson goes on where it was.</summary>
+    [Fact]
+    public void TheBackKeyClosesTheLessonsMenuThatItOpened()
+    {
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        game.Click(Dialogue.ContinueButton);
+        game.Escape();
+        Assert.True(Screen.IsInRaceTutorialMenuPanelVisible());
+
+        game.Escape();
+
+        Assert.False(Screen.IsInRaceTutorialMenuPanelVisible());
+        Assert.Equal(Step.ChooseYourCharacter, Tutorial.CurrentStep);
+        game.Escape();
+        Assert.True(Screen.IsInRaceTutorialMenuPanelVisible());
+    }
+
     /// <summary>The menu opened while the racer chose a driver offered "Keep racing", "Race again" and "Leave the
     /// race" with no race under way; its choices go on with the lesson, start it again from the welcome or leave
     /// it, and say so.</summary>

@@ -151,10 +151,11 @@ public sealed class TutorialLevelsTests
         Assert.True(player.IsPlayingOrPreparingAnimation);
     }
 
-    // The level's lesson played, help opens on it: its frame goes round the tool that it taught, which stands in its
-    // column, and not round the button that brings out the tools' names.
+    // The level's lesson played, help opens on the lesson to watch next: its frame goes round that lesson's tool,
+    // which stands in its column, and not round the button that brings out the tools' names; its play button plays
+    // that lesson, not again the one just learnt.
     [Fact]
-    public void AfterTheLevelsLessonHelpFramesTheToolThatItTaught()
+    public void AfterTheLevelsLessonHelpShowsTheNextLessonAndFramesItsTool()
     {
         using var game = GameDriver.InWorkshop();
         TutorialDriver.StartFromTheMenu(game);
@@ -163,8 +164,20 @@ public sealed class TutorialLevelsTests
         game.Answer(AnswerSide.MiddleAnswer);
         game.Run(1);
 
+        var controller = SceneParts.Get<AnimationControllerMB>();
         Assert.True(TutoHelpMB.IsHelpOn);
-        Assert.Equal(ButtonsManager.GetFieldName(ButtonId.MouseModeButton), HelpButtonHighlighter.Instance.MainField);
+        Assert.Equal(1, HelpTutoFieldDisplayer.Instance.CurrentTutoLevel);
+        Assert.Equal(2, controller.CurrentAnimationIndex);
+        Assert.Equal(
+            ButtonsManager.GetFieldName(
+                HelpButtonHighlighter.GetMainButtonId(HelpAnimationsManager.Instance.GetAnimation(2).ButtonId)
+            ),
+            HelpButtonHighlighter.Instance.MainField
+        );
+
+        game.Click(FieldNames.PlayPauseAnimationButton);
+        Assert.True(AnimationPlayer.Instance.IsPlayingOrPreparingAnimation);
+        Assert.Equal(2, controller.CurrentAnimationIndex);
     }
 
     // Started from the menu, the tutorial shows the game screen with its tools hidden, and a moment later a word on

@@ -40,6 +40,14 @@ public sealed class BackButtonManager
             configuration.CloseMissionsButtonAction();
             return true;
         }
+        // The key that paused the race, or the lesson, goes on with it as the menu's first button does: opened again
+        // over itself, the menu stood there until the player reached for the mouse.
+        var screen = RaceManager.Instance.RaceUIMB;
+        if (screen.IsInRaceMenuPanelVisible() || screen.IsInRaceTutorialMenuPanelVisible())
+        {
+            screen.ResumeRaceButtonAction();
+            return true;
+        }
         SceneParts.Get<KeyboardInputTesterMB>().OnMenuButtonPressed();
         if (configuration.IsConfigurationPanelVisible())
         {
@@ -157,6 +165,13 @@ public sealed class BackButtonManager
             && InGameUIHandler.Instance.LightsSettingsMB.LightsSettingsPanel.IsActiveInHierarchy
         )
             InGameUIHandler.Instance.LightsSettingsMB.CloseLightsSettingsPanel(localPlaySound: false);
+        // A level's pause card, in the puzzles and the colour game, goes as the key brought it, and the level goes on
+        // as with the card's first button: the menu that the key opens has nothing to do while a level is paused.
+        else if (
+            GamesManager.Instance.IsPuzzleStyleGame
+            && PuzzleManager.Instance.LevelSelectionScene.PuzzlePausePanelGO.IsActiveInHierarchy
+        )
+            PuzzleManager.Instance.LevelSelectionScene.ResumeGame();
         // The block editor covers the menu too; it closes as its own close button closes it.
         else if (DominosMB.IsUIProgShown)
             DominosMB.Instance.HideUIProg();

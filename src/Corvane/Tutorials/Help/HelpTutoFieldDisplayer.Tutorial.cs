@@ -120,6 +120,10 @@ public sealed partial class HelpTutoFieldDisplayer
         if (animationIndex <= CurrentTutoLevel)
             return;
         IncrementTutoLevelIndex();
+        // Help opens again on the lesson to watch next, with its tool framed and its play button ready: left on the
+        // lesson just learnt, it would offer that one again as the way on.
+        if (IsOnGoingTutorial)
+            LoadNextAnimation();
         MessagesManager.Instance.SayTutoLevelUpMessage();
     }
 
@@ -173,6 +177,10 @@ public sealed partial class HelpTutoFieldDisplayer
 
     private static string LessonText(int number) =>
         LocalizationManager.Instance.GetLocalizedValue("TutorialStep").Replace("{0}", $"{number}/{TutoMaxLevel + 1}");
+
+    /// <summary>Whether the lesson chosen in help is the one after the level, which the tutorial waits for.</summary>
+    public bool StandsOnTheNextLesson() =>
+        IsOnGoingTutorial && AnimationControllerMB.Instance.CurrentAnimationIndex == CurrentTutoLevel + 1;
 
     /// <summary>The lesson after the level, which the blinking button plays.</summary>
     public void LoadAnimation() => AnimationControllerMB.Instance.LoadAnimation(CurrentTutoLevel + 1, true);

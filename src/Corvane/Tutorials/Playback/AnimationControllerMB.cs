@@ -292,9 +292,15 @@ public sealed partial class AnimationControllerMB : BaseBehaviour
             Log.Error("TutoHelpMB Ref error");
             return;
         }
-        if (help.ShouldAutomaticallyPlayNextAnimation() && CurrentAnimationIndex < NbAnimations(false))
+        // A lesson that raised the tutorial's level has already brought up the one after it: the chain goes on from
+        // the lesson that ended, as from any other.
+        var ended = HelpTutoFieldDisplayer.Instance.StandsOnTheNextLesson()
+            ? CurrentAnimationIndex - 1
+            : CurrentAnimationIndex;
+        if (help.ShouldAutomaticallyPlayNextAnimation() && ended < NbAnimations(false))
             PlayersWork.GoOnToTheNextLesson(() =>
             {
+                CurrentAnimationIndex = ended;
                 NextAnimation();
                 // In the tutorial the next lesson may have started already: a second press would pause it.
                 if (!Player.IsPlayingOrPreparingAnimation)

@@ -11,6 +11,7 @@ public sealed class UIProgMB : Component
     private UiRect? _progUIPanelRectTransform;
     private Vector3 _progUI_defaultPosition;
     private bool _wasBlockSelectionPanelVisibleBeforePlay;
+    private bool _hiddenByPlay;
 
     public static UIProgMB? Instance
     {
@@ -26,8 +27,12 @@ public sealed class UIProgMB : Component
 
     public void HandlePlay()
     {
-        _wasBlockSelectionPanelVisibleBeforePlay = IsBlockSelectionPanelVisible();
+        // Play pressed again while the palette is still out of the way for the first press keeps what the child had
+        // before that first press, for stop to bring back.
+        if (!_hiddenByPlay)
+            _wasBlockSelectionPanelVisibleBeforePlay = IsBlockSelectionPanelVisible();
         ShowBlocksSelectionPanel(false);
+        _hiddenByPlay = true;
     }
 
     public void HandleEndOfPlay()
@@ -38,6 +43,8 @@ public sealed class UIProgMB : Component
 
     public void ShowBlocksSelectionPanel(bool visible)
     {
+        if (visible)
+            _hiddenByPlay = false;
         SelectBlocksPanelGO?.SetActive(visible);
         ShowSelectBlocksPanelButtonGO?.SetActive(!visible);
         UpdateUIProgPosition();
