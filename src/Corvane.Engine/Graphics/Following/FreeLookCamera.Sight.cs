@@ -23,6 +23,9 @@ public sealed partial class FreeLookCamera
     private const float RoofReach = 50;
     private const float ShelterStep = 0.25f;
 
+    // How far into one of the followed object's colliders a look for a roof starts again, to see past it.
+    private const float PastOwnCollider = 0.001f;
+
     // The view comes in before the wall can hide much, and goes back out gently once the way is clear.
     private const float ComeInSeconds = 0.05f;
     private const float GoOutSeconds = 0.4f;
@@ -143,15 +146,19 @@ public sealed partial class FreeLookCamera
         return float.PositiveInfinity;
     }
 
-    // What the first roof above a place shelters, the followed object's own colliders apart.
+    // What the first roof above a place shelters, the followed object's own colliders apart. The search along the way
+    // looks up from many places a frame, so each look takes the nearest hit alone, which makes no list: past one of the
+    // followed object's colliders it looks again from just inside it, which a ray does not see.
     private object? Shelter(Transform target, Vector3 place)
     {
-        foreach (
-            var hit in PhysicsWorld.RaycastAll(new Ray(place, Vector3.Up), RoofReach, SightLayers, hitTriggers: false)
-        )
+        var reach = RoofReach;
+        while (PhysicsWorld.Raycast(new Ray(place, Vector3.Up), out var hit, reach, SightLayers, hitTriggers: false))
         {
             if (!hit.Object.Transform.IsChildOf(target))
                 return ShelterOf!(hit.Object);
+            var past = Math.Max(hit.Distance, 0) + PastOwnCollider;
+            place += Vector3.Up * past;
+            reach -= past;
         }
         return null;
     }
