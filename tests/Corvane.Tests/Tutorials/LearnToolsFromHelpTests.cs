@@ -42,6 +42,8 @@ public sealed class LearnToolsFromHelpTests
         Assert.True(SceneParts.Get<DragAnimator>().IsDragging, "the hint of the first step does not show");
         Assert.False(TutoHelpMB.IsHelpOn);
         Assert.Equal(save == AnswerSide.LeftAnswer, SavedCreations().Any());
+        // Out of the character, the walking step lost its joystick, and the building tools were all locked.
+        Assert.False(BehaviorsMB.Instance.IsCharacterActions(), "the character's buttons stand during the steps");
 
         ToolsUnlockerChecker.Instance.CheckUnlockFromRotateView(9);
         game.Run(2);
