@@ -42,6 +42,9 @@ public sealed class IntroFirstTimeInitializer
     public void Intro2MainLoop()
     {
         ToolsUnlocker.Instance.Init();
+        // The first character was taken while every tool was still there, and brought its own buttons: out of it, the
+        // walking step lost its joystick, and the building tools were all locked. They wait for the end, as the others.
+        ScenesManager.Instance.BehaviorsMB.ShowHideCharacterActionsButton();
         InGameUIHandler.Instance.RefreshAllFieldsVisibility();
         ExecutorMB.Instance.ExecuteWithDelay(StartFirstStep, DelayBeforeFirstStep);
     }

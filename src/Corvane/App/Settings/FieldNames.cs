@@ -158,6 +158,7 @@ public static partial class FieldNames
     public const string StepForEditingPanel = nameof(StepForEditingPanel);
     public const string HelpButtonP = nameof(HelpButtonP);
     public const string CloseHelpButton = nameof(CloseHelpButton);
+    public const string StartSmoothIntroButton = nameof(StartSmoothIntroButton);
     public const string InfoText2 = nameof(InfoText2);
     public const string CloseColorPickerPanelButton = nameof(CloseColorPickerPanelButton);
     public const string LeftPanel = nameof(LeftPanel);

@@ -120,6 +120,13 @@ public static class HelpLayout
         help.LevelField = body.Words().Tinted(Theme.SoftInk).Named("HelpLevelText");
         help.LevelField.Visible = false;
 
+        // The way to the tools one by one for a child who said no at the first start, or who began in another game
+        // and was never asked.
+        help.SmoothIntroStartButton = body.Button(Icon.StairsUp, "HelpLearnToolsOneByOne", help.StartSmoothIntroButton)
+            .Stretched()
+            .Named(FieldNames.StartSmoothIntroButton);
+        help.SmoothIntroStartButton.Label!.Aligned(TextAlign.Left).Grow().StartsOnReadingSide = true;
+
         var full = body.Column(Theme.Gap).Stretched().Named("InfoFullTextPanel");
         full.Divider();
         controller.LongText = full.Paragraph().Named("AnimationLongText");

@@ -65,6 +65,7 @@ public sealed partial class TutoHelpMB : BaseBehaviour
     public SceneObject? TutoHelpPlayPanel { get; set; }
     public SceneObject? TutoHelpRecordPanel { get; set; }
     public UiButton? StopRecordAnimationButton { get; set; }
+    public UiButton? SmoothIntroStartButton { get; set; }
     public UiToggle? AutoPlayNext { get; set; }
     public UiText? LevelField { get; set; }
     public UiScrollView? HelpScrollRect { get; set; }
@@ -272,6 +273,19 @@ public sealed partial class TutoHelpMB : BaseBehaviour
 
     public void StopSmoothIntro() => ToolsUnlocker.Instance.StopSmoothIntro();
 
+    /// <summary>
+    /// The tools one by one are offered where the answer can start them: in the creation game, while they are not
+    /// being learnt already, and not over a lesson, which holds the panel until it ends.
+    /// </summary>
+    public static bool CanOfferSmoothIntro() =>
+        BuiltGames.HasSmoothIntro
+        && GamesChecker.IsQVZ()
+        && ToolsUnlocker.Instance.AllUnlocked
+        && !Player.IsPlaying
+        && !Player.IsPaused;
+
+    public void UpdateSmoothIntroStartButton() => SmoothIntroStartButton?.Visible = CanOfferSmoothIntro();
+
     public void PlayNextAvailableAnimation() => HelpTutoFieldDisplayer.Instance.PlayNextAvailableAnimation();
 
     public void AskTutoLevelInfoQuestion() => MessagesManager.Instance.AskTutoLevelInfoQuestion();
@@ -365,6 +379,7 @@ public sealed partial class TutoHelpMB : BaseBehaviour
     private void RefreshPanels(bool useLerp = false)
     {
         DisplayPlayRecordPanels(IsHelpOn);
+        UpdateSmoothIntroStartButton();
         Controller.DisplayShortText(IsHelpOn, useLerp);
     }
 

@@ -369,6 +369,7 @@ public sealed partial class AnimationControllerMB : BaseBehaviour
         StopAnimationButton?.Visible = Player.IsPlaying && AnimationPlayerMB.Instance.IsPastIntro;
         PlayPauseAnimationButton?.Icon = Player.IsPlaying && !Player.IsPaused ? Icon.Pause : Icon.Play;
         LessonPauseButton?.Icon = Player.IsPaused ? Icon.Play : Icon.Pause;
+        TutoHelpMB.Instance.UpdateSmoothIntroStartButton();
         // While the hand works the panel makes way for the lesson; a pause brings it back with its long text.
         HelpBox?.SetActive(TutoHelpMB.IsHelpOn && IsPanelWanted);
         DisplayAnimationSpeedSlider(Player.IsPlaying || Player.IsPaused);

@@ -22,6 +22,7 @@ public sealed partial class InGameUIHandler
         HandleAutomaticNavigationButton();
         if (Behaviors.IsCharacterActions())
             ShowExportButton();
+        Help.UpdateSmoothIntroStartButton();
     }
 
     public void HideAndDisplay(IEnumerable<string> uiFieldNames)
