@@ -123,4 +123,23 @@ public class ValueTests : InterfaceTest
 
         Assert.Equal(["車"], heard);
     }
+
+    /// <summary>A field that only shows a name can be selected and copied, but does not look as if it took typing.</summary>
+    [Fact]
+    public void AReadOnlyFieldCopiesButKeepsItsPlainBorderWhenClicked()
+    {
+        var field = Canvas.Field();
+        field.Text = "Castle";
+        field.IsReadOnly = true;
+
+        Driver.Type(field, "x");
+        Assert.True(field.IsFocused);
+        Assert.Equal(("Castle", Theme.Line), (field.Text, field.Owner.Require<UiImage>().BorderColor));
+        field.SelectAll();
+        Driver.Press(Key.Control, Key.C);
+        Assert.Equal("Castle", Driver.Host.Clipboard);
+
+        field.IsReadOnly = false;
+        Assert.Equal(Theme.Accent, field.Owner.Require<UiImage>().BorderColor);
+    }
 }

@@ -449,6 +449,32 @@ public sealed partial class ButtonNameTests
     /// the selection's tools, far from its button. A name that finds no free place is now tried before the others, and
     /// one that finds none near its button is led farther by its line rather than standing off without one.
     /// </summary>
+    /// <summary>
+    /// The two small buttons at the foot of the tools were named from their own narrow edges, so that in German "Mehr"
+    /// and "Namen der Werkzeuge" reached over the edge of the tools' card; they now stand clear of it as the others do.
+    /// </summary>
+    [Theory]
+    [InlineData(LanguageType.de, 1280, 720)]
+    [InlineData(LanguageType.en, 1280, 720)]
+    public void TheToolsNamesStandClearOfTheirCard(LanguageType language, int width, int height)
+    {
+        WithToolNamesShown(
+            language,
+            width,
+            height,
+            game =>
+            {
+                var names = NameBoxes();
+                var card = SceneFields.Find(FieldNames.CurrentModeButton)!.Transform.Parent!.Owner.Require<UiRect>();
+                foreach (var field in (string[])[FieldNames.CurrentModeButton, FieldNames.MoreActionsButton])
+                {
+                    var name = names[ButtonNames.KeyOf(field)!];
+                    Assert.False(name.Overlaps(card.ScreenRect), $"{field} is named at {name}, over {card.ScreenRect}");
+                }
+            }
+        );
+    }
+
     [Theory]
     [InlineData(LanguageType.en, 1280, 720)]
     [InlineData(LanguageType.ar, 1920, 1080)]

@@ -13,7 +13,7 @@ internal sealed class UiCaret(UiInputField input) : UiGraphic
         for (int i = input.Selection.Start; i < input.Selection.End; i++)
             painter.Fill(block.CellOf(i), 0, Theme.Accent.WithAlpha(0.3f));
         var box = block.CaretAt(input.ShownCaret);
-        if ((GameTime.UnscaledNow - input.CaretMovedAt) % 1 < 0.6f)
+        if (!input.IsReadOnly && (GameTime.UnscaledNow - input.CaretMovedAt) % 1 < 0.6f)
             painter.Fill(box with { Right = box.Left + Width }, 0, Theme.Accent);
     }
 }

@@ -30,8 +30,22 @@ public sealed partial class UiInputField : UiControl
     /// <summary>The most characters that the field holds; 0 sets no limit.</summary>
     public int CharacterLimit { get; set; }
 
-    /// <summary>Lets the player select and copy, but not type.</summary>
-    public bool IsReadOnly { get; set; }
+    /// <summary>
+    /// Lets the player select and copy, but not type: such a field shows no caret and keeps its plain border when
+    /// clicked, so that it does not look as if it took typing.
+    /// </summary>
+    public bool IsReadOnly
+    {
+        get => isReadOnly;
+        set
+        {
+            isReadOnly = value;
+            if (IsFocused)
+                ShowFocusBorder();
+        }
+    }
+
+    private bool isReadOnly;
 
     /// <summary>What the player may type.</summary>
     public UiFieldKind Kind { get; internal init; }
@@ -82,8 +96,11 @@ public sealed partial class UiInputField : UiControl
     {
         Caret = text.Length;
         Keyboard.TypingArea = Rect.ScreenRect;
-        Owner.Require<UiImage>().BorderColor = Theme.Accent;
+        ShowFocusBorder();
     }
+
+    private void ShowFocusBorder() =>
+        Owner.Require<UiImage>().BorderColor = IsFocused && !IsReadOnly ? Theme.Accent : Theme.Line;
 
     protected internal override void OnFocusLost()
     {

@@ -64,16 +64,22 @@ public static class ToolBarLayout
             column
                 .GameButton(ButtonId.SetCurrentTerrainModeButton, Icon.Terrain, Theme.IconButtonSize)
                 .Accented(Theme.Orange);
-        var names = column.GameButton(ButtonId.CurrentModeButton, Icon.Help, Theme.MinTarget).Accented(Theme.SoftInk);
+        // The two small buttons are as wide as the tools, only shorter: their names then stand where the tools' names
+        // do, beside the card, where from a narrower button they reached over its edge.
+        var names = column
+            .GameButton(ButtonId.CurrentModeButton, Icon.Help, Theme.MinTarget)
+            .Sized(Theme.IconButtonSize, Theme.MinTarget)
+            .Accented(Theme.SoftInk);
         game.CurrentModelImage = names
             .Symbol(Icon.CursorDefault, 16)
             .Tinted(Theme.SoftInk)
-            .At(Anchor.BottomRight, 0, 4);
+            .At(Anchor.BottomRight, (Theme.IconButtonSize - Theme.MinTarget) / 2, 4);
         // The names of these two small buttons stand level with them, and at the tray's gap they all but touched: a
         // step between the buttons, which the tray spaces on either side, keeps the names well apart.
         column.Area(0, Tray.Gap).Named("SmallToolsGap");
         var more = column
             .GameButton(ButtonId.MoreActionsButton, Icon.DotsHorizontal, Theme.MinTarget)
+            .Sized(Theme.IconButtonSize, Theme.MinTarget)
             .Accented(Theme.SoftInk);
         more.EachFrame(() => more.IsSelected = MoreButtonsManager.Instance.AreMoreActionsDisplayed);
         return tools;
