@@ -444,12 +444,6 @@ public sealed partial class ButtonNameTests
         ];
 
     /// <summary>
-    /// With More open in a wide window, the names placed one by one took each the nearest free place in turn: "Shapes"
-    /// took the one under the models, whose name then stood over Delete and the gift, and "Light and sky" went off over
-    /// the selection's tools, far from its button. A name that finds no free place is now tried before the others, and
-    /// one that finds none near its button is led farther by its line rather than standing off without one.
-    /// </summary>
-    /// <summary>
     /// The two small buttons at the foot of the tools were named from their own narrow edges, so that in German "Mehr"
     /// and "Namen der Werkzeuge" reached over the edge of the tools' card; they now stand clear of it as the others do.
     /// </summary>
@@ -475,6 +469,12 @@ public sealed partial class ButtonNameTests
         );
     }
 
+    /// <summary>
+    /// With More open in a wide window, the names placed one by one took each the nearest free place in turn: "Shapes"
+    /// took the one under the models, whose name then stood over Delete and the gift, and "Light and sky" went off over
+    /// the selection's tools, far from its button. A name that finds no free place is now tried before the others, and
+    /// one that finds none near its button is led farther by its line rather than standing off without one.
+    /// </summary>
     [Theory]
     [InlineData(LanguageType.en, 1280, 720)]
     [InlineData(LanguageType.ar, 1920, 1080)]

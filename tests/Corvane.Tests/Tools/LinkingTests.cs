@@ -340,11 +340,7 @@ public class LinkingTests
         game.Run(1);
         Assert.True(box.isRemoved, "the box is cleared away");
         Assert.True(next.IsAReactionTrunkElement());
-        MoreButtonsManager.Instance.ShowAdvancedActions();
-        game.ChooseTool(ToolModeType.MouseSelection);
-        game.Select(next);
-        game.Click(FieldNames.ParentParameterButtonR);
-        game.Run(0.35f);
+        OpenTheLinkingToolOn(game, next);
         Assert.True(ToolModeTester.Instance.IsInSetParentElementMode());
         // The tool's switch to the chain's links, which the game entered from the creation game starts without.
         ParentingManager.Instance.SwitchParentingReaction();
@@ -368,11 +364,7 @@ public class LinkingTests
         using var game = table.Game;
         var (domino, box, next) = ADominoInABoxAndOneLaidAfterTheBox(table);
         var first = table.First;
-        MoreButtonsManager.Instance.ShowAdvancedActions();
-        game.ChooseTool(ToolModeType.MouseSelection);
-        game.Select(first);
-        game.Click(FieldNames.ParentParameterButtonR);
-        game.Run(0.35f);
+        OpenTheLinkingToolOn(game, first);
         ParentingManager.Instance.SwitchParentingReaction();
         game.Run(0.35f);
         Assert.True(ParentingManager.Instance.IsParentReaction);
@@ -478,11 +470,7 @@ public class LinkingTests
         Assert.Same(first, domino.GetParentElement());
         Assert.Equal(boxFollows, next.ReactionParentId);
         ShowTheChain(true);
-        MoreButtonsManager.Instance.ShowAdvancedActions();
-        game.ChooseTool(ToolModeType.MouseSelection);
-        game.Select(next);
-        game.Click(FieldNames.ParentParameterButtonR);
-        game.Run(0.35f);
+        OpenTheLinkingToolOn(game, next);
         Assert.True(ToolModeTester.Instance.IsInSetParentElementMode());
         Assert.Empty(game.TakeErrors());
         game.ChooseTool(ToolModeType.MouseSelection);
@@ -610,6 +598,16 @@ public class LinkingTests
         game.Click("CloseInventoriesButton");
         game.Run(0.6f);
         Assert.True(camera.AreMarkersShown);
+    }
+
+    // With the selection's tools shown, the element selected and the linking tool opened on it.
+    private static void OpenTheLinkingToolOn(GameDriver game, GeneratedElement element)
+    {
+        MoreButtonsManager.Instance.ShowAdvancedActions();
+        game.ChooseTool(ToolModeType.MouseSelection);
+        game.Select(element);
+        game.Click(FieldNames.ParentParameterButtonR);
+        game.Run(0.35f);
     }
 
     private static void StartLinking(GameDriver game)
