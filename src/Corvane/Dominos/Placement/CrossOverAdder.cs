@@ -47,22 +47,7 @@ public sealed class CrossOverAdder : CrossAdder
 
     // The branches of a split run closer together than a gate is wide: a gate over one stood inside the other branch and
     // the other gate, and at the first touch their pieces burst apart and flew. Such branches go on straight, gateless.
-    private bool HasRoomForAGate()
-    {
-        if (CurrentElement is not { } source)
-            return true;
-        var gateWidth = CurrentSize.Y;
-        var currentElements = DominoManager.Instance.CurrentElementsManager;
-        foreach (var branch in (ReadOnlySpan<Side>)[Side.Left, Side.Right])
-        foreach (var other in currentElements.GetCurrentElements(branch))
-        {
-            var apart = other.GO1Position() - source.GO1Position();
-            apart.Y = 0;
-            if (other != source && apart.Length() < gateWidth)
-                return false;
-        }
-        return true;
-    }
+    private bool HasRoomForAGate() => HasRoomAcross(CurrentSize.Y);
 
     private static void AssignReactionParentIds(
         GeneratedElement forward1,

@@ -45,23 +45,8 @@ public sealed class CrossThrough1Adder : CrossAdder
 
     // The branches of a split run about a domino's width apart: the turned dominos of a tunnel on one stood across the
     // other, in the way of its dominos, and the outer ones inside them. Such branches go on straight, with no tunnel.
-    private bool HasRoomForATunnel(float w, float d)
-    {
-        if (CurrentElement is not { } source)
-            return true;
-        // Two tunnels side by side, each as wide as its outer dominos reach.
-        var tunnelWidth = 2 * (d * 1.7f + w * 0.5f + d * 0.5f);
-        var currentElements = DominoManager.Instance.CurrentElementsManager;
-        foreach (var branch in (ReadOnlySpan<Side>)[Side.Left, Side.Right])
-        foreach (var other in currentElements.GetCurrentElements(branch))
-        {
-            var apart = other.GO1Position() - source.GO1Position();
-            apart.Y = 0;
-            if (other != source && apart.Length() < tunnelWidth)
-                return false;
-        }
-        return true;
-    }
+    // The room asked is that of two tunnels side by side, each as wide as its outer dominos reach.
+    private bool HasRoomForATunnel(float w, float d) => HasRoomAcross(2 * (d * 1.7f + w * 0.5f + d * 0.5f));
 
     private Vector3 Forward(float distance) => CurrentForward() * distance;
 
