@@ -10,6 +10,18 @@ public sealed partial class ButtonNameTests
 
     private static Dictionary<string, Rect> NameBoxes() => Tags.ToDictionary(tag => tag.Key!, BoxOf);
 
+    // Where the names of the two small buttons under the tools, the chosen tool's and More, stand.
+    private static List<Rect> NamesOfTheSmallButtonsUnderTheTools()
+    {
+        var names = NameBoxes();
+        return
+        [
+            .. ((string[])[FieldNames.CurrentModeButton, FieldNames.MoreActionsButton]).Select(button =>
+                names[ButtonNames.KeyOf(button)!]
+            ),
+        ];
+    }
+
     /// <summary>The lines that join names to their buttons, each as the pieces that touch one another.</summary>
     private static List<List<Rect>> Lines()
     {
@@ -458,13 +470,9 @@ public sealed partial class ButtonNameTests
             height,
             game =>
             {
-                var names = NameBoxes();
                 var card = SceneFields.Find(FieldNames.CurrentModeButton)!.Transform.Parent!.Owner.Require<UiRect>();
-                foreach (var field in (string[])[FieldNames.CurrentModeButton, FieldNames.MoreActionsButton])
-                {
-                    var name = names[ButtonNames.KeyOf(field)!];
-                    Assert.False(name.Overlaps(card.ScreenRect), $"{field} is named at {name}, over {card.ScreenRect}");
-                }
+                foreach (var name in NamesOfTheSmallButtonsUnderTheTools())
+                    Assert.False(name.Overlaps(card.ScreenRect), $"A name stands at {name}, over {card.ScreenRect}");
             }
         );
     }
@@ -710,9 +718,7 @@ public sealed partial class ButtonNameTests
             height,
             game =>
             {
-                var names = NameBoxes();
-                var boxes = new[] { FieldNames.CurrentModeButton, FieldNames.MoreActionsButton }
-                    .Select(button => names[ButtonNames.KeyOf(button)!])
+                var boxes = NamesOfTheSmallButtonsUnderTheTools()
                     .Concat(
                         SceneFields
                             .Find(FieldNames.ModesPanelR)!
