@@ -46,7 +46,16 @@ public sealed class IntroFirstTimeInitializer
         // walking step lost its joystick, and the building tools were all locked. They wait for the end, as the others.
         ScenesManager.Instance.BehaviorsMB.ShowHideCharacterActionsButton();
         InGameUIHandler.Instance.RefreshAllFieldsVisibility();
-        ExecutorMB.Instance.ExecuteWithDelay(StartFirstStep, DelayBeforeFirstStep);
+        int run = ToolsUnlocker.Instance.Run;
+        // Stopped or left before then, the lessons have no first step to set up.
+        ExecutorMB.Instance.ExecuteWithDelay(
+            () =>
+            {
+                if (ToolsUnlocker.Instance.IsStillAt(run, 0))
+                    StartFirstStep();
+            },
+            DelayBeforeFirstStep
+        );
     }
 
     public void InitFirstCharacter()

@@ -1,3 +1,5 @@
+using Corvane.Tests.Puzzle;
+
 namespace Corvane.Tests.Tutorials;
 
 public sealed class IntroductionTests
@@ -307,6 +309,67 @@ public sealed class IntroductionTests
         Assert.True(Tools.AllUnlocked);
         Assert.Equal(1, IntroSmoothStepSaverLoader.GetIntroDoneIndex());
         Assert.True(SceneFields.Find(FieldNames.JumpButton)?.IsActiveInHierarchy);
+    }
+
+    /// <summary>
+    /// Stopped before its first step was set up, the introduction still set it up: the reminders came back, and the
+    /// button of the next tool stood for good, in this game and in the next one.
+    /// </summary>
+    [Fact]
+    public void LessonsStoppedAtOnceLeaveNothingBehind()
+    {
+        using var game = GameDriver.InWorld();
+        game.WaitForTheQuestion(QuestionTag.AskStartTutorialQuestion);
+        game.Answer(AnswerSide.LeftAnswer);
+        game.Run(0.5f);
+        game.Escape();
+        game.WaitForTheQuestion(QuestionTag.StopSmoothIntroQuestion);
+        game.Answer(AnswerSide.LeftAnswer);
+
+        game.Run(45);
+
+        Assert.True(Tools.AllUnlocked);
+        Assert.False(SceneParts.Get<InfoManagerMB>().UnlockToolButton.Owner.IsActiveInHierarchy);
+        Assert.All(
+            SceneParts.Get<InfoManagerMB>().Popups.Values,
+            popup => Assert.False(popup.Card.Owner.IsActiveInHierarchy)
+        );
+        Assert.Null(SceneParts.Get<IntroSmootherMB>().AutoUnlockerCounter);
+    }
+
+    /// <summary>
+    /// The lessons teach the creation game's tools. In another game they wait, with nothing of them on the screen and no
+    /// tool of that game held back, and the creation game takes them up again at the step they were at.
+    /// </summary>
+    [Fact]
+    public void AnotherGameHoldsTheLessonsAndTheCreationGameTakesThemUpWhereTheyWere()
+    {
+        using var game = StartedIntroduction();
+        SkipTo(UnlockAction.Jump);
+        game.Run(30);
+        var button = SceneParts.Get<InfoManagerMB>().UnlockToolButton;
+
+        game.SwitchTo(GameType.Domino);
+        game.WaitUntilLoaded();
+        game.Run(60);
+
+        Assert.False(button.Owner.IsActiveInHierarchy, "the button of the next tool stands in another game");
+        Assert.False(SceneParts.Get<DragAnimator>().IsDragging);
+        Assert.False(Tools.IsFieldLocked(FieldNames.UndoPanel));
+        Assert.Equal((int)UnlockAction.Jump, IntroSmoothStepSaverLoader.GetIndex());
+
+        game.SwitchTo(GameType.Corvane);
+        game.WaitUntilLoaded();
+        game.Run(4);
+
+        Assert.True(Tools.IsInSmoothLearning);
+        Assert.Equal((int)UnlockAction.Jump, Tools.UnlockedFieldIndex);
+        Assert.True(SceneFields.Find(FieldNames.JumpButton)?.IsActiveInHierarchy);
+        Assert.False(SceneFields.Find(FieldNames.PaintButtonR)?.IsActiveInHierarchy ?? false);
+        game.WaitUntil(() => button.Owner.IsActiveInHierarchy, seconds: 40);
+        game.Click(button);
+        game.Run(2);
+        Assert.Equal((int)UnlockAction.SelectACharacterOrAnimal, Tools.UnlockedFieldIndex);
     }
 
     // The creatures that these steps point at walk on: a tap on the ground beside one, where it stood a moment

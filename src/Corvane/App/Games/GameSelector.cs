@@ -51,7 +51,11 @@ public sealed class GameSelector
         SceneParts.Get<TutoHelpMB>().CloseHelp();
         var wasCreating = GamesManager.Instance.IsCorvaneGame;
         if (wasCreating)
+        {
             CreationGameShape.Instance.Keep();
+            // The lessons teach this game's tools: they wait for the way back.
+            ToolsUnlocker.Instance.HoldForAnotherGame();
+        }
         if (GamesManager.Instance.IsPuzzleStyleGame)
             new PuzzleGameInitializer().LeaveGame();
         if (gameType != GameType.Domino)
@@ -83,6 +87,8 @@ public sealed class GameSelector
         if (gameType is GameType.Corvane or GameType.Racing)
             ColorPickersManager.Instance.HsvColorPicker.RestoreChosenMode();
         GameController.Instance.LoadPreviousSessionModelOrDefaultScene();
+        if (gameType == GameType.Corvane)
+            ToolsUnlocker.Instance.TakeUpAfterAnotherGame();
         // The tutorial's button of the next lesson was hidden while the menu showed; the creation game, whose tools it
         // teaches, shows it again.
         HelpTutoFieldDisplayer.Instance.DisplayOrHideTutorialButtons();

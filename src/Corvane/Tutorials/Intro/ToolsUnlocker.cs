@@ -6,6 +6,7 @@ public sealed class ToolsUnlocker
     private Dictionary<string, int>? _fieldDictionaryWithIndexes;
     private int _nbFields;
     private bool _allUnlockedInner = true;
+    private bool _heldByAnotherGame;
 
     public static ToolsUnlocker Instance => field ??= new();
 
@@ -13,6 +14,12 @@ public sealed class ToolsUnlocker
     public static bool IsStartingIntro { get; private set; }
 
     public int UnlockedFieldIndex { get; private set; }
+
+    /// <summary>
+    /// Counts the runs of the introduction: each start, take-up, stop or hold begins a new one. What a step leaves
+    /// waiting belongs to its run, and does nothing once another has begun.
+    /// </summary>
+    public int Run { get; private set; }
 
     /// <summary>True when no introduction runs.</summary>
     public bool AllUnlocked => _allUnlockedInner;
@@ -92,6 +99,8 @@ public sealed class ToolsUnlocker
     {
         if (!IsInCreationGame())
             return;
+        Run++;
+        _heldByAnotherGame = false;
         _allUnlockedInner = true;
         UnlockActionPlayer.ForceEndOfSmoothIntro();
         ScenesManager.Instance.BehaviorsMB.ShowHideCharacterActionsButton();
@@ -127,6 +136,8 @@ public sealed class ToolsUnlocker
     {
         if (!IsInCreationGame())
             return;
+        Run++;
+        _heldByAnotherGame = false;
         UnlockedFieldIndex = Math.Clamp(index, 0, NbFields() - 1);
         _allUnlockedInner = false;
         UpdateIsAllUnlocked();
@@ -141,8 +152,35 @@ public sealed class ToolsUnlocker
         ScenesManager.Instance.BehaviorsMB.ShowHideCharacterActionsButton();
     }
 
+    /// <summary>
+    /// The lessons teach the creation game's tools: leaving it, they wait at their step with nothing of them left on the
+    /// screen, and every tool is there for the next game. The stored step stays for a relaunch.
+    /// </summary>
+    public void HoldForAnotherGame()
+    {
+        if (!IsInCreationGame() || _allUnlockedInner)
+            return;
+        Run++;
+        _heldByAnotherGame = true;
+        _allUnlockedInner = true;
+        UnlockActionPlayer.HoldCurrentStep();
+    }
+
+    /// <summary>Back in the creation game, lessons that waited there go on at their step.</summary>
+    public void TakeUpAfterAnotherGame()
+    {
+        if (_heldByAnotherGame)
+            AccessTool(UnlockedFieldIndex);
+    }
+
+    /// <summary>Whether what a step of this run left waiting is still to be done.</summary>
+    public bool IsStillAt(int run, int step) =>
+        run == Run && IsInSmoothLearning && UnlockedFieldIndex == step && GamesChecker.IsQVZ();
+
     public void Init()
     {
+        Run++;
+        _heldByAnotherGame = false;
         UnlockedFieldIndex = 0;
         _allUnlockedInner = false;
     }
@@ -156,8 +194,12 @@ public sealed class ToolsUnlocker
         InfoManager.Instance.HideUnlockToolButton();
         MouseAnimator.Instance.HandMB.ResetTargetImageColor();
         int step = UnlockedFieldIndex;
+        int run = Run;
+        // The queue may wait behind a lesson or the characters' pause, while the step ends or the child leaves.
         ExecutorMB.Instance.EnqueueAction(() =>
         {
+            if (!IsStillAt(run, step))
+                return;
             smoother.StartCurrentToolCoroutines();
             IntroSmoothSpecificInitializer.Initialize(step);
         });

@@ -15,7 +15,9 @@ public static class UnlockActionPlayer
     )
     {
         EndCurrentToolStep();
-        SceneParts.Get<InGameManagerMB>().StartRoutine(AfterDelay(unlockedFieldIndex, delay, isAuto));
+        SceneParts
+            .Get<InGameManagerMB>()
+            .StartRoutine(AfterDelay(ToolsUnlocker.Instance.Run, unlockedFieldIndex, delay, isAuto));
     }
 
     public static void EndCurrentToolStep()
@@ -47,31 +49,45 @@ public static class UnlockActionPlayer
         InitCurentToolAfterDelay();
     }
 
-    public static void InitCurentToolAfterDelay() =>
+    public static void InitCurentToolAfterDelay()
+    {
+        int run = ToolsUnlocker.Instance.Run;
         Smoother.CallAfter(
             Smoother.DelayBeforeDisplayNextTool,
             () =>
             {
+                if (run != ToolsUnlocker.Instance.Run)
+                    return;
                 UpdateUI();
                 IntroFieldsSizeReseter.Instance.ResetFieldsSizes();
                 if (!ToolsUnlocker.Instance.AllUnlocked)
                     ToolsUnlocker.Instance.InitializeCurrentTool();
             }
         );
+    }
 
     public static void ForceEndOfSmoothIntro()
     {
-        EndCurrentToolStep();
-        UpdateUI();
+        HoldCurrentStep();
         IntroSmoothStepSaverLoader.SaveEndOfIntro();
+    }
+
+    /// <summary>Ends the step without a next one: its timers, its hints and what it left waiting all go.</summary>
+    public static void HoldCurrentStep()
+    {
+        EndCurrentToolStep();
+        Smoother.CancelAllCalls();
+        UpdateUI();
     }
 
     public static void UpdateUI() => InGameUIHandler.Instance.RefreshAllFieldsVisibility();
 
-    private static IEnumerator AfterDelay(int unlockedFieldIndex, float delay, bool isAuto)
+    private static IEnumerator AfterDelay(int run, int unlockedFieldIndex, float delay, bool isAuto)
     {
         if (delay > 0)
             yield return Wait.Seconds(delay);
-        DisplayUnlockedMessageAndInitNextToolAfterDelay(unlockedFieldIndex, isAuto);
+        // Stopped or left meanwhile, the lessons announce nothing: neither a new tool nor the end of them all.
+        if (run == ToolsUnlocker.Instance.Run)
+            DisplayUnlockedMessageAndInitNextToolAfterDelay(unlockedFieldIndex, isAuto);
     }
 }
