@@ -72,6 +72,37 @@ public sealed class PickerTests : ColorTest
         Assert.Equal(shown.Distinct(), shown);
     }
 
+    /// <summary>
+    /// A place of the last colours not used yet shows nothing and takes no press: with its ring it stood as a white
+    /// circle, like a white kept there. It shows as soon as a colour moves into it.
+    /// </summary>
+    [Fact]
+    public void APlaceOfTheLastColoursShowsOnlyOnceAColourIsKeptThere()
+    {
+        OpenPicker();
+        ChooseVariation(ColorVariatorType.FixedColor);
+        var panel = ColorPickersManager.Instance.ColorPanelMB2;
+        var slots = panel.LastColors;
+        panel.SetColor(Color.FromHex(0xFF8000), skipBottomPallet: false);
+        string[] Shown() =>
+            [
+                .. slots.Select(slot =>
+                    slot.Color.A > 0 && slot.BorderColor.A > 0 && UiHitTest.Reaches(slot.Owner.Require<UiButton>())
+                        ? slot.Color.ToHex()
+                    : slot.BorderColor.A == 0 && !slot.Owner.Require<UiButton>().IsInteractable ? ""
+                    : "?"
+                ),
+            ];
+        var fresh = Shown();
+        Assert.DoesNotContain("?", fresh);
+        Assert.Contains("", fresh);
+
+        TypeColor("3366cc");
+        var after = Shown();
+        Assert.Equal(["3366CC", "FF8000"], after.Take(2));
+        Assert.DoesNotContain("?", after);
+    }
+
     /// <summary>Help lessons point at the hue bar where the marker stands; a grey keeps the hue it was given.</summary>
     [Theory]
     [InlineData("3366CC")]

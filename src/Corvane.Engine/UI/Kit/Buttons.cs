@@ -50,7 +50,7 @@ public static class Buttons
     {
         var button = parent
             .Blank<UiButton>(key)
-            .Sized(160, Theme.TileHeight)
+            .Sized(Theme.TileWidth, Theme.TileHeight)
             .Rounded(Theme.CardRadius)
             .OnClick(onClick);
         button.Symbol = button.Symbol(icon).Tinted(Theme.Accent).Spanning(new(0.1f, 0.4f), new(0.9f, 0.88f));

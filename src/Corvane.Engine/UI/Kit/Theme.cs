@@ -19,7 +19,8 @@ public static class Theme
     public const float ControlWidth = 280;
     public const float IconButtonSize = 64;
 
-    /// <summary>The height of a menu's tile, a big icon above its name.</summary>
+    /// <summary>The width and height of a menu's tile, a big icon above its name.</summary>
+    public const float TileWidth = 160;
     public const float TileHeight = 136;
     public const float IconSize = 32;
 

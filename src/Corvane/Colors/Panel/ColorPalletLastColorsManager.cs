@@ -11,7 +11,7 @@ public sealed class ColorPalletLastColorsManager
 
     public void ColorWasUsed() => colorWasUsed = true;
 
-    public void ResetAllColorsToTransparent() => Slots.ForEach(slot => slot.Color = Constants.Transparent);
+    public void ResetAllColorsToTransparent() => Slots.ForEach(slot => Show(slot, Constants.Transparent));
 
     public void UpdateColor(Color color)
     {
@@ -26,7 +26,7 @@ public sealed class ColorPalletLastColorsManager
             // Using a colour moves the cycle on.
             NextColorComputer.Instance.ComputeNextColor(1);
         }
-        Slots[0].Color = color;
+        Show(Slots[0], color);
     }
 
     /// <summary>
@@ -42,7 +42,17 @@ public sealed class ColorPalletLastColorsManager
                 kept.Add(slot);
         }
         foreach (var (slot, index) in Slots.Select((slot, index) => (slot, index)))
-            slot.Color = index < kept.Count ? kept[index] : Constants.Transparent;
+            Show(slot, index < kept.Count ? kept[index] : Constants.Transparent);
+    }
+
+    // A place not used yet shows nothing: with its ring it stood as a white circle, which looked like a white kept
+    // there and did nothing when pressed. It keeps its room, so the row does not jump as it fills.
+    private static void Show(UiImage slot, Color color)
+    {
+        slot.Color = color;
+        slot.BorderColor = color.A == 0 ? Color.Clear : Theme.Line;
+        if (slot.Owner.Get<UiButton>() is { } button)
+            button.Interactable = color.A > 0;
     }
 
     public void InitColorsbasedOnMostUsed(List<Color> colors)

@@ -190,7 +190,7 @@ public static class ColorPanelLayout
     {
         var button = grid.Swatch(color);
 
-        // So that white and empty slots show on the white card.
+        // So that white shows on the white card.
         (button.Face.BorderWidth, button.Face.BorderColor) = (2, Theme.Line);
         return button
             .OnClick(() =>

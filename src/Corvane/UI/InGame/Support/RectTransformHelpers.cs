@@ -77,10 +77,28 @@ public static class RectTransformHelpers
     {
         ResetHighLighting(rect);
         Tween
-            .Scale(rect.Owner, new(ScaleAmount), Duration)
+            .Scale(rect.Owner, new(PulseScale(rect)), Duration)
             .WithEase(Ease.InOutBounce)
             .PingPong(NbLoops)
             .SettlesWhenCancelled();
+    }
+
+    /// <summary>
+    /// How far a pulse grows the rectangle: the full amount where there is room, or as far as keeps it inside the
+    /// window. The joystick and the jump button sit in corners, and their pulse grew past the window's edges.
+    /// </summary>
+    public static float PulseScale(UiRect rect)
+    {
+        var (box, pivot) = (rect.ScreenRect, rect.ScreenPosition);
+        var scale = ScaleAmount;
+        // Each side may move out from the pivot only as far as the window's edge on that side.
+        scale = Math.Min(scale, Room(pivot.X, pivot.X - box.Min.X));
+        scale = Math.Min(scale, Room(Screen.Size.X - pivot.X, box.Max.X - pivot.X));
+        scale = Math.Min(scale, Room(pivot.Y, pivot.Y - box.Min.Y));
+        scale = Math.Min(scale, Room(Screen.Size.Y - pivot.Y, box.Max.Y - pivot.Y));
+        return Math.Max(1, scale);
+
+        static float Room(float toEdge, float reach) => reach > 0.5f ? toEdge / reach : float.PositiveInfinity;
     }
 
     public static void ResetHighLighting(UiRect rect)

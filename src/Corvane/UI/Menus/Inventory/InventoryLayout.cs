@@ -211,11 +211,11 @@ public static class InventoryLayout
             .Named("CloseSelectedModelButton");
     }
 
-    /// <summary>A row of the column of kinds: as tall as a button, or taller where its name needs a third line.</summary>
-    internal static UiButton TallerForItsWords(this UiButton row)
+    /// <summary>A row of the column of kinds: as tall as a button, or as given, and taller where its name needs more lines.</summary>
+    internal static UiButton TallerForItsWords(this UiButton row, float least = Theme.ControlHeight)
     {
         row.Rect.FitHeight = true;
-        return row.AtLeast(Theme.MinTarget, Theme.ControlHeight);
+        return row.AtLeast(Theme.MinTarget, least);
     }
 
     private static T Unfitted<T>(this T widget)

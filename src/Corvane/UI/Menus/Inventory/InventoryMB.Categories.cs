@@ -159,7 +159,9 @@ public sealed partial class InventoryMB
                 continue;
             var button = column
                 .CategoryRow(category, () => OnSubCategoryClick(category))
-                .TallerForItsWords()
+                // A kind of one line is no taller than a target needs, so that the whole collection's kinds show
+                // at rest at 1280 by 720; one whose name takes two lines grows for it.
+                .TallerForItsWords(Theme.MinTarget)
                 .Named($"Category_{index}_{category}");
             button.Label!.FontSized(Theme.CaptionSize).Text =
                 InventoryCategoriesTextsManager.Instance.GetLocalizedCategoryName(category);

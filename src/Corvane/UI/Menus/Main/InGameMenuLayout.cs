@@ -6,6 +6,11 @@ public static class InGameMenuLayout
     private const float MainWidth = 264;
     private const float SubWidth = 392;
 
+    // Wide enough for three game tiles to a row, which leaves the five games two rows instead of three: with three,
+    // the dominos' tile was cut under the creation game's rows at 1280 by 720. The card's padding and the scroll
+    // view's take a gap on each side.
+    private const float GamesWidth = 3 * Theme.TileWidth + 2 * Theme.WideGap + 4 * Theme.Gap;
+
     private static ScenesManager Screens => ScenesManager.Instance;
 
     public static void Build(InGameManagerMB game, InGameMenu menu, MainMenu main, CategorySelectionScene categories)
@@ -23,6 +28,7 @@ public static class InGameMenuLayout
             var bottom = Math.Max(Theme.Margin, game.Screen.InfoLineTop() + Theme.Gap);
             if (Math.Abs(subRoom.Rect.OffsetMin.Y - bottom) > 0.5f)
                 subRoom.Rect.OffsetMin = new Vector2(subRoom.Rect.OffsetMin.X, bottom);
+            WidenTheGames(menu);
         });
         var list = room.Card(Theme.Gap).Wide(MainWidth).At(Anchor.TopLeft, 0, 0);
         list.MenuRow(Icon.Play, "MenuResume", menu.PlayClickSoundAndClickMenu).Tinted(Theme.Go);
@@ -52,6 +58,17 @@ public static class InGameMenuLayout
             menu.Panels[panel] = (list.MenuRow(icon, key, () => menu.TogglePanel(panel)), card);
             return card.Scroll().Grow();
         }
+    }
+
+    // A narrow window, which is tall, keeps the usual width and so two tiles to a row.
+    private static void WidenTheGames(InGameMenu menu)
+    {
+        if (!menu.Panels.TryGetValue(InGameMenuPanel.Other, out var games))
+            return;
+        var room = UiCanvas.Size.X - 2 * Theme.Margin - MainWidth - Theme.Gap;
+        var width = Math.Clamp(room, SubWidth, GamesWidth);
+        if (Math.Abs(games.Content.Rect.Width - width) > 0.5f)
+            games.Content.Wide(width);
     }
 
     private static void AddGift(InGameManagerMB game, MainMenu main)

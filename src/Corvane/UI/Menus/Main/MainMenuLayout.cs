@@ -6,7 +6,7 @@ public static class MainMenuLayout
     private const float Width = 672;
 
     // As wide as a row of five tiles, for a wide window, whose height leaves room for only two rows of ideas.
-    private const float WideWidth = 5 * 160 + 4 * Theme.WideGap;
+    private const float WideWidth = 5 * Theme.TileWidth + 4 * Theme.WideGap;
 
     public static void Build(InGameManagerMB game, MainMenu menu, CategorySelectionScene categories)
     {
