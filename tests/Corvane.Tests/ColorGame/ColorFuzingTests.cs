@@ -1,3 +1,5 @@
+using Corvane.Tests.Puzzle;
+
 namespace Corvane.Tests.ColorGame;
 
 public sealed class ColorFuzingTests
@@ -73,6 +75,88 @@ public sealed class ColorFuzingTests
 
         Assert.Equal(hues.Count, map.Count);
         Assert.Equal(kept, map.Values.Distinct().Count());
+    }
+
+    /// <summary>
+    /// Of two neighbours merged, the one that covers more of the model stays; without what each covers, or when they
+    /// cover as much, the first one does, as before.
+    /// </summary>
+    [Fact]
+    public void OfTwoMergedColoursTheOneThatCoversMoreStays()
+    {
+        using var game = GameDriver.InWorkshop();
+        Color[] colors = [Hsv(0), Hsv(2, 1, 0.3f), Hsv(2, 1, 0.32f)];
+        var (x, y, z) = (colors[0], colors[1], colors[2]);
+
+        ColorsFilterer.FilterColor(colors, 1, out var plain);
+        Assert.Equal([x, x, y], colors.Select(color => plain[color]));
+
+        ColorsFilterer.FilterColor(
+            colors,
+            1,
+            out var even,
+            new Dictionary<Color, float>
+            {
+                [x] = 1,
+                [y] = 1,
+                [z] = 1,
+            }
+        );
+        Assert.Equal([x, x, y], colors.Select(color => even[color]));
+
+        ColorsFilterer.FilterColor(colors, 2, out var covered, new Dictionary<Color, float> { [x] = 1, [z] = 5 });
+        Assert.Equal([x, z, z], colors.Select(color => covered[color]));
+    }
+
+    /// <summary>
+    /// Even with the fewest colours, every shipped model keeps the colour that covers most of it, so that it is still
+    /// seen for what it is: a light green monster once went all but black, its skin merged into its dark green horns.
+    /// A grey may only join one that looks the same.
+    /// </summary>
+    [Fact]
+    public void EveryShippedModelKeepsTheColourThatCoversMostOfIt()
+    {
+        using var game = GameDriver.InWorkshop();
+        var parser = new ModelParser(Resources.ReadText);
+        List<string> lost = [];
+        foreach (var file in ModelParser.ShippedFiles())
+        {
+            var shapes = parser
+                .Parse(file)
+                .Parts.Where(part => part.Shape is not (PrefabType.Invisible or PrefabType.Undefined))
+                .Select(part => (part.Color, part.Size))
+                .ToList();
+            var cover = PuzzleColorsFuzer.Cover(shapes);
+            var main = cover.MaxBy(entry => entry.Value).Key;
+
+            var kept = new ColorFuzer().FilterColors(cover.Keys, ColorFuzerAmount.Few, cover)[main];
+
+            if (MathF.Abs(ColorHelpers.GetL(kept) - ColorHelpers.GetL(main)) > 0.05f)
+                lost.Add(
+                    $"{Path.GetFileNameWithoutExtension(file)}: #{main.ToHex(false)} becomes #{kept.ToHex(false)}"
+                );
+        }
+        Assert.True(lost.Count == 0, string.Join('\n', lost));
+    }
+
+    /// <summary>On the colour game's selection the easy level of that monster shows its skin as the hard one does.</summary>
+    [Fact]
+    public void TheEasyLevelKeepsTheColourOfTheModelsLargestShape()
+    {
+        using var game = GameDriver.InWorkshop();
+        game.SwitchTo(GameType.Color);
+        PuzzleDataManager.Instance.SetPlayedDifficulty(PuzzleDifficulty.Hard);
+        game.ShowOnSelectionScreen("E_Gluttonus");
+        var largest = PuzzleDataManager
+            .Instance.Elements!.Where(element => !element.IsInvisiblePrefab)
+            .MaxBy(element => element.StandardWorldScale.LengthSquared())!;
+        var skin = largest.Color;
+
+        PuzzleDriver.Screen.SetPuzzleDifficulty(PuzzleDifficulty.Easy);
+        game.Step(2);
+
+        Assert.Equal(skin, largest.Color);
+        game.ForgetMissingModels();
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Corvane.Tests.ColorGame;
+
 namespace Corvane.Tests.Puzzle;
 
 public sealed class PuzzleStartTests
@@ -83,13 +85,73 @@ public sealed class PuzzleStartTests
         game.PlayChosenLevel();
         game.Run(4);
 
+        var outside = PiecesOutOfReach(width, height);
+        Assert.True(outside.Count == 0, string.Join(", ", outside));
+        game.ForgetMissingModels();
+    }
+
+    public static TheoryData<int, int, int> UsualWindowsAndDrops()
+    {
+        var data = new TheoryData<int, int, int>();
+        foreach (var (width, height) in new[] { (1024, 768), (1280, 720), (1600, 1000) })
+        foreach (var seed in new[] { 1, 2, 3 })
+            data.Add(width, height, seed);
+        return data;
+    }
+
+    /// <summary>
+    /// The first level of every pack, in each of the usual windows, lets all its pieces come to rest in the window:
+    /// one of them used to tumble off the heap now and then, past the part of the box that the view frames, and lie
+    /// half off the screen. Which piece tumbles is chance, so each window sees the levels dropped in a few ways.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(UsualWindowsAndDrops))]
+    public void TheFirstLevelOfEveryPackLetsAllItsPiecesRestInTheWindow(int width, int height, int seed)
+    {
+        using var game = PuzzleDriver.InPuzzles(seed);
+        game.Resize(width, height);
+        game.Run(0.2f);
+        var shipped = ModelParser.ShippedFiles().Select(file => Path.GetFileNameWithoutExtension(file)).ToHashSet();
+        var packs = PuzzleModelsPacksManager.Instance;
+        List<string> outside = [];
+        foreach (var category in Enum.GetValues<PuzzleCategory>())
+            for (var pack = 1; pack <= packs.GetPackagesNumbers(category); pack++)
+            {
+                var first = packs.GetModelNames(category, pack)[0];
+                if (!shipped.Contains(first))
+                    continue;
+                game.ShowOnSelectionScreen(first);
+                game.PlayChosenLevel();
+                game.Run(3);
+                // A piece that lands in the place of the first piece to put is dropped again: the heap settles first.
+                for (var wait = 0; wait < 40 && Roots().Any(IsMoving); wait++)
+                    game.Run(0.25f);
+                outside.AddRange(PiecesOutOfReach(width, height).Select(piece => $"{first}: {piece}"));
+                game.Click(FieldNames.MenuButton);
+                game.Click("PuzzleQuit");
+                game.ForgetMissingModels();
+            }
+        Assert.True(outside.Count == 0, string.Join("\n", outside));
+    }
+
+    private static bool IsMoving(SceneObject root) =>
+        root.Get<RigidBody>() is { IsKinematic: false } body && body.Velocity.Length() > 0.05f;
+
+    /// <summary>
+    /// The pieces not yet in place whose middle is not in the window with room for a finger round it, or is behind
+    /// the camera, where the player sees a ghost and no piece for it.
+    /// </summary>
+    private static List<string> PiecesOutOfReach(int width, int height)
+    {
         const float finger = 24;
         var view = CameraHelper.Instance.MainCameraCamera;
         var outside = new List<string>();
         foreach (var root in Roots())
         {
             TouchedObjectHelper.GetElementFromGameObject(root, out var piece, false);
-            PuzzleDragPositionDetector.ComputeGroupSizeAndPosition(piece!, out _, out var middle);
+            if (piece!.IsDone)
+                continue;
+            PuzzleDragPositionDetector.ComputeGroupSizeAndPosition(piece, out _, out var middle);
             var point = view.WorldToScreenPoint(middle);
             if (
                 point.Z <= 0
@@ -98,10 +160,9 @@ public sealed class PuzzleStartTests
                 || point.Y < finger
                 || point.Y > height - finger
             )
-                outside.Add($"{piece!.Id} at {point}");
+                outside.Add($"{piece.Id} at {point}");
         }
-        Assert.True(outside.Count == 0, string.Join(", ", outside));
-        game.ForgetMissingModels();
+        return outside;
     }
 
     /// <summary>
@@ -163,6 +224,45 @@ public sealed class PuzzleStartTests
         game.Run(0.3f * Roots().Count + 1);
 
         Assert.Equal(place, last.Transform.Position);
+        game.ForgetMissingModels();
+    }
+
+    /// <summary>
+    /// A piece that tumbled from the drop past the ring that the view frames is dropped again; one that the player took
+    /// and put down there stays.
+    /// </summary>
+    [Fact]
+    public void APieceThatTumbledFromTheDropOutOfTheFrameIsDroppedAgainAndOneThePlayerPutThereStays()
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        PuzzleGamePlayManager.Instance.StartPuzzleGame(true);
+        game.Run(0.3f * Roots().Count + 1);
+        var dropper = ObjectsDroperMB.Instance;
+        var beyond = dropper.LandingRadius + 0.5f * dropper.ModelSize;
+        var (tumbled, put) = (Roots()[0], Roots()[1]);
+        TouchedObjectHelper.GetElementFromGameObject(put, out var putPiece, false);
+        var dragger = PuzzleManager.Instance.ObjectsDragger;
+        dragger.StartDragging(putPiece!);
+        dragger.EndDragging(isLetGo: false);
+        var (away, putAway) = (
+            dropper.DropMiddle + new Vector3(0, 0.5f, beyond),
+            dropper.DropMiddle + new Vector3(0, 0.5f, -beyond)
+        );
+        Assert.False(InBoxPiecesKeeper.IsPositionOutsideOfTheBox(away));
+        Assert.False(InBoxPiecesKeeper.IsPositionOutsideOfTheBox(putAway));
+        (tumbled.Transform.Position, put.Transform.Position) = (away, putAway);
+        ObjectsDroperMB.UpdateRigidBody(tumbled);
+        ObjectsDroperMB.UpdateRigidBody(put);
+
+        game.Run(1.5f);
+
+        static float FromDrop(SceneObject piece) =>
+            Vector2.Distance(
+                new(piece.Transform.Position.X, piece.Transform.Position.Z),
+                new(ObjectsDroperMB.Instance.DropMiddle.X, ObjectsDroperMB.Instance.DropMiddle.Z)
+            );
+        Assert.True(FromDrop(tumbled) < dropper.LandingRadius, $"{FromDrop(tumbled)}");
+        Assert.True(FromDrop(put) > dropper.LandingRadius, $"{FromDrop(put)}");
         game.ForgetMissingModels();
     }
 

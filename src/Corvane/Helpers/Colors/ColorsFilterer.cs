@@ -6,11 +6,16 @@ public static class ColorsFilterer
     private const int MaxMerges = 1000;
     private const float HueWeight = 3;
 
-    /// <summary>Maps each colour to the one that it was merged into, which may itself have been merged later.</summary>
+    /// <summary>
+    /// Maps each colour to the one that it was merged into, which may itself have been merged later. Of two merged
+    /// neighbours the first stays, unless the second covers more of the model: a model keeps the colour that most of
+    /// it shows, not the darker one beside it, so that it is still seen for what it is.
+    /// </summary>
     public static void FilterColor(
         IEnumerable<Color> orderedColors,
         int nbColorMax,
-        out Dictionary<Color, Color> result
+        out Dictionary<Color, Color> result,
+        IReadOnlyDictionary<Color, float>? cover = null
     )
     {
         List<Color> remaining = [.. orderedColors.Distinct()];
@@ -19,6 +24,8 @@ public static class ColorsFilterer
         {
             if (!GetFirstColorOfMostSimilarColorsOfAList(remaining, out var kept, out var merged))
                 return;
+            if (cover is not null && cover.GetValueOrDefault(merged) > cover.GetValueOrDefault(kept))
+                (kept, merged) = (merged, kept);
 
             remaining.Remove(merged);
             result[merged] = kept;

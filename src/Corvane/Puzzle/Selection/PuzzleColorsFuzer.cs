@@ -13,10 +13,29 @@ public static class PuzzleColorsFuzer
         foreach (var element in elements)
             if (!colors.Contains(element.Color))
                 colors.Add(element.Color);
-        var map = new ColorFuzer().FilterColors(colors, GetFuzerAmount());
+        var map = new ColorFuzer().FilterColors(colors, GetFuzerAmount(), Cover(elements));
         TestDataMB.Instance.SourceColors = [.. map.Keys];
         TestDataMB.Instance.ResultingColors = [.. map.Values];
         ColorElements(elements, map);
+    }
+
+    /// <summary>How much of the model's outside each colour covers, each shape counted by the faces of its box.</summary>
+    public static Dictionary<Color, float> Cover(IEnumerable<GeneratedElement> elements) =>
+        Cover(
+            elements
+                .Where(element => !element.IsInvisiblePrefab)
+                .Select(element => (element.Color, element.StandardWorldScale))
+        );
+
+    public static Dictionary<Color, float> Cover(IEnumerable<(Color Color, Vector3 Size)> shapes)
+    {
+        Dictionary<Color, float> cover = [];
+        foreach (var (color, size) in shapes)
+        {
+            var (x, y, z) = (MathF.Abs(size.X), MathF.Abs(size.Y), MathF.Abs(size.Z));
+            cover[color] = cover.GetValueOrDefault(color) + x * y + y * z + z * x;
+        }
+        return cover;
     }
 
     public static void ColorElements(IEnumerable<GeneratedElement> elements, IReadOnlyDictionary<Color, Color> map)

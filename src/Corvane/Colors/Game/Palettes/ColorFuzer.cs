@@ -8,13 +8,20 @@ public sealed class ColorFuzer
 {
     private ColorFuzerAmount _amount;
 
-    /// <summary>Each colour (given once each) to the colour that takes its place.</summary>
-    public Dictionary<Color, Color> FilterColors(IEnumerable<Color> colors, ColorFuzerAmount amount)
+    /// <summary>
+    /// Each colour (given once each) to the colour that takes its place. Of two colours merged, the one that covers
+    /// more of the model, when that is given, stays.
+    /// </summary>
+    public Dictionary<Color, Color> FilterColors(
+        IEnumerable<Color> colors,
+        ColorFuzerAmount amount,
+        IReadOnlyDictionary<Color, float>? cover = null
+    )
     {
         _amount = amount;
         ColorGamePaletteOrganizer.SplitColors(colors, out var greys, out var saturated);
         var result = FuseGreys(greys, GetDiff());
-        ColorsFilterer.FilterColor(saturated, GetMaxNbColor(), out var merged);
+        ColorsFilterer.FilterColor(saturated, GetMaxNbColor(), out var merged, cover);
         foreach (var color in merged.Keys)
             result[color] = FollowMerges(merged, color);
         return result;

@@ -2,7 +2,7 @@ namespace Corvane.Puzzle.Play.Dragging;
 
 /// <summary>
 /// Sends back into the box the pieces that have left it, and those that lie in the place of the piece to put next,
-/// where they would hide its ghost.
+/// where they would hide its ghost; and drops again those that tumbled from the drop out of the view's frame.
 /// </summary>
 public static class InBoxPiecesKeeper
 {
@@ -27,7 +27,8 @@ public static class InBoxPiecesKeeper
     {
         if (piece.IsDone || !piece.IsActive || piece.IsInvisiblePrefab)
             return;
-        if (!IsPieceOutsideBox(piece) && place?.Contains(piece.GO2Position()) != true)
+        var tumbledAway = ObjectsDroperMB.Instance.HasTumbledAway(piece);
+        if (!tumbledAway && !IsPieceOutsideBox(piece) && place?.Contains(piece.GO2Position()) != true)
             return;
         // A placed piece never moves, a held one is the player's, and a parked one waits for its turn while the pieces
         // are still coming in. Once they have all come, one that the drop passed over is dropped as any other: left
@@ -42,6 +43,8 @@ public static class InBoxPiecesKeeper
         )
             return;
         MoveToInsideBox(piece);
+        if (tumbledAway)
+            ObjectsDroperMB.Instance.CountDropAfterTumble(piece.GameObject1);
     }
 
     // Each way at least this far round the middle of the place, so that a piece lying in a thin place is still seen there.

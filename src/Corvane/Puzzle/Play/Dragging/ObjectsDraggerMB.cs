@@ -122,6 +122,7 @@ public sealed partial class ObjectsDraggerMB : Component
         IsSuccessPosition = false;
         _puzzleDragPositionDetector = null;
         DraggedGO = element.GameObject1;
+        ObjectsDroperMB.Instance.Taken(DraggedGO);
         element.SetLayerToMovingGeneratedElements(andSubElements: true);
         StartDraggingShapeWorldPosition = DraggedGO.Transform.Position;
         _lastDragPosition = StartDraggingShapeWorldPosition;

@@ -14,6 +14,20 @@ public sealed class ObjectsDroperMB : Component
 
     private readonly HashSet<SceneObject> _droppedPieces = [];
 
+    // The pieces that fell from the drop and that no finger has taken since, with the times each was dropped again for
+    // tumbling out of the landing ring.
+    private readonly Dictionary<SceneObject, int> _landing = [];
+
+    // How far round the drop point a piece may come to rest, in model sizes, beyond the drop's own spread. A piece that
+    // falls on the heap and tumbles off it mostly comes to rest within 1.3 model sizes of the drop point, but now and
+    // then nearly 2: past the ring, which is what the view frames, and so at the window's edge or beyond it. Such a
+    // piece is dropped again.
+    private const float LandingSpread = 0.75f;
+
+    // A piece that keeps tumbling away is left where it lies after this many drops more, so that the drop never goes
+    // on for ever.
+    private const int MaxDropsAgain = 3;
+
     public float DropShiftCoeff { get; set; } = 1;
     public float TimeScale { get; set; } = 1;
     public SceneObject[]? PuzzlePiecesGOs { get; set; }
@@ -28,6 +42,12 @@ public sealed class ObjectsDroperMB : Component
 
     public static ObjectsDroperMB Instance => Finder.Find<ObjectsDroperMB>();
 
+    /// <summary>The middle of the drop, on the ground.</summary>
+    public Vector3 DropMiddle => (StackDropPosition * ModelSize * DropShiftCoeff) with { Y = 0 };
+
+    /// <summary>How far from the drop's middle a dropped piece comes to rest, which the view keeps in sight.</summary>
+    public float LandingRadius => ModelSize * (RandomPositionMaxShift + LandingSpread);
+
     /// <summary>Whether the piece has come into the box yet; one still parked out of sight has not.</summary>
     public bool HasBeenDropped(SceneObject piece) => _droppedPieces.Contains(piece);
 
@@ -35,6 +55,7 @@ public sealed class ObjectsDroperMB : Component
     {
         StopDrop();
         _droppedPieces.Clear();
+        _landing.Clear();
         StartRoutine(DropPiecesCoroutine());
     }
 
@@ -94,7 +115,32 @@ public sealed class ObjectsDroperMB : Component
         PuzzleSoundsPlayer.Instance.PlayDropSound();
         piece.Transform.Position = ComputeDropPosition();
         _droppedPieces.Add(piece);
+        _landing.TryAdd(piece, 0);
         UpdateRigidBody(piece);
+    }
+
+    /// <summary>A finger took the piece: wherever it lies from now on is the player's doing.</summary>
+    public void Taken(SceneObject piece) => _landing.Remove(piece);
+
+    /// <summary>
+    /// Whether the piece of this root fell from the drop, untouched since, and tumbled to rest out of the landing ring,
+    /// and so out of the view's frame, and has not yet been dropped again as often as that may be.
+    /// </summary>
+    public bool HasTumbledAway(GeneratedElement root)
+    {
+        if (!_landing.TryGetValue(root.GameObject1, out var drops) || drops >= MaxDropsAgain)
+            return false;
+        if (!PuzzleDragPositionDetector.ComputeGroupSizeAndPosition(root, out _, out var middle))
+            return false;
+        var away = middle - DropMiddle;
+        return new Vector2(away.X, away.Z).Length() > LandingRadius;
+    }
+
+    /// <summary>Counts a drop of the piece again after it tumbled away.</summary>
+    public void CountDropAfterTumble(SceneObject piece)
+    {
+        if (_landing.TryGetValue(piece, out var drops))
+            _landing[piece] = drops + 1;
     }
 
     public static void UpdateRigidBody(SceneObject piece)

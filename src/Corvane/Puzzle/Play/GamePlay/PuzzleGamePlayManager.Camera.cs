@@ -31,12 +31,6 @@ public sealed partial class PuzzleGamePlayManager
     // Share of the view's width and height left free at each of its borders.
     private const float ViewMargin = 0.08f;
 
-    // How far round its drop point a piece may come to rest, in model sizes, beyond the drop's own spread. A piece
-    // that falls on the heap and tumbles off it comes to rest up to about 1.3 model sizes from the drop point, and now
-    // and then nearly 2, which the view's margin takes; with the ring any nearer, some lie at the window's edge or past
-    // it.
-    private const float LandingSpread = 0.75f;
-
     /// <summary>
     /// When the model and the part of the box where the pieces drop are not all on the screen, the view moves to
     /// frame them: their middle in the middle of the view, as near as they fit. A tall screen sees a narrow slice of
@@ -90,13 +84,12 @@ public sealed partial class PuzzleGamePlayManager
 
     private static readonly (float X, float Z)[] Signs = [(-1, -1), (-1, 1), (1, -1), (1, 1)];
 
-    // Points round the drop area on the ground, widened by where pieces roll to: a ring, since the pieces scatter
-    // round the drop point alike in every direction.
+    // Points round the ring on the ground in which the dropped pieces come to rest, which they scatter round alike in
+    // every direction: the points stand a little outside it, so that the sides between them leave all of it in.
     private static IEnumerable<Vector3> DropRing(ObjectsDroperMB dropper)
     {
-        var size = dropper.ModelSize;
-        var middle = dropper.StackDropPosition * size * dropper.DropShiftCoeff;
-        var spread = size * (dropper.RandomPositionMaxShift + LandingSpread);
+        var middle = dropper.DropMiddle;
+        var spread = dropper.LandingRadius / MathF.Cos(MathF.PI / RingPoints);
         for (var i = 0; i < RingPoints; i++)
         {
             var (sin, cos) = MathF.SinCos(i * MathF.Tau / RingPoints);
