@@ -420,6 +420,34 @@ public sealed class EditorLayoutTests : IDisposable
         Assert.True(Math.Abs(fromTheSide - arm) < 1, $"{name}: {fromTheSide} from the side, not {arm}");
     }
 
+    /// <summary>
+    /// The palette's card took the width of what its category showed, a few units narrower where no block or row
+    /// reached across, so that it jumped at its edge from one category to the next: it keeps one width.
+    /// </summary>
+    [Theory]
+    [InlineData(LanguageType.en)]
+    [InlineData(LanguageType.de)]
+    [InlineData(LanguageType.ar)]
+    public void ThePaletteKeepsOneWidthInEveryCategory(LanguageType language)
+    {
+        ReopenedIn(
+            language,
+            () =>
+            {
+                var card = Scene.Find("BlocksPalette")!.Get<UiRect>()!;
+                var widths = new List<string>();
+                foreach (var button in Scene.FindAll<Tsl_UI_SelectionButton>())
+                {
+                    Game.Click(button.Owner.Get<UiButton>()!);
+                    Game.Step(3);
+                    if (Math.Abs(card.Size.X - BlocksEditorLayout.PaletteWidth) > 0.5f)
+                        widths.Add($"{button.Owner.Name} {card.Size.X}");
+                }
+                Assert.Empty(widths);
+            }
+        );
+    }
+
     /// <summary>A block too wide for the palette was shown small enough to fit, at half its size or less.</summary>
     [Theory]
     [InlineData(LanguageType.en)]

@@ -109,6 +109,46 @@ public sealed class EditorTests : IDisposable
     }
 
     /// <summary>
+    /// A drop reaches 40 units of the interface in either reading direction, from a block's left corner in English and
+    /// from its right edge too in Arabic. The reach was worked out in pixels as the editor first opened: a window made
+    /// larger after left it a fifth short of the blocks, which had grown with the window.
+    /// </summary>
+    [Theory]
+    [InlineData(LanguageType.en, 39.5f, true)]
+    [InlineData(LanguageType.en, 40.5f, false)]
+    [InlineData(LanguageType.ar, 39.5f, true)]
+    [InlineData(LanguageType.ar, 40.5f, false)]
+    public void ABlockSnapsWithinFortyUnitsInEitherReadingDirectionAfterTheWindowGrows(
+        LanguageType language,
+        float units,
+        bool snaps
+    )
+    {
+        Game.Resize(1600, 1000);
+        InLanguage(
+            language,
+            () =>
+            {
+                Game.Step(3);
+                var trigger = editor.DragFromPalette("Block Ins WhenPlayClicked", BlocksEditor.AreaPoint(150, 150));
+                var body = trigger.Layout!.SectionsArray[0].Body!;
+                var lay = editor.DragFromPalette("Block Cst Create", BlocksEditor.AreaPoint(150, 500));
+                float away = units * UiCanvas.ScaleFactor;
+                var spot = body.Spot!.DropPosition;
+                // Beyond the body's reading edge, so that only that edge is near.
+                var topLeft =
+                    language == LanguageType.ar
+                        ? new Vector2(body.RectTransform.ScreenRect.Max.X + away - lay.Rect().ScreenRect.Width, spot.Y)
+                        : spot - new Vector2(away, 0);
+
+                editor.DragBlock(lay, topLeft);
+
+                Assert.Equal(snaps, body.ChildBlocksArray.Contains(lay));
+            }
+        );
+    }
+
+    /// <summary>
     /// In Persian and Arabic a block reads from its right, and a child lines a block up under another by that side. A
     /// drop was looked for from the left corners alone: a narrower block let go flush under the right edge of a trigger
     /// or a block of its stack, or of a loop's inside, stayed loose there, looking joined, and play left it out.

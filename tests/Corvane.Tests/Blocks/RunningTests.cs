@@ -342,6 +342,58 @@ public sealed class RunningTests : IDisposable
         Assert.Equal((false, 0), (stack.IsActive, stack.Pointer));
     }
 
+    /// <summary>
+    /// Behind the closed editor a program could be neither seen nor stopped: it stood still while the editor was shut,
+    /// still playing, and went on laying dominos as soon as it opened again, and a stack held going by its key ran on
+    /// once the key was let go unseen. Leaving stops it as the stop button does, and leaves its blocks as they were.
+    /// </summary>
+    [Theory]
+    [InlineData("close button")]
+    [InlineData("back key")]
+    public void LeavingTheEditorStopsTheProgramAndPlayStartsItAgain(string way)
+    {
+        var trigger = Programs.Loose("Block Ins WhenPlayClicked");
+        var forever = Programs.Into(trigger, "Block Ins RepeatForever");
+        Programs.Into(forever, "Block Cst Create");
+        Programs.Into(forever, "Block Ins Wait");
+        var key = Programs.Loose("Block Ins WhenKeyPressed", 400);
+        Programs.Into(Programs.Into(key, "Block Ins RepeatForever"), "Block Ins Wait");
+        Programs.Settle(Game);
+        // The blocks take their places in the stacks over the first frames.
+        Game.Step(5);
+        var program = Tsl_BlocksSerializer.CodeFileText(BlocksEditor.Env);
+        var (played, held) = (Programs.StackOf(trigger), Programs.StackOf(key));
+        var palette = UIProgMB.Instance!;
+        Play();
+        Game.Hold(Key.A);
+        Game.Run(1.5f);
+        Assert.True(played.IsActive && held.IsActive);
+        Assert.False(palette.IsBlockSelectionPanelVisible());
+
+        if (way == "back key")
+            Game.Press(Key.Escape);
+        else
+            Game.Click(BlocksEditorLayout.CloseButton);
+        Game.Step(2);
+        Assert.False(DominosMB.IsUIProgShown);
+        Game.Release(Key.A);
+        Game.Run(1);
+        int laid = editor.Table.Dominos.Count;
+        Game.Click(FieldNames.ShowProgUIButton);
+        Game.Step(2);
+        Game.Run(1.5f);
+
+        Assert.False(BlocksEditor.Manager.IsPlaying);
+        Assert.Equal((false, 0, false, 0), (played.IsActive, played.Pointer, held.IsActive, held.Pointer));
+        Assert.Equal(laid, editor.Table.Dominos.Count);
+        Assert.True(palette.IsBlockSelectionPanelVisible());
+        Assert.Equal(program, Tsl_BlocksSerializer.CodeFileText(BlocksEditor.Env));
+        Play();
+        Game.Run(1.5f);
+        Assert.True(played.IsActive);
+        Assert.True(editor.Table.Dominos.Count > laid, "play lays dominos again");
+    }
+
     [Fact]
     public void AfterTheEditorClosesAndOpensValueBlocksKeepTheirInputsAndAKeyTriggerFollowsItsNewKey()
     {

@@ -29,8 +29,19 @@ public sealed class Tsl_DragDropManager : Component
 
     public bool IsDragging { get; set; }
 
-    /// <summary>40 canvas units, in the screen pixels that spots are measured in.</summary>
-    public float DetectionDistance { get; set; } = BaseDetectionDistance;
+    /// <summary>
+    /// The reach of a drop in the screen pixels that spots are measured in: 40 canvas units at the window's scale of the
+    /// moment while it follows the scale, or the reach that was set. It is worked out as it is asked for, as the blocks
+    /// grow and shrink with a window that changes size while the editor is open.
+    /// </summary>
+    public float DetectionDistance
+    {
+        get => FollowsCanvasScale ? BaseDetectionDistance * UiCanvas.ScaleFactor : field;
+        set => (field, FollowsCanvasScale) = (value, false);
+    } = BaseDetectionDistance;
+
+    /// <summary>Whether the reach is 40 canvas units whatever the window's size.</summary>
+    public bool FollowsCanvasScale { get; set; }
 
     public List<I_Tsl_Spot> SpotsList
     {

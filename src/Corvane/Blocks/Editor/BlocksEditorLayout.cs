@@ -102,6 +102,9 @@ public static class BlocksEditorLayout
     private static UiRect BuildPalette(UiRect root, UIProgMB ui)
     {
         var card = root.Card(Theme.Gap).Padded(Theme.Gap).Named("BlocksPalette");
+        // The card keeps its width from one category to the next: fitted to what it shows, it was a little narrower
+        // where no block or row reached across it.
+        card.Rect.FitWidth = false;
         var viewer = card.Owner.Add<Tsl_UI_BlocksSelectionViewer>();
         // The category buttons, the headings and the blocks stand from the side where reading starts.
         var categories = card.Grid(Theme.MinTarget, Theme.MinTarget, CategoryColumns, Theme.Gap / 2)

@@ -66,6 +66,19 @@ public sealed class Tsl_ExecutionManager : Component
         IsPlaying = false;
     }
 
+    /// <summary>
+    /// Whether any of the program runs: play was pressed and not stopped, or a stack goes on by itself, as one held by
+    /// its key or joystick button does.
+    /// </summary>
+    public bool IsRunning => IsPlaying || (blocksStacksArray?.Any(stack => stack.IsActive) ?? false);
+
+    /// <summary>Stops the program as the stop button does, when any of it runs; the blocks stay as they are.</summary>
+    public void StopIfRunning()
+    {
+        if (IsRunning)
+            Stop();
+    }
+
     public void ResetIsPlaying() { }
 
     public void AddToUpdate(Action callback)

@@ -98,8 +98,14 @@ public sealed partial class DominosMB : BaseBehaviour
 
     public void HideUIProg() => ShowUIProg(false);
 
-    // Showing the editor builds it if need be; hiding one not yet built leaves it unbuilt.
-    public void ShowUIProg(bool isVisible) => (isVisible ? UIProgGO : uiProg)?.SetActive(isVisible);
+    // Showing the editor builds it if need be; hiding one not yet built leaves it unbuilt. A program left running behind
+    // the closed editor could be neither seen nor stopped: leaving stops it first, as the stop button does.
+    public void ShowUIProg(bool isVisible)
+    {
+        if (!isVisible && uiProg is { IsActiveInHierarchy: true })
+            Tsl_ExecutionManager.Existing?.StopIfRunning();
+        (isVisible ? UIProgGO : uiProg)?.SetActive(isVisible);
+    }
 
     /// <summary>Closes the open choices; outside the dominos game the panel is never shown, and nothing is touched.</summary>
     public void ClosePanels()

@@ -67,6 +67,6 @@ public sealed partial class Tsl_Inspector : Component
         _instance = this;
         // The snapping reach is in canvas units, and spots are measured on the screen.
         if (autoSetDragDropDetectionDistance && Tsl_DragDropManager.Instance is { } manager)
-            manager.DetectionDistance = Tsl_DragDropManager.BaseDetectionDistance * UiCanvas.ScaleFactor;
+            manager.FollowsCanvasScale = true;
     }
 }
