@@ -998,6 +998,32 @@ public sealed class LayingTests : IDisposable
         Assert.Empty(Game.TakeErrors());
     }
 
+    /// <summary>
+    /// The two dominos through a tunnel kept the place in the chain that they were laid with: the slider found no domino
+    /// at their places and went back to the chain's first domino, in the middle of its walk along the chain.
+    /// </summary>
+    [Fact]
+    public void TheProgressionSliderWalksThroughATunnelDominoByDomino()
+    {
+        table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicCrossOvers");
+        table.Choose(FieldNames.DominoCurrentCrossOverButton, "DominosCrossThrough");
+        var tunnel = table.Create();
+        table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicForwards");
+        var after = table.Create(2);
+        Game.Run(0.5f);
+
+        // The first domino, a turned one of the tunnel, the two through it and the two after it.
+        GeneratedElement[] chain = [table.First, tunnel[0], tunnel[2], tunnel[3], .. after];
+        var slider = DominosTable.Panel.DominosProgressionSlider!;
+        Assert.Equal(chain.Length - 1, slider.Max);
+        foreach (var (level, domino) in chain.Index())
+        {
+            Game.Drag(slider, level);
+            Game.Step(2);
+            Assert.Same(domino, DominosTable.Manager.CurrentDominoElement);
+        }
+    }
+
     // The camera glides along the chain after a jump of the slider: the mark at the view's centre was sized at the
     // jump, for the view far away, and stood as a big disc over the chain's end until the player zoomed.
     [Fact]

@@ -651,6 +651,39 @@ public sealed class ReactionTests : IDisposable
     }
 
     /// <summary>
+    /// The branches of a split run closer together than a stair's step is wide: the steps of each branch stood inside the
+    /// other's. Each branch climbs steps of its own, side by side, up and then down, and the chain falls along both.
+    /// </summary>
+    [Fact]
+    public void StairsOnBothBranchesOfASplitClimbStepsOfTheirOwnAndTheChainFallsAlongBoth()
+    {
+        table.Create();
+        table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicSplits");
+        var branches = table.Create();
+        table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicStairs");
+        var up = table.Create(3);
+        table.Choose(FieldNames.DominoCurrentUpDownDirectionButton, "DominosStairsDown");
+        var down = table.Create(2);
+
+        Assert.Equal(4 * 5, up.Count + down.Count);
+        Assert.Empty(PieceBoxes.Overlapping(table.Dominos));
+        foreach (var branch in branches)
+        {
+            var side = MathF.Sign(DominosTable.Position(branch).X);
+            var climbing = up.Where(piece => !piece.IsFix() && MathF.Sign(DominosTable.Position(piece).X) == side);
+            var heights = climbing.Select(domino => DominosTable.Position(domino).Y).ToList();
+            Assert.Equal(3, heights.Count);
+            Assert.True(heights.SequenceEqual(heights.Order()) && heights[0] > DominosTable.Position(branch).Y);
+        }
+
+        Play();
+        table.Touch(table.First);
+        Game.Run(8);
+        var standing = table.Dominos.Where(domino => !domino.IsFix() && domino.Upward().Y > Upright);
+        Assert.Empty(standing.Select(domino => domino.Id));
+    }
+
+    /// <summary>
     /// The domino before a tunnel leaned on the tunnel's two turned dominos, which hardly tilted, and the chain stopped
     /// there whatever came before it. The tunnel passes the chain on after lines of any length, straight or turned: the
     /// chain falls between its turned dominos, and the outer ones are a chain of their own, which it does not set off.

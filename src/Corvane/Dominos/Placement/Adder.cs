@@ -94,6 +94,26 @@ public abstract partial class Adder
 
     protected abstract void GetElementsToGenerateInner();
 
+    /// <summary>
+    /// Whether no domino at the end of another branch stands nearer to the one laid from than the given width: the
+    /// branches of a split run closer together than a step, a structure or another split on each is wide.
+    /// </summary>
+    protected bool HasRoomAcross(float width)
+    {
+        if (CurrentElement is not { } source)
+            return true;
+        var currentElements = DominoManager.Instance.CurrentElementsManager;
+        foreach (var branch in (ReadOnlySpan<Side>)[Side.Left, Side.Right])
+        foreach (var other in currentElements.GetCurrentElements(branch))
+        {
+            var apart = other.GO1Position() - source.GO1Position();
+            apart.Y = 0;
+            if (other != source && apart.Length() < width)
+                return false;
+        }
+        return true;
+    }
+
     /// <summary>A new domino of the current shape, standing as the current domino stands, knocked over by the source.</summary>
     protected GeneratedElement InitElementAsDefaultDomino()
     {

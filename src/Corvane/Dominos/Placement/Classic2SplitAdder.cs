@@ -14,12 +14,18 @@ public sealed class Classic2SplitAdder : SplitAdder
     public override void AfterInstantiationsActionsAfterSelect()
     {
         base.AfterInstantiationsActionsAfterSelect();
-        if (Data.GetAngle() > TurningAbove)
+        // Branches that went on straight keep turning as they did.
+        if (rightDomino is not null && Data.GetAngle() > TurningAbove)
             Panel.ReverseAngle();
     }
 
     protected override void GetElementsToGenerateInner()
     {
+        if (GoOnStraightWithoutRoom() is { } straight)
+        {
+            (leftDomino, rightDomino) = (straight, null);
+            return;
+        }
         leftDomino = MakeDomino(-1);
         rightDomino = MakeDomino(1);
         AddToLeftSide(leftDomino);

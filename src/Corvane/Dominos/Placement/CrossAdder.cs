@@ -13,26 +13,6 @@ public abstract class CrossAdder : Adder
             child.SetReactionLevel(parent.ReactionLevel + 1);
     }
 
-    /// <summary>
-    /// Whether no domino at the end of another branch stands nearer to the one laid from than the structure's width: the
-    /// branches of a split run closer together than a structure is wide.
-    /// </summary>
-    protected bool HasRoomAcross(float width)
-    {
-        if (CurrentElement is not { } source)
-            return true;
-        var currentElements = DominoManager.Instance.CurrentElementsManager;
-        foreach (var branch in (ReadOnlySpan<Side>)[Side.Left, Side.Right])
-        foreach (var other in currentElements.GetCurrentElements(branch))
-        {
-            var apart = other.GO1Position() - source.GO1Position();
-            apart.Y = 0;
-            if (other != source && apart.Length() < width)
-                return false;
-        }
-        return true;
-    }
-
     /// <summary>A real element also moves between the lists of children; a preview is in none of them.</summary>
     protected static void Relink(GeneratedElement child, int reactionParentId)
     {

@@ -19,7 +19,7 @@ public sealed class CrossThrough1Adder : CrossAdder
         if (!HasRoomForATunnel(w, d))
         {
             AddToRetrievedElements([forward1, forward2]);
-            LinkOnNextFrame(() => Follow(forward2, forward1, setLevel: false));
+            LinkOnNextFrame(() => Follow(forward2, forward1, setLevel: true));
             return;
         }
 
@@ -34,10 +34,12 @@ public sealed class CrossThrough1Adder : CrossAdder
         leftSide.Color = rightSide.Color = NextColors[3];
 
         AddToRetrievedElements([left1, right1, forward1, forward2, leftSide, rightSide]);
+        // The two dominos through the tunnel take their places in the chain, after the turned one that sets them off:
+        // left where they were laid, the slider found no domino there and went back to the chain's first.
         LinkOnNextFrame(() =>
         {
-            Follow(forward1, left1, setLevel: false);
-            Follow(forward2, forward1, setLevel: false);
+            Follow(forward1, left1, setLevel: true);
+            Follow(forward2, forward1, setLevel: true);
             Relink(rightSide, 0);
             Follow(leftSide, rightSide, setLevel: false);
         });

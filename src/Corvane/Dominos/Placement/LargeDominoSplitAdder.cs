@@ -9,6 +9,11 @@ public sealed class LargeDominoSplitAdder : SplitAdder
 
     protected override void GetElementsToGenerateInner()
     {
+        if (GoOnStraightWithoutRoom() is { } straight)
+        {
+            largeDominoElement = straight;
+            return;
+        }
         var domino = InitElementAsDefaultDomino();
         domino.RealCenterWorldPosition = DominoInstantiationPositionGetter.GetPositionAfterCurrentElement(
             CurrentElement,

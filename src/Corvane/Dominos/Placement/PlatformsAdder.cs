@@ -6,6 +6,9 @@ public sealed class PlatformsAdder : Adder
     private const int MaxTry = 100_000;
     private const int PlatformParentChildren = 2;
 
+    // How far a domino's foot may be from a platform's top and still stand on it.
+    private const float StandingGap = 0.01f;
+
     public override void AfterInstantiationsActions()
     {
         if (CurrentElement is not { } source)
@@ -23,6 +26,13 @@ public sealed class PlatformsAdder : Adder
         if (platform is null)
         {
             Log.Info($"Platform parent {parent.Id} has no fixed child to lengthen");
+            return;
+        }
+        // Stairs that came down to the ground leave their lowest step behind the chain: grown, it reached into the
+        // dominos standing on the ground beyond it.
+        if (!StandsOn(source, platform))
+        {
+            Log.Info($"Domino {source.Id} does not stand on platform {platform.Id}");
             return;
         }
         Lengthen(platform, source);
@@ -52,6 +62,14 @@ public sealed class PlatformsAdder : Adder
             current = parent;
         }
         return null;
+    }
+
+    // Whether the domino's foot rests on the platform's top: a platform is a step laid flat, its thickness upright.
+    private static bool StandsOn(GeneratedElement domino, GeneratedElement platform)
+    {
+        var foot = domino.GO1Position().Y - DominoStance.Of(domino).HalfHeightOf(domino.StandardWorldScale);
+        var top = platform.GO1Position().Y + platform.StandardWorldScale.Z * 0.5f;
+        return MathF.Abs(foot - top) < StandingGap;
     }
 
     private static void Lengthen(GeneratedElement platform, GeneratedElement source)

@@ -6,6 +6,7 @@ public sealed class StairStepAdder : Adder
     private const float Epsilon = 0.0001f;
 
     private bool stepElementDefined;
+    private bool hasNoRoom;
     private Vector3 stepElementPosition;
     private GeneratedElement? dominoUpOnTopOfStepElement;
 
@@ -14,10 +15,10 @@ public sealed class StairStepAdder : Adder
     public override void AfterInstantiationsActions() =>
         AdderManager.Instance.SetElementToSelect(dominoUpOnTopOfStepElement);
 
-    // Without a step the stairs have reached the ground.
+    // Without a step the stairs have reached the ground, unless there was no room for one.
     public override void AfterInstantiationsActionsAfterSelect()
     {
-        if (!stepElementDefined)
+        if (!stepElementDefined && !hasNoRoom)
             Panel.SetTechnicForwards();
     }
 
@@ -25,11 +26,13 @@ public sealed class StairStepAdder : Adder
     {
         if (ShouldSwitchToUpStairs())
             Panel.TurnStairsUpWhileLaying();
-        var step = MakeStep();
+        var width = StepWidth();
+        hasNoRoom = width is null;
+        var step = width is { } stepWidth ? MakeStep(stepWidth) : null;
         stepElementDefined = step is not null;
         if (step is not null)
             AddToRetrievedElements(step);
-        var domino = MakeDominoOnStep();
+        var domino = hasNoRoom ? MakeDominoStraightAhead() : MakeDominoOnStep();
         AddToRetrievedElements(domino);
         AddElementToFutureCurrentElements(domino, true);
         dominoUpOnTopOfStepElement = domino;
@@ -40,13 +43,18 @@ public sealed class StairStepAdder : Adder
     private bool ShouldSwitchToUpStairs() =>
         IsGoingDown && CurrentElement is not null && GetCurrentStandingPosition().Y < DominoSize.Y * 0.5f + Epsilon;
 
-    private GeneratedElement? MakeStep()
+    private GeneratedElement? MakeStep(float width)
     {
         var position = GetStepPosition();
         if (IsGoingDown && position.Y < DominoSize.Z * 0.5f - Epsilon)
             return null;
         stepElementPosition = position;
         var step = InitElementAsDefaultDomino();
+        // A domino laid flat: its length lies across the chain.
+        step.StandardWorldScale = DominoSize with
+        {
+            Y = width,
+        };
         step.PrefabType = PrefabType.Cube;
         step.KinematicType = KinematicType.Fix;
         step.SetNotStandardScaleFromStandardScale();
@@ -56,11 +64,35 @@ public sealed class StairStepAdder : Adder
         return step;
     }
 
+    /// <summary>
+    /// How wide a step is laid across the chain. The branches of a split run closer together than a step is wide, and the
+    /// steps of each stood inside the other's: there a step is as wide as the domino on it, which leaves room beside the
+    /// other branch's. None where even that has no room: the branch then goes on straight, as a line.
+    /// </summary>
+    private float? StepWidth()
+    {
+        var full = DominoSize.Y;
+        if (HasRoomAcross(full))
+            return full;
+        return HasRoomAcross(CurrentSize.X) ? CurrentSize.X : null;
+    }
+
     // With no domino left to go on from, the stairs start where a new chain does, as the other techniques.
     private Vector3 GetStepPosition() =>
         GetCurrentStandingPosition()
         + Vector3.Up * GetVerticalShift()
         + CurrentForward() * (GetExtraSpacing() + GetSpacing() + GetSourceReach());
+
+    private GeneratedElement MakeDominoStraightAhead()
+    {
+        var domino = InitElementAsDefaultDomino();
+        domino.LocalAngle = GetCurrentElementPlusAngle(Data.GetAngle());
+        domino.RealCenterWorldPosition = DominoInstantiationPositionGetter.GetPositionAfterCurrentElement(
+            CurrentElement,
+            1
+        );
+        return domino;
+    }
 
     private GeneratedElement MakeDominoOnStep()
     {

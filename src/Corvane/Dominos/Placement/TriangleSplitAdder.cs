@@ -13,6 +13,11 @@ public sealed class TriangleSplitAdder : SplitAdder
 
     protected override void GetElementsToGenerateInner()
     {
+        if (GoOnStraightWithoutRoom() is { } straight)
+        {
+            AdderManager.Instance.SetElementToSelect(straight);
+            return;
+        }
         if (MakeDomino(-1) is not { } left)
             return;
         AdderManager.Instance.SetElementToSelect(left);
@@ -32,7 +37,11 @@ public sealed class TriangleSplitAdder : SplitAdder
         helper.InitPositionAndRotation(pose.Transform.Position, heading);
         helper.TranslateForward(size.Z * 0.5f);
         var pivot = helper.GetWorldPosition();
-        helper.TranslateLateral(size.X * sign * 0.5f);
+        // Each domino swings about a front corner of the source: the corners of a wider one, as a big domino, stand
+        // further out, and swung about a standard domino's the dominos stood in it.
+        var stance = DominoStance.Of(CurrentElement);
+        var wider = stance.HalfWidthOf(CurrentElement.StandardWorldScale) - stance.HalfWidthOf(size);
+        helper.TranslateLateral((size.X * 0.5f + MathF.Max(0, wider)) * sign);
         helper.InitInnerTransformPosition(pivot);
         helper.RotateY(sign * PlacingAngle);
         var inner = helper.GetInnerTransform();
