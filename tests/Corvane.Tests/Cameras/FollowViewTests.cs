@@ -313,6 +313,29 @@ public sealed class FollowViewTests
         }
     }
 
+    /// <summary>
+    /// Turning and zooming the view that follows a character is done at every frame that the player drags, turns the
+    /// wheel or pinches: it left garbage behind at each, and so did the frame's look at what stands in its way.
+    /// </summary>
+    [Fact]
+    public void TurningAndZoomingTheFollowViewAllocatesNothing()
+    {
+        using var game = GameDriver.OnFoot("A_Fox");
+        game.Run(1);
+        var cameras = VirtualCameraManager.Instance;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+
+        for (var frame = 0; frame < 20; frame++)
+        {
+            cameras.RotateHorizontally(0.3f);
+            cameras.RotateVertically(-0.2f);
+            cameras.InCharacterZoomInOut(frame % 2 == 0 ? 0.01f : -0.01f);
+            cameras.UpdateSight();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Fact]
     public void SpeedWidensTheVehicleOrbitsAndLeavesTheMiddleOrbitsHeight()
     {
