@@ -59,12 +59,25 @@ public static class PhysicsWorld
     )
     {
         var hits = new List<RayHit>();
-        foreach (var collider in Index.Along(ray, maxDistance, new QueryFilter(layerMask, hitTriggers)))
-        {
-            if (collider.Cast(ray, maxDistance, out var hit))
-                hits.Add(hit);
-        }
+        CollectAlong(ray, hits, maxDistance, layerMask, hitTriggers);
         return NearestFirst(hits);
+    }
+
+    /// <summary>
+    /// The hits that <see cref="RaycastAll(Ray, float, int, bool)"/> would list, in the same order, put in a list of
+    /// the caller's after clearing it: for a look that is taken at every frame, with a list kept for it.
+    /// </summary>
+    public static void RaycastAll(
+        Ray ray,
+        List<RayHit> hits,
+        float maxDistance = float.PositiveInfinity,
+        int layerMask = DefaultLayers,
+        bool hitTriggers = true
+    )
+    {
+        hits.Clear();
+        CollectAlong(ray, hits, maxDistance, layerMask, hitTriggers);
+        SortInPlace(hits);
     }
 
     /// <summary>One hit for each collider that a moving box meets or starts in, nearest first.</summary>
@@ -78,17 +91,29 @@ public static class PhysicsWorld
         bool hitTriggers = true
     )
     {
-        if (!SweptBox(center, halfExtents, rotation, maxDistance, ref direction, out var box, out var reach))
-            return [];
         var hits = new List<RayHit>();
-        foreach (
-            var collider in Index.Within(box.Bounds.Swept(direction * reach), new QueryFilter(layerMask, hitTriggers))
-        )
-        {
-            if (collider.Sweep(box, direction, reach, out var hit))
-                hits.Add(hit);
-        }
+        CollectSwept(center, halfExtents, direction, rotation, hits, maxDistance, layerMask, hitTriggers);
         return NearestFirst(hits);
+    }
+
+    /// <summary>
+    /// The hits that <see cref="BoxCastAll(Vector3, Vector3, Vector3, Quaternion, float, int, bool)"/> would list, in
+    /// the same order, put in a list of the caller's after clearing it: for a look that is taken at every frame.
+    /// </summary>
+    public static void BoxCastAll(
+        Vector3 center,
+        Vector3 halfExtents,
+        Vector3 direction,
+        Quaternion rotation,
+        List<RayHit> hits,
+        float maxDistance = float.PositiveInfinity,
+        int layerMask = DefaultLayers,
+        bool hitTriggers = true
+    )
+    {
+        hits.Clear();
+        CollectSwept(center, halfExtents, direction, rotation, hits, maxDistance, layerMask, hitTriggers);
+        SortInPlace(hits);
     }
 
     /// <summary>
@@ -121,6 +146,37 @@ public static class PhysicsWorld
                 (nearest, found) = (hit, true);
         }
         return found;
+    }
+
+    private static void CollectAlong(Ray ray, List<RayHit> hits, float maxDistance, int layerMask, bool hitTriggers)
+    {
+        foreach (var collider in Index.Along(ray, maxDistance, new QueryFilter(layerMask, hitTriggers)))
+        {
+            if (collider.Cast(ray, maxDistance, out var hit))
+                hits.Add(hit);
+        }
+    }
+
+    private static void CollectSwept(
+        Vector3 center,
+        Vector3 halfExtents,
+        Vector3 direction,
+        Quaternion rotation,
+        List<RayHit> hits,
+        float maxDistance,
+        int layerMask,
+        bool hitTriggers
+    )
+    {
+        if (!SweptBox(center, halfExtents, rotation, maxDistance, ref direction, out var box, out var reach))
+            return;
+        foreach (
+            var collider in Index.Within(box.Bounds.Swept(direction * reach), new QueryFilter(layerMask, hitTriggers))
+        )
+        {
+            if (collider.Sweep(box, direction, reach, out var hit))
+                hits.Add(hit);
+        }
     }
 
     private static bool SweptBox(
@@ -169,15 +225,23 @@ public static class PhysicsWorld
     }
 
     /// <summary>
-    /// Sorts the hits in place, nearest first, hits at the same distance in the order met. The racers cast rays at
-    /// every step and meet a handful of colliders each: an insertion sort needs no buffer, where an ordered copy makes
-    /// several; a long list still takes the ordered copy.
+    /// Sorts the hits nearest first, hits at the same distance in the order met. The racers cast rays at every step and
+    /// meet a handful of colliders each: an insertion sort needs no buffer, where an ordered copy makes several; a long
+    /// list still takes the ordered copy.
     /// </summary>
     private static List<RayHit> NearestFirst(List<RayHit> hits)
     {
         const int longestSortedInPlace = 32;
         if (hits.Count > longestSortedInPlace)
             return [.. hits.OrderBy(hit => hit.Distance)];
+        SortInPlace(hits);
+        return hits;
+    }
+
+    // In the same order as the ordered copy, at any length: a list of the caller's is kept for looks taken at every
+    // frame, which meet a few colliders each, and a long one costs time there rather than garbage.
+    private static void SortInPlace(List<RayHit> hits)
+    {
         var span = CollectionsMarshal.AsSpan(hits);
         for (var i = 1; i < span.Length; i++)
         {
@@ -187,6 +251,5 @@ public static class PhysicsWorld
                 span[place] = span[place - 1];
             span[place] = hit;
         }
-        return hits;
     }
 }

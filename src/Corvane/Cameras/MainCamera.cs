@@ -113,8 +113,15 @@ public sealed class MainCamera : BaseBehaviour
 
     protected override void Update()
     {
-        if (VirtualCameras.Any(camera => camera.Enabled))
-            VirtualCameraManager.Instance.UpdateSight();
+        // By index, at every frame: the list is seen through its interface, whose enumerator would be garbage.
+        for (var i = 0; i < VirtualCameras.Count; i++)
+        {
+            if (VirtualCameras[i].Enabled)
+            {
+                VirtualCameraManager.Instance.UpdateSight();
+                return;
+            }
+        }
     }
 
     private static IEnumerator Recenter()

@@ -100,6 +100,39 @@ public sealed class FollowingTests : IDisposable
         Assert.Equal(target.LocalPosition, target.Position);
     }
 
+    /// <summary>
+    /// A view kept in sight of what it follows looks along its way at every frame: out of its own body, in front of a
+    /// wall, past what only passes and out from under a roof. None of that may leave garbage behind in a frame.
+    /// </summary>
+    [Fact]
+    public void KeepingTheFollowedObjectInSightAllocatesNothing()
+    {
+        target.Position = new(0, 1, 0);
+        target.Owner.Add<BoxCollider>();
+        var camera = CameraOn(target);
+        (camera.SightLayers, camera.PassesThroughSight, camera.ShelterOf) = (
+            PhysicsWorld.DefaultLayers,
+            static hit => hit.Name == "Passing",
+            static hit => hit.Name == "Roof" ? hit : null
+        );
+        // The view would stand at (0, 3, -10), behind all of these.
+        Physics.Props.Box(new(0, 2, -7), new(4, 4, 0.2f)).Name = "Passing";
+        Physics.Props.Box(new(0, 2.9f, -9.5f), new(0.2f, 0.2f, 0.2f)).Name = "Passing";
+        Physics.Props.Box(new(0, 6, -9.5f), new(3, 0.2f, 2)).Name = "Roof";
+        var wall = Physics.Props.Box(new(0, 2, -8), new(4, 4, 0.2f));
+        engine.Run(1.1f);
+        Assert.Equal(-7.7f, view.Position.Z, 0.05f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        engine.Step(20);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        wall.DestroyNow();
+        engine.Run(2);
+        Assert.InRange(view.Position.Z, -10, -8);
+    }
+
     private static FreeLookCamera CameraOn(Transform followed)
     {
         var camera = new SceneObject().Add(new FreeLookCamera { Follow = followed, LookAt = followed });

@@ -74,6 +74,30 @@ public sealed class QueryTests : IDisposable
         Assert.False(PhysicsWorld.CheckSphere(new(1, 1, 0), 0.65f));
     }
 
+    /// <summary>
+    /// A list of the caller's, kept for looks taken at every frame, is cleared and gets the same hits in the same order
+    /// as a new one, however many there are: past a few dozen the new list is ordered by another way.
+    /// </summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(40)]
+    public void AKeptListGetsTheHitsThatANewOneWould(int boxes)
+    {
+        // Placed out of order, and in pairs that overlap, so that some hits are at the same distance.
+        for (var i = 0; i < boxes; i++)
+            Props.Box(new(i % 2 == 0 ? -0.1f : 0.1f, 0, 2 + (i * 7 % boxes) / 2 * 1.5f), Vector3.One);
+        var kept = new List<RayHit> { default };
+        var ray = new Ray(new(0, 0, -1), Vector3.Forward);
+
+        PhysicsWorld.RaycastAll(ray, kept);
+        Assert.Equal(PhysicsWorld.RaycastAll(ray), kept);
+        Assert.Equal(boxes, kept.Count);
+
+        PhysicsWorld.BoxCastAll(ray.Origin, new(0.2f), Vector3.Forward, Quaternion.Identity, kept);
+        Assert.Equal(PhysicsWorld.BoxCastAll(ray.Origin, new(0.2f), Vector3.Forward, Quaternion.Identity), kept);
+        Assert.Equal(boxes, kept.Count);
+    }
+
     [Fact]
     public void RaisedTerrainIsHitAtOnceAndLiftsWhatSleptOnIt()
     {

@@ -36,14 +36,21 @@ public sealed class FollowViewTests
     /// <summary>
     /// A creature that walks between the character and the view only passes: the view came in front of it, and showed
     /// the creature up close in place of the character. A figure of the player's own walks in a box of its own, which
-    /// has its item.
+    /// has its item. An animal as small as a sheep comes between them when the view is low.
     /// </summary>
     [Theory]
-    [InlineData("H_BoyHappy")]
-    [InlineData("own figure")]
-    public void TheViewLooksPastACreatureThatComesBetweenItAndTheCharacter(string creature)
+    [InlineData("H_BoyHappy", false)]
+    [InlineData("A_Sheep", true)]
+    [InlineData("own figure", false)]
+    public void TheViewLooksPastACreatureThatComesBetweenItAndTheCharacter(string creature, bool isViewLow)
     {
         using var game = GameDriver.OnFoot("A_Fox");
+        if (isViewLow)
+        {
+            // Drawn back, so that the way to the view is longer than the stretch right by the lens.
+            VirtualCameraManager.Instance.UpdateZAxisValue(0.6f);
+            VirtualCameraManager.Instance.SetYValue(0.25f);
+        }
         var (passing, head, away) = Passing(game, creature, (head, view) => Vector3.Lerp(head, view, 0.5f));
         var across = PhysicsWorld.RaycastAll(new Ray(head, (View - head).Normalized), away);
         Assert.Contains(across, hit => hit.Object.Transform.IsChildOf(passing.GameObject1.Transform));
@@ -311,6 +318,29 @@ public sealed class FollowViewTests
             game.Click(FieldNames.NavigationViewButton);
             return model;
         }
+    }
+
+    /// <summary>
+    /// Turning and zooming the view that follows a character is done at every frame that the player drags, turns the
+    /// wheel or pinches: it left garbage behind at each, and so did the frame's look at what stands in its way.
+    /// </summary>
+    [Fact]
+    public void TurningAndZoomingTheFollowViewAllocatesNothing()
+    {
+        using var game = GameDriver.OnFoot("A_Fox");
+        game.Run(1);
+        var cameras = VirtualCameraManager.Instance;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+
+        for (var frame = 0; frame < 20; frame++)
+        {
+            cameras.RotateHorizontally(0.3f);
+            cameras.RotateVertically(-0.2f);
+            cameras.InCharacterZoomInOut(frame % 2 == 0 ? 0.01f : -0.01f);
+            cameras.UpdateSight();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     [Fact]

@@ -33,6 +33,9 @@ public sealed partial class FreeLookCamera
     // The share of the way from the point in sight to the wanted place that the view stands at; 1 when nothing is in between.
     private float shownReach = 1;
 
+    // The looks along the way are taken at every frame: each fills this one list in turn, and makes none.
+    private readonly List<RayHit> sightHits = [];
+
     /// <summary>
     /// Layers whose colliders the view comes in front of rather than looks through; 0 for none. Triggers and the
     /// followed object's own colliders never count.
@@ -93,7 +96,8 @@ public sealed partial class FreeLookCamera
     private float OutOfBody(Transform target, Vector3 eye, Vector3 outward)
     {
         var inward = new Ray(eye + outward * BodyReach, -outward);
-        foreach (var hit in PhysicsWorld.RaycastAll(inward, BodyReach, SightLayers, hitTriggers: false))
+        PhysicsWorld.RaycastAll(inward, sightHits, BodyReach, SightLayers, hitTriggers: false);
+        foreach (var hit in sightHits)
         {
             if (hit.Object.Transform.IsChildOf(target))
                 return BodyReach - hit.Distance;
@@ -111,16 +115,17 @@ public sealed partial class FreeLookCamera
         if (PassesThroughSight is not { } passes)
             return float.PositiveInfinity;
         var start = Math.Max(length - LensReach, 0);
-        var hits = PhysicsWorld.BoxCastAll(
+        PhysicsWorld.BoxCastAll(
             eye + direction * start,
             new Vector3(LensHalfWidth, LensHalfWidth, LensHalfDepth),
             direction,
             Quaternion.LookRotation(direction),
+            sightHits,
             length - start + WallGap,
             SightLayers,
             hitTriggers: false
         );
-        foreach (var hit in hits)
+        foreach (var hit in sightHits)
         {
             if (!hit.Object.Transform.IsChildOf(target) && passes(hit.Object))
                 return (start + hit.Distance - WallGap) / length;
@@ -166,7 +171,8 @@ public sealed partial class FreeLookCamera
     /// <summary>The share of the way that is clear up to a gap before the first wall, or more than 1 if none is.</summary>
     private float Blocked(Transform target, Ray ray, float length)
     {
-        foreach (var hit in PhysicsWorld.RaycastAll(ray, length + WallGap, SightLayers, hitTriggers: false))
+        PhysicsWorld.RaycastAll(ray, sightHits, length + WallGap, SightLayers, hitTriggers: false);
+        foreach (var hit in sightHits)
         {
             if (!hit.Object.Transform.IsChildOf(target) && PassesThroughSight?.Invoke(hit.Object) != true)
                 return (hit.Distance - WallGap) / length;

@@ -27,11 +27,25 @@ public sealed partial class VirtualCameraManager
     public void ClearRotations(int cameraIndex = AllCameras) =>
         ForCameras(cameraIndex, camera => camera.Input = Vector2.Zero);
 
-    public void SetXInputAxisValue(float x, int cameraIndex) =>
-        ForCameras(cameraIndex, camera => camera.Input = camera.Input with { X = x });
+    /// <remarks>Called at every frame that the player turns the view: a loop, where a callback would be made at each call.</remarks>
+    public void SetXInputAxisValue(float x, int cameraIndex)
+    {
+        for (var i = 0; i < Cameras.Count; i++)
+        {
+            if (IsAmong(i, cameraIndex))
+                Cameras[i].Input = Cameras[i].Input with { X = x };
+        }
+    }
 
-    public void SetYInputAxisValue(float y, int cameraIndex) =>
-        ForCameras(cameraIndex, camera => camera.Input = camera.Input with { Y = y });
+    /// <inheritdoc cref="SetXInputAxisValue"/>
+    public void SetYInputAxisValue(float y, int cameraIndex)
+    {
+        for (var i = 0; i < Cameras.Count; i++)
+        {
+            if (IsAmong(i, cameraIndex))
+                Cameras[i].Input = Cameras[i].Input with { Y = y };
+        }
+    }
 
     public bool SkipCameraRotationFromManualRotation() =>
         IsTransitioning() && !ToolModeTester.Instance.IsInReactionMode();

@@ -9,6 +9,9 @@ public sealed partial class VirtualCameraManager
     private const float OnFootAimDamping = 0.4f;
     private const float OnFootRecenterSeconds = 2;
 
+    // Top, middle and bottom.
+    private const int OrbitsPerCamera = 3;
+
     private float _currentZoomValue = DefaultZoomValue;
     private float? vehicleElevation;
 
@@ -75,10 +78,10 @@ public sealed partial class VirtualCameraManager
     public void UpdateVirtualCamerasBasedOnScale()
     {
         var scale = Scalar.Lerp(_mainCamera.minScale, _mainCamera.maxScale, _mainCamera.zAxis);
-        SetOrbits(
-            AllCameras,
-            orbit => IsInVehicle ? FollowOrbits.AroundVehicle(orbit) : FollowOrbits.AroundCharacter(scale, orbit)
-        );
+        Span<Orbit> shape = stackalloc Orbit[OrbitsPerCamera];
+        for (var orbit = 0; orbit < shape.Length; orbit++)
+            shape[orbit] = IsInVehicle ? FollowOrbits.AroundVehicle(orbit) : FollowOrbits.AroundCharacter(scale, orbit);
+        SetOrbits(AllCameras, shape);
     }
 
     /// <summary>
@@ -127,7 +130,10 @@ public sealed partial class VirtualCameraManager
     public void UseDominoCameraDistance(float zoomOutDistanceCoeff)
     {
         StopRecenterToTargetHeading(AllCameras);
-        SetOrbits(AllCameras, orbit => FollowOrbits.AroundDomino(zoomOutDistanceCoeff, orbit));
+        Span<Orbit> shape = stackalloc Orbit[OrbitsPerCamera];
+        for (var orbit = 0; orbit < shape.Length; orbit++)
+            shape[orbit] = FollowOrbits.AroundDomino(zoomOutDistanceCoeff, orbit);
+        SetOrbits(AllCameras, shape);
     }
 
     public void InitBasedOnCharacterOrVehicle()
@@ -162,13 +168,14 @@ public sealed partial class VirtualCameraManager
     private void SetRecenterTime(FreeLookCamera camera) =>
         camera.RecenterWait = camera.RecenterDuration = GetRecenteringTime();
 
-    private void SetOrbits(int cameraIndex, Func<int, Orbit> shape) =>
-        ForCameras(
-            cameraIndex,
-            camera =>
-            {
-                for (var orbit = 0; orbit < camera.Orbits.Length; orbit++)
-                    camera.Orbits[orbit] = shape(orbit);
-            }
-        );
+    // Zooming sets the orbits at every frame that the wheel turns or the fingers pinch: a loop over orbits worked out
+    // beforehand, where a callback for each would be made at each call.
+    private void SetOrbits(int cameraIndex, ReadOnlySpan<Orbit> shape)
+    {
+        for (var i = 0; i < Cameras.Count; i++)
+        {
+            if (IsAmong(i, cameraIndex))
+                shape.CopyTo(Cameras[i].Orbits);
+        }
+    }
 }
