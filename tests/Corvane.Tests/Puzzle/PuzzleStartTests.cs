@@ -266,6 +266,49 @@ public sealed class PuzzleStartTests
         game.ForgetMissingModels();
     }
 
+    /// <summary>
+    /// The first piece put in place lands on the loose ones beside it, and the piece to put next could come to rest
+    /// right behind it, out of sight: it is dropped again, where the player can see it and take it.
+    /// </summary>
+    [Fact]
+    public void APieceLeftBehindThePlacedOnesOutOfSightIsDroppedAgain()
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        game.PlayChosenLevel();
+        game.DragOntoTarget(PuzzleDriver.ExpectedPiece());
+        game.Run(1);
+        var placed = Data.GetGroupPieces(Data.GetGroup(0)!.GetFirstElement()!);
+        Assert.All(placed, shape => Assert.True(shape.IsDone));
+        var next = PuzzleDriver.ExpectedPiece();
+        var shapes = Data.GetGroupPieces(next.RelatedGuideElement!);
+
+        // On the ground, on the line of sight through the middle of the placed piece, beyond it.
+        var eye = CameraHelper.Instance.GetMainCameraWorldPosition();
+        var middle = placed.Select(shape => shape.GO2Position()).Aggregate((sum, point) => sum + point) / placed.Count;
+        var sight = Vector3.Normalize(middle - eye);
+        var behind = eye + sight * ((eye.Y - 0.15f) / -sight.Y);
+        Assert.False(InBoxPiecesKeeper.IsPositionOutsideOfTheBox(behind));
+        next.GameObject1.Transform.Position = behind;
+        ObjectsDroperMB.UpdateRigidBody(next.GameObject1);
+        game.Step(2);
+        Assert.DoesNotContain(shapes, IsSeen);
+
+        game.Run(2);
+
+        Assert.Contains(shapes, IsSeen);
+        game.ForgetMissingModels();
+
+        static bool IsSeen(GeneratedElement shape)
+        {
+            var view = CameraHelper.Instance.MainCameraCamera;
+            var ray = view.ScreenPointToRay(PuzzleDriver.OnScreen(shape.GO2Position()));
+            var mask = PuzzleManager.Instance.ObjectsDragger.GeneratedElementLayerMask;
+            return PhysicsWorld.Raycast(ray, out var hit, 200, mask)
+                && TouchedObjectHelper.GetElementFromGameObject(hit.Object, out var first, false)
+                && !first.IsDone;
+        }
+    }
+
     [Fact]
     public void APieceKnockedOutOfTheBoxIsDroppedAgainWithinASecondAndAPlacedOneNever()
     {

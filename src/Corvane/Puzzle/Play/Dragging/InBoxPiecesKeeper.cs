@@ -2,7 +2,8 @@ namespace Corvane.Puzzle.Play.Dragging;
 
 /// <summary>
 /// Sends back into the box the pieces that have left it, and those that lie in the place of the piece to put next,
-/// where they would hide its ghost; and drops again those that tumbled from the drop out of the view's frame.
+/// where they would hide its ghost; and drops again those that tumbled from the drop out of the view's frame, or came
+/// to lie behind the part of the model already built.
 /// </summary>
 public static class InBoxPiecesKeeper
 {
@@ -27,7 +28,8 @@ public static class InBoxPiecesKeeper
     {
         if (piece.IsDone || !piece.IsActive || piece.IsInvisiblePrefab)
             return;
-        var tumbledAway = ObjectsDroperMB.Instance.HasTumbledAway(piece);
+        var dropper = ObjectsDroperMB.Instance;
+        var tumbledAway = dropper.HasTumbledAway(piece) || dropper.IsHiddenByModel(piece);
         if (!tumbledAway && !IsPieceOutsideBox(piece) && place?.Contains(piece.GO2Position()) != true)
             return;
         // A placed piece never moves, a held one is the player's, and a parked one waits for its turn while the pieces

@@ -136,6 +136,33 @@ public sealed class ObjectsDroperMB : Component
         return new Vector2(away.X, away.Z).Length() > LandingRadius;
     }
 
+    /// <summary>
+    /// Whether the piece of this root fell from the drop, untouched since, and lies where the part of the model built
+    /// so far hides each of its shapes from the view: a child would not find it. It has not yet been dropped again as
+    /// often as that may be.
+    /// </summary>
+    public bool IsHiddenByModel(GeneratedElement root)
+    {
+        if (!_landing.TryGetValue(root.GameObject1, out var drops) || drops >= MaxDropsAgain)
+            return false;
+        if (root.RelatedGuideElement is not { } guide)
+            return false;
+        var shapes = PuzzleDataManager.Instance.GetGroupPieces(guide);
+        return shapes.Count > 0 && shapes.All(IsBehindAPlacedPiece);
+    }
+
+    private static bool IsBehindAPlacedPiece(GeneratedElement shape)
+    {
+        var eye = CameraHelper.Instance.MainCameraCamera;
+        var seen = eye.WorldToScreenPoint(shape.GO2Position());
+        if (seen.Z <= 0)
+            return false;
+        var mask = PuzzleManager.Instance.ObjectsDragger.GeneratedElementLayerMask;
+        return PhysicsWorld.Raycast(eye.ScreenPointToRay(new Vector2(seen.X, seen.Y)), out var hit, RayLength, mask)
+            && TouchedObjectHelper.GetElementFromGameObject(hit.Object, out var first, false)
+            && first.IsDone;
+    }
+
     /// <summary>Counts a drop of the piece again after it tumbled away.</summary>
     public void CountDropAfterTumble(SceneObject piece)
     {
