@@ -999,6 +999,17 @@ public sealed class LayingTests : IDisposable
         Assert.Empty(Game.TakeErrors());
     }
 
+    [Fact]
+    public void RightAfterAGateTheSliderReachesTheGatesLastPiece()
+    {
+        table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicCrossOvers");
+        var gate = table.Create();
+
+        var slider = DominosTable.Panel.DominosProgressionSlider!;
+        Assert.Equal(gate.Max(piece => piece.ReactionLevel), slider.Max);
+        Assert.True(table.IsShown(FieldNames.DominoProgressionSlider));
+    }
+
     /// <summary>
     /// A slider along a chain of one or two dominos would have nowhere to go; it shows from three, reaching to the last
     /// domino, and its first step back from there, as an undo of a domino takes, is to the one before.
