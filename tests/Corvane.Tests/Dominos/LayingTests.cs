@@ -949,6 +949,68 @@ public sealed class LayingTests : IDisposable
     }
 
     /// <summary>
+    /// From a domino in the middle of a line the place ahead is the next domino's: the one laid there stood inside it.
+    /// It goes beside, as a branch, and the chain's own end still goes on ahead.
+    /// </summary>
+    [Fact]
+    public void FromADominoInTheMiddleOfALineTheNextGoesBesideItAndTheEndStillGoesOnAhead()
+    {
+        table.Create(9);
+        var (fifth, last) = (table.Dominos[4], table.Last);
+        var slider = DominosTable.Panel.DominosProgressionSlider!;
+
+        Game.Drag(slider, 4);
+        Game.Step(2);
+        var branch = Assert.Single(table.Create());
+
+        Assert.Equal(fifth.Id, branch.ReactionParentId);
+        Assert.Empty(PieceBoxes.Overlapping(table.Dominos));
+
+        Game.Drag(slider, slider.Max);
+        Game.Step(2);
+        Assert.Same(last, DominosTable.Manager.CurrentDominoElement);
+        var next = Assert.Single(table.Create());
+        var ahead = Vector3.Dot(
+            DominosTable.Position(next) - DominosTable.Position(last),
+            Vector3.Transform(new Vector3(0, 0, 1), last.GameObject1!.Transform.Rotation)
+        );
+        Assert.InRange(ahead, 0.1f, 0.3f);
+        Assert.Empty(PieceBoxes.Overlapping(table.Dominos));
+        Assert.Empty(Game.TakeErrors());
+    }
+
+    // The gate falls as a chain of its own from its first post, and ahead of that post stand the dominos under the gate.
+    [Fact]
+    public void FromTheFirstPostOfAGateTheNextDominoStandsClearOfTheGate()
+    {
+        table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicCrossOvers");
+        var gate = table.Create();
+        table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicForwards");
+        table.Create(2);
+        Game.Run(0.5f);
+        var post = gate[2];
+
+        Game.Drag(DominosTable.Panel.DominosProgressionSlider!, post.ReactionLevel);
+        Game.Step(2);
+        Assert.Same(post, DominosTable.Manager.CurrentDominoElement);
+        Assert.Single(table.Create());
+
+        Assert.Empty(PieceBoxes.Overlapping(table.Dominos));
+        Assert.Empty(Game.TakeErrors());
+    }
+
+    [Fact]
+    public void RightAfterAGateTheSliderReachesTheGatesLastPiece()
+    {
+        table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicCrossOvers");
+        var gate = table.Create();
+
+        var slider = DominosTable.Panel.DominosProgressionSlider!;
+        Assert.Equal(gate.Max(piece => piece.ReactionLevel), slider.Max);
+        Assert.True(table.IsShown(FieldNames.DominoProgressionSlider));
+    }
+
+    /// <summary>
     /// A slider along a chain of one or two dominos would have nowhere to go; it shows from three, reaching to the last
     /// domino, and its first step back from there, as an undo of a domino takes, is to the one before.
     /// </summary>

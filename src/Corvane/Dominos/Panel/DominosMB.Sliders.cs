@@ -20,6 +20,9 @@ public sealed partial class DominosMB
         // A domino chosen along the chain is where laying goes on, not the tips of the branches laid last.
         Manager.ClearCurrentElements();
         DominoSelector.SelectThenDeselectElement((int)value);
+        // The next dominos go on from the domino chosen: ahead of one in the middle of the chain stands the next one,
+        // and only a preview made for it turns the laying away from there.
+        AdderManager.Instance.RebuildPreview();
         Click();
     }
 
@@ -62,6 +65,7 @@ public sealed partial class DominosMB
         // As the slider does: laying goes on from this one domino, not from the tips of the branches laid last.
         Manager.ClearCurrentElements();
         DominoSelector.UpdateSliderAndCurrentElement(last, false);
+        AdderManager.Instance.RebuildPreview();
     }
 
     /// <summary>Moves the slider to a level without selecting again.</summary>

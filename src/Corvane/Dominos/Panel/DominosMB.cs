@@ -162,6 +162,7 @@ public sealed partial class DominosMB : BaseBehaviour
     public void SetDirection(DominoDirectionType dominoDirection)
     {
         Click();
+        CurrentDirectionSwitcher.ForgetTheChainDirection();
         DirectionsButtonComboBoxMB?.SetValueAndUpdateUI((int)dominoDirection, skipHidePanel: true);
         Data.SetDominoDirection(dominoDirection);
         Refresh();

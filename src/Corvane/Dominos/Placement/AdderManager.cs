@@ -74,6 +74,7 @@ public sealed class AdderManager
             || adder is null
         )
             return;
+        CurrentDirectionSwitcher.TakeBackTheChainDirection(onlyForAnotherDomino: false);
         var previews = adder.GetElementsToGenerate();
         // A preview of a model's shape brings the model's parts along, which number themselves before the preview
         // is registered: they must go past the ids that the previews hold. Once all are in, the ids are free again
@@ -93,7 +94,12 @@ public sealed class AdderManager
     }
 
     /// <summary>The elements that the create button lays now; none while the technique has no adder.</summary>
-    public List<GeneratedElement> GetElementsToGenerate() => adder?.GetElementsToGenerate() ?? [];
+    public List<GeneratedElement> GetElementsToGenerate()
+    {
+        // A domino chosen without a preview made for it, as the end button's, goes on the chain's own way.
+        CurrentDirectionSwitcher.TakeBackTheChainDirection(onlyForAnotherDomino: true);
+        return adder?.GetElementsToGenerate() ?? [];
+    }
 
     public void AfterInstantiationActions()
     {

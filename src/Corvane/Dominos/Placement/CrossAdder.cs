@@ -3,8 +3,16 @@ namespace Corvane.Dominos.Placement;
 /// <summary>The adders that lay a small structure in one step, over or through which the chain goes on.</summary>
 public abstract class CrossAdder : Adder
 {
-    /// <summary>Links the reaction of the structure once its elements have their ids, on the next frame.</summary>
-    protected static void LinkOnNextFrame(Action link) => ExecutorMB.Instance.ExecuteOnNextFrame(link);
+    /// <summary>
+    /// Links the reaction of the structure once its elements have their ids, on the next frame. The chain then reaches
+    /// deeper: the slider's end, taken at the laying, stayed short of it, hidden after a first gate, until the next domino.
+    /// </summary>
+    protected static void LinkOnNextFrame(Action link) =>
+        ExecutorMB.Instance.ExecuteOnNextFrame(() =>
+        {
+            link();
+            DominoManager.Instance.ComputeMaxValueAndUpdateSliderMaxValue();
+        });
 
     protected static void Follow(GeneratedElement child, GeneratedElement parent, bool setLevel)
     {

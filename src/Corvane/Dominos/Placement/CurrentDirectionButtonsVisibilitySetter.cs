@@ -41,7 +41,7 @@ public sealed class CurrentDirectionButtonsVisibilitySetter
                 first.LocalAngle,
                 first.StandardWorldScale
             )
-                is { IsFake: false }
+                is { IsFake: false, IsGoingAway: false }
             || IsInsideADominoThere(first)
             || IsInTheGround(first);
     }
@@ -65,7 +65,7 @@ public sealed class CurrentDirectionButtonsVisibilitySetter
     {
         var box = new Box(next.RealCenterWorldPosition, next.LocalAngle, next.StandardWorldScale);
         return GeneratedElementsManager.Instance.Elements.Values.Any(standing =>
-            standing is { IsActive: true, IsFake: false }
+            standing is { IsActive: true, IsFake: false, IsGoingAway: false }
             && standing.PrefabType == next.PrefabType
             && box.Overlaps(new(standing.RealCenterWorldPosition, standing.WorldAngle, standing.StandardWorldScale))
         );
