@@ -372,6 +372,31 @@ public sealed class IntroductionTests
         Assert.Equal((int)UnlockAction.SelectACharacterOrAnimal, Tools.UnlockedFieldIndex);
     }
 
+    /// <summary>
+    /// Lessons left half done and a start in another game: the creation game, chosen from the menu, showed every tool
+    /// and no step, as the lessons are taken up only by the welcome back of a start in the creation game.
+    /// </summary>
+    [Fact]
+    public void LessonsLeftForAStartInAnotherGameAreTakenUpInTheCreationGame()
+    {
+        using var game = StartedIntroduction();
+        SkipTo(UnlockAction.Jump);
+        game.Run(2);
+        game.Quit();
+        game.StartAfresh();
+        game.Launch(nameof(GameType.Domino));
+        game.WaitUntilLoaded();
+        Assert.True(Tools.AllUnlocked);
+
+        game.SwitchTo(GameType.Corvane);
+        game.WaitUntilLoaded();
+        game.Run(4);
+
+        Assert.True(Tools.IsInSmoothLearning);
+        Assert.Equal((int)UnlockAction.Jump, Tools.UnlockedFieldIndex);
+        Assert.False(SceneFields.Find(FieldNames.PaintButtonR)?.IsActiveInHierarchy ?? false);
+    }
+
     // The creatures that these steps point at walk on: a tap on the ground beside one, where it stood a moment
     // before, is a tap on it.
     [Theory]

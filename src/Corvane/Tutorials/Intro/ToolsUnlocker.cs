@@ -171,6 +171,10 @@ public sealed class ToolsUnlocker
     {
         if (_heldByAnotherGame)
             AccessTool(UnlockedFieldIndex);
+        // Started in another game, the stored lessons have not been taken up yet: the welcome back that takes them up
+        // belongs to a start in this game, and the tools would all have been there with a step half done.
+        else if (_allUnlockedInner)
+            IntroSmoothStepSaverLoader.LoadStepIfOngoing();
     }
 
     /// <summary>Whether what a step of this run left waiting is still to be done.</summary>
