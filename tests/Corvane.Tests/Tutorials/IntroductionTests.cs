@@ -914,6 +914,38 @@ public sealed class IntroductionTests
         }
     }
 
+    /// <summary>
+    /// A step gives the child a character to walk a few seconds after it starts. A lesson played in those seconds has
+    /// its own world on the screen: the character waits for the child's world to come back, where it took a model of
+    /// the lesson's, which went with the lesson and left the child walking nothing.
+    /// </summary>
+    [Fact]
+    public void TheCharacterOfAStepWaitsForALessonToEnd()
+    {
+        using var game = StartedIntroduction();
+        var player = AnimationPlayer.Instance;
+        var controller = SceneParts.Get<AnimationControllerMB>();
+        var creation = game.Elements.Select(element => element.Id).Order().ToList();
+        Tools.UnlockNextTool(0, false);
+        controller.LoadAnimation(1, false);
+        controller.PlayAnimationButton();
+        Assert.True(player.IsPlaying);
+
+        game.Run(4);
+        Assert.True(player.IsPlaying);
+        Assert.Null(CurrentCharacterManager.Instance.CurrentCharacterMainElement);
+        controller.StopAnimation();
+        game.Run(4);
+
+        Assert.Empty(game.TakeErrors());
+        Assert.Equal(creation, game.Elements.Select(element => element.Id).Order());
+        var walker = CurrentCharacterManager.Instance.CurrentCharacterMainElement;
+        Assert.NotNull(walker);
+        Assert.Contains(walker, game.Elements);
+        Assert.NotNull(ItemsManager.Instance.GetCurrentCharacterItem());
+        Assert.Same(walker, CharacterMovementsMB.SelectedElement);
+    }
+
     // The steps before the given one, each ended at once, as when the child does what it asks.
     private static void SkipTo(UnlockAction step)
     {

@@ -34,23 +34,21 @@ public sealed partial class NewElementsOrientationComputer
         );
         foreach (var (x, y, z) in choices)
         {
-            if (!DimensionTypeHelpers.AreXYZandAllDifferent(onX[x].Axis, onY[y].Axis, onZ[z].Axis))
+            var (matchX, matchY, matchZ) = (onX.Pick(x), onY.Pick(y), onZ.Pick(z));
+            if (!DimensionTypeHelpers.AreXYZandAllDifferent(matchX.Axis, matchY.Axis, matchZ.Axis))
                 continue;
-            Store(onX[x], onY[y], onZ[z]);
+            Store(matchX, matchY, matchZ);
             return;
         }
         Log.Warning($"No solution found for: {Describe(onX, 'X')}{Describe(onY, 'Y')}{Describe(onZ, 'Z')}");
-        Store(onX[0], onY[0], onZ[0]);
+        Store(onX.Best, onY.Best, onZ.Best);
 
-        static string Describe(Match[] best, char on) =>
-            string.Concat(
-                best.Select(
-                    (match, i) => $" {i + 1}dimensionTypeOn{on}: {match.Axis} {i + 1}senseOn{on}: {match.Sense}"
-                )
-            );
+        static string Describe(Matches best, char on) =>
+            $" 1dimensionTypeOn{on}: {best.Best.Axis} 1senseOn{on}: {best.Best.Sense}"
+            + $" 2dimensionTypeOn{on}: {best.Second.Axis} 2senseOn{on}: {best.Second.Sense}";
     }
 
-    private Match[] BestTwo(Transform shape, DimensionType reference)
+    private Matches BestTwo(Transform shape, DimensionType reference)
     {
         var best = AngleHelpers.GetDimensionType(
             GetOrientationVector3(reference),
@@ -60,11 +58,10 @@ public sealed partial class NewElementsOrientationComputer
             out DimensionStrongType second,
             out int secondSense
         );
-        return
-        [
+        return new(
             new(DimensionTypeHelpers.ConvertToDimensionType(best), sense),
-            new(DimensionTypeHelpers.ConvertToDimensionType(second), secondSense),
-        ];
+            new(DimensionTypeHelpers.ConvertToDimensionType(second), secondSense)
+        );
     }
 
     private Vector3 GetOrientationVector3(DimensionType reference) =>
@@ -81,4 +78,10 @@ public sealed partial class NewElementsOrientationComputer
     }
 
     private readonly record struct Match(DimensionType Axis, int Sense);
+
+    // An axis's best match and its second best, kept by value: the handles ask again on every move of the camera.
+    private readonly record struct Matches(Match Best, Match Second)
+    {
+        public Match Pick(int choice) => choice == 0 ? Best : Second;
+    }
 }

@@ -11,11 +11,14 @@ public sealed class InputFieldsPositionerAndVisibilitySetter
     // Where each box may stand beside its handle, best first, before the screen moves it out from under a panel or a
     // control; the points of the handles' heads on the screen, which no box may cover; the points along the arrows'
     // shafts, which a box leaves in sight where it can; and the boxes placed before it, which it must leave in sight:
-    // seen from low down between two axes, their tips meet.
-    private readonly Dictionary<
-        UiInputField,
-        (Vector2[] Places, Vector2[] Heads, Vector2[] Shafts, UiInputField[] Earlier)
-    > besideHandle = [];
+    // seen from low down between two axes, their tips meet. Each box keeps its own copy, refilled in place, since the
+    // handles are placed again on every move of the camera.
+    private readonly Dictionary<UiInputField, Beside> besideHandle = [];
+
+    // The heads and shafts of the latest placement, and the boxes placed so far in it.
+    private readonly List<Vector2> heads = [];
+    private readonly List<Vector2> shafts = [];
+    private readonly List<UiInputField> placed = [];
 
     public static InputFieldsPositionerAndVisibilitySetter Instance => field ??= new();
 
@@ -46,8 +49,8 @@ public sealed class InputFieldsPositionerAndVisibilitySetter
             var covered = shown.Inflated(room);
             if (
                 (isNear || !nearOnly)
-                && !Array.Exists(beside.Heads, covered.Contains)
-                && !(clearOfShafts && Array.Exists(beside.Shafts, shown.Contains))
+                && !AnyIn(beside.Heads, covered)
+                && !(clearOfShafts && AnyIn(beside.Shafts, shown))
                 && !Covers(shown, beside.Earlier)
             )
                 return;
@@ -85,24 +88,39 @@ public sealed class InputFieldsPositionerAndVisibilitySetter
             return;
         var gizmo = ScenesManager.Instance.InGameManagerMB.Gizmo;
         var anchors = GetAnchors(gizmo);
-        Vector2[] heads =
-        [
-            .. anchors.SelectMany(anchor => HeadOf(anchor.Position, anchor.Parent!.Position)),
-            .. CornerOf(gizmo),
-        ];
-        Vector2[] shafts = [.. anchors.Where(IsHandleShown).SelectMany(ShaftOf)];
-        var placed = new List<UiInputField>(anchors.Length);
+        heads.Clear();
+        shafts.Clear();
+        placed.Clear();
+        foreach (var anchor in anchors)
+            AddHead(heads, anchor.Position, anchor.Parent!.Position);
+        AddCorner(heads, gizmo);
+        foreach (var anchor in anchors)
+            if (IsHandleShown(anchor))
+                AddShaft(shafts, anchor);
         for (var i = 0; i < anchors.Length; i++)
             if (IsHandleShown(anchors[i]))
             {
                 var box = InputFieldsMB.Instance.GetInputField(i + 1);
-                Place(box, anchors[i], heads, shafts, [.. placed]);
+                Place(box, anchors[i]);
                 placed.Add(box);
             }
     }
 
-    private static bool Covers(Rect shown, UiInputField[] others) =>
-        Array.Exists(others, other => other.Visible && other.Rect.ScreenRect.Overlaps(shown));
+    private static bool Covers(Rect shown, List<UiInputField> others)
+    {
+        foreach (var other in others)
+            if (other.Visible && other.Rect.ScreenRect.Overlaps(shown))
+                return true;
+        return false;
+    }
+
+    private static bool AnyIn(List<Vector2> points, Rect area)
+    {
+        foreach (var point in points)
+            if (area.Contains(point))
+                return true;
+        return false;
+    }
 
     // A box goes with its arrow: in the tutorial, the position's arrows come some lessons after its view, and a box
     // alone, beside no arrow, would only puzzle the child. Hidden boxes stay hidden, as the manager hid them all.
@@ -110,27 +128,30 @@ public sealed class InputFieldsPositionerAndVisibilitySetter
         HelpTutoFieldDisplayer.Instance.CanBeDisplayed(anchor.Parent!.Owner.Name);
 
     // The head is about the last third of an arrow.
-    private static IEnumerable<Vector2> HeadOf(Vector3 tip, Vector3 start)
+    private static void AddHead(List<Vector2> into, Vector3 tip, Vector3 start)
     {
         var (end, from) = (ToScreen(tip), ToScreen(start));
-        return [end, end + (from - end) / 6, end + (from - end) / 3];
+        into.Add(end);
+        into.Add(end + (from - end) / 6);
+        into.Add(end + (from - end) / 3);
     }
 
     // The shaft, from the head down to near the middle of the handles, where the arrows meet.
-    private static IEnumerable<Vector2> ShaftOf(Transform anchor)
+    private static void AddShaft(List<Vector2> into, Transform anchor)
     {
         var (end, from) = (ToScreen(anchor.Position), ToScreen(anchor.Parent!.Position));
-        return ((float[])[0.4f, 0.5f, 0.6f, 0.7f]).Select(along => end + (from - end) * along);
+        foreach (var along in (ReadOnlySpan<float>)[0.4f, 0.5f, 0.6f, 0.7f])
+            into.Add(end + (from - end) * along);
     }
 
     // The corner handle, head and ball, stands in the resize view only, where the bars' boxes must leave it in sight.
-    private static IEnumerable<Vector2> CornerOf(GizmoModel gizmo)
+    private static void AddCorner(List<Vector2> into, GizmoModel gizmo)
     {
         if (!ViewManager.Instance.IsResizeView())
-            return [];
-        var corner = gizmo.Find(FieldNames.ResizeXYZButton);
-        return HeadOf(corner.TransformPoint(Vector3.Up * GizmoModel.CornerReach), corner.Position)
-            .Append(ToScreen(corner.Position));
+            return;
+        var corner = gizmo.Corner;
+        AddHead(into, corner.TransformPoint(Vector3.Up * GizmoModel.CornerReach), corner.Position);
+        into.Add(ToScreen(corner.Position));
     }
 
     private static Vector2 ToScreen(Vector3 point) => ToViewport(point) * Screen.Size;
@@ -146,7 +167,7 @@ public sealed class InputFieldsPositionerAndVisibilitySetter
             _ => [],
         };
 
-    private void Place(UiInputField box, Transform anchor, Vector2[] heads, Vector2[] shafts, UiInputField[] earlier)
+    private void Place(UiInputField box, Transform anchor)
     {
         if (!ScreenHelper.ConvertVectorFromWorldToViewport(anchor.Position, out var point))
         {
@@ -158,16 +179,21 @@ public sealed class InputFieldsPositionerAndVisibilitySetter
         rect.AnchorMin = rect.AnchorMax = ScreenHelper.KeepPositionInScreen(point.XY, Vector2.Zero);
         var arrow = (point.XY - ToViewport(anchor.Parent!.Position)) * Screen.Size;
         var headRadius = HeadRadiusOnScreen(anchor) / UiCanvas.ScaleFactor;
-        var places = Array.ConvertAll(
-            Sides(GetDirection(arrow)),
-            side =>
-            {
-                rect.AnchoredPosition = GetClearance(rect.Size, side, arrow.Normalized, headRadius);
-                KeepInWindow(rect);
-                return rect.AnchoredPosition;
-            }
-        );
-        besideHandle[box] = (places, heads, shafts, earlier);
+        if (!besideHandle.TryGetValue(box, out var beside))
+            besideHandle[box] = beside = new();
+        Sides(GetDirection(arrow), beside.Places);
+        foreach (ref var place in beside.Places.AsSpan())
+        {
+            rect.AnchoredPosition = GetClearance(rect.Size, place, arrow.Normalized, headRadius);
+            KeepInWindow(rect);
+            place = rect.AnchoredPosition;
+        }
+        beside.Heads.Clear();
+        beside.Heads.AddRange(heads);
+        beside.Shafts.Clear();
+        beside.Shafts.AddRange(shafts);
+        beside.Earlier.Clear();
+        beside.Earlier.AddRange(placed);
         ReturnBesideHandle(box);
     }
 
@@ -175,10 +201,12 @@ public sealed class InputFieldsPositionerAndVisibilitySetter
     private static Vector2 GetDirection(Vector2 arrow) =>
         arrow.Y > -Math.Abs(arrow.X) ? arrow.Normalized : new Vector2(arrow.X < -1 ? -1 : 1, 0.2f).Normalized;
 
-    private static Vector2[] Sides(Vector2 onwards)
+    private static void Sides(Vector2 onwards, Vector2[] into)
     {
         var across = new Vector2(-onwards.Y, onwards.X);
-        return across.Y >= 0 ? [onwards, across, -across, -onwards] : [onwards, -across, across, -onwards];
+        if (across.Y < 0)
+            across = -across;
+        (into[0], into[1], into[2], into[3]) = (onwards, across, -across, -onwards);
     }
 
     // The step onwards from a tip that takes the whole box clear of the arrow. A box beside the arrow rather than
@@ -207,4 +235,12 @@ public sealed class InputFieldsPositionerAndVisibilitySetter
     }
 
     private static Vector2 ToViewport(Vector3 point) => ScreenHelper.CameraMain.WorldToViewportPoint(point).XY;
+
+    private sealed class Beside
+    {
+        public readonly Vector2[] Places = new Vector2[4];
+        public readonly List<Vector2> Heads = [];
+        public readonly List<Vector2> Shafts = [];
+        public readonly List<UiInputField> Earlier = [];
+    }
 }

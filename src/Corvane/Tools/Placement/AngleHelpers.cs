@@ -12,13 +12,32 @@ public static class AngleHelpers
         out int secondBestSense
     )
     {
-        var ranked = GetCorrelations(comparedDirection, comparedTransform)
-            .OrderByDescending(axis => MathF.Abs(axis.Value))
-            .ToArray();
-        sense = GetSense(dimensionType, ranked[0].Value);
-        secondBestStrongDimensionType = ranked[1].Key;
-        secondBestSense = GetSense(dimensionType, ranked[1].Value);
-        return ranked[0].Key;
+        // On the stack, since the handles ask again on every move of the camera.
+        ReadOnlySpan<(DimensionStrongType Key, float Value)> axes =
+        [
+            (DimensionStrongType.X, GetCorrelation(comparedDirection, comparedTransform.Right)),
+            (DimensionStrongType.Y, GetCorrelation(comparedDirection, comparedTransform.Up)),
+            (DimensionStrongType.Z, GetCorrelation(comparedDirection, comparedTransform.Forward)),
+        ];
+        var best = Strongest(axes, -1);
+        var second = Strongest(axes, best);
+        sense = GetSense(dimensionType, axes[best].Value);
+        secondBestStrongDimensionType = axes[second].Key;
+        secondBestSense = GetSense(dimensionType, axes[second].Value);
+        return axes[best].Key;
+    }
+
+    // The strongest correlation but the one skipped. A tie goes to the earlier axis, and a NaN comes last.
+    private static int Strongest(ReadOnlySpan<(DimensionStrongType Key, float Value)> axes, int skipped)
+    {
+        var strongest = -1;
+        for (var i = 0; i < axes.Length; i++)
+            if (
+                i != skipped
+                && (strongest < 0 || MathF.Abs(axes[i].Value).CompareTo(MathF.Abs(axes[strongest].Value)) > 0)
+            )
+                strongest = i;
+        return strongest;
     }
 
     public static OrderedDictionary<DimensionStrongType, float> GetCorrelations(

@@ -63,7 +63,8 @@ public sealed partial class PrecisionPanelMB : Component
     public void UpdateUnits()
     {
         var unit = UnitLabelText;
-        UnitLabels.ForEach(label => label.Text = unit);
+        foreach (var label in UnitLabels)
+            label.Text = unit;
     }
 
     /// <summary>What the values being edited are counted in: metres, units, degrees, or nothing.</summary>

@@ -32,14 +32,27 @@ public sealed partial class SelectedElements
             ? character
             : null;
 
-    private IEnumerable<GeneratedElement> Active
+    private IEnumerable<GeneratedElement> Active => Kept.Where(element => !element.IsRemoved);
+
+    // The list kept up to date, with the removed elements still in it: the handles ask for the selection on every move
+    // of the camera, and a loop over it makes no garbage where a query would.
+    private List<GeneratedElement> Kept
     {
         get
         {
             if (needToBeUpdated || AnimationPlayer.Instance.IsPlayingOrPreparingAnimation)
                 RecomputeActiveSelectedElements();
-            return selectedElements.Where(element => !element.IsRemoved);
+            return selectedElements;
         }
+    }
+
+    // The first element not removed whose id is not the one given.
+    private GeneratedElement? FirstActiveBut(int? id)
+    {
+        foreach (var element in Kept)
+            if (!element.IsRemoved && element.Id != id)
+                return element;
+        return null;
     }
 
     /// <summary>A new list, in the order in which the elements joined the creation.</summary>
@@ -59,8 +72,8 @@ public sealed partial class SelectedElements
 
     public bool AnySelectedElements(bool includeCharacter = false) =>
         ControlledCharacter is { } character
-            ? includeCharacter || Active.Any(element => element.Id != character.Id)
-            : Active.Any();
+            ? includeCharacter || FirstActiveBut(character.Id) is not null
+            : FirstActiveBut(null) is not null;
 
     public bool IsNothingSelected() => !AnySelectedElements();
 
@@ -69,7 +82,7 @@ public sealed partial class SelectedElements
     /// <summary>The controlled character if there is one, else the first selected element.</summary>
     public GeneratedElement? GetFirstSelectedElement() => ControlledCharacter ?? GetFirstActiveSelectedElement();
 
-    public GeneratedElement? GetFirstActiveSelectedElement() => Active.FirstOrDefault();
+    public GeneratedElement? GetFirstActiveSelectedElement() => FirstActiveBut(null);
 
     public int GetSingleSelectedElementId() => Active.First().Id;
 

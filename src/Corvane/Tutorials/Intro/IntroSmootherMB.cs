@@ -102,17 +102,22 @@ public sealed class IntroSmootherMB : BaseBehaviour
     }
 
     /// <summary>Gives the player a character to walk with, once the step is set up.</summary>
+    /// <remarks>
+    /// Each part waits in the queue behind a lesson that plays meanwhile: the lesson's world is on the screen then,
+    /// and one of its models, taken as the player's character, would go with it and leave the player walking nothing.
+    /// </remarks>
     public void PrepareCharacterAfterDelay() =>
         CallAfter(
             DelayBeforeCharacter,
             () =>
-            {
-                if (!Unlocker.IsInSmoothLearning)
-                    return;
-                QuestCharacterSelectorCreator.SelectOrCreateCharacter();
-                VirtualCameraManager.Instance.EmbarkIfNotYet();
-                CallAfter(DelayBeforeWalkingTool, SwitchToWalkingTool);
-            }
+                ExecutorMB.Instance.EnqueueAction(() =>
+                {
+                    if (!Unlocker.IsInSmoothLearning)
+                        return;
+                    QuestCharacterSelectorCreator.SelectOrCreateCharacter();
+                    VirtualCameraManager.Instance.EmbarkIfNotYet();
+                    CallAfter(DelayBeforeWalkingTool, () => ExecutorMB.Instance.EnqueueAction(SwitchToWalkingTool));
+                })
         );
 
     protected override void Awake() =>

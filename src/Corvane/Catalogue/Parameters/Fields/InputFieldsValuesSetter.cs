@@ -3,6 +3,10 @@ namespace Corvane.Catalogue.Parameters.Fields;
 /// <summary>Writes an element's position, angle, size or rotation centre into the numeric fields.</summary>
 public sealed class InputFieldsValuesSetter
 {
+    // The last number written into each field and its text, so that an unchanged number makes no new string.
+    private readonly float[] lastValues = new float[3];
+    private readonly string?[] lastTexts = new string?[3];
+
     public static InputFieldsValuesSetter Instance => field ??= new();
 
     public void SetInputFields(GeneratedElement element)
@@ -40,13 +44,24 @@ public sealed class InputFieldsValuesSetter
         }
     }
 
-    private static void Display(Vector3 value, params ReadOnlySpan<DimensionType> axisOfEachField)
+    private void Display(Vector3 value, params ReadOnlySpan<DimensionType> axisOfEachField)
     {
         value *= PrecisionPanelMB.Instance.GetUnitCoeff();
         for (var i = 0; i < axisOfEachField.Length; i++)
             InputFieldsMB.Instance.SetValueIfDifferent(
                 i + 1,
-                FloatHelpers.ToText(Vector3Helpers.GetValueOnDimension(value, axisOfEachField[i]))
+                TextOf(i, Vector3Helpers.GetValueOnDimension(value, axisOfEachField[i]))
             );
+    }
+
+    private string TextOf(int field, float value)
+    {
+        // Compared bit for bit, so that a NaN, never equal to itself, is remembered as well.
+        if (
+            lastTexts[field] is null
+            || BitConverter.SingleToInt32Bits(lastValues[field]) != BitConverter.SingleToInt32Bits(value)
+        )
+            (lastValues[field], lastTexts[field]) = (value, FloatHelpers.ToText(value));
+        return lastTexts[field]!;
     }
 }

@@ -82,6 +82,9 @@ public sealed class GizmoModel
     public ResizeBar Top { get; }
     public ResizeBar Bottom { get; }
 
+    /// <summary>The handle at the corner of the resize view, which resizes on all three axes at once.</summary>
+    public Transform Corner => corner;
+
     // The tips that the number boxes stand beside, in the order of the boxes.
     public Transform[] PositionAnchors { get; }
     public Transform[] SizeAnchors { get; }

@@ -110,8 +110,15 @@ public sealed partial class GameScreen
             if (Covering(area) is { } top)
                 follower.ScreenPosition += new Vector2(0, top.Min.Y - gap - follower.ScreenRect.Max.Y);
         // The line that says what was clicked: only its bar counts, since the column keeps its width when it is empty.
-        foreach (var line in InfoLine.Transform.Children)
-            if (line.Owner.IsActiveInHierarchy && Covering(line.Owner.Require<UiRect>()) is { Height: > 1 } info)
+        // By index: this runs for every box on every move of the camera, and a loop over the list's interface would
+        // make garbage each time.
+        var lines = InfoLine.Transform.Children;
+        for (var i = 0; i < lines.Count; i++)
+            if (
+                lines[i] is var line
+                && line.Owner.IsActiveInHierarchy
+                && Covering(line.Owner.Require<UiRect>()) is { Height: > 1 } info
+            )
                 follower.ScreenPosition += new Vector2(0, info.Max.Y + gap - follower.ScreenRect.Min.Y);
         if (Covering(Dock) is { } dock)
             follower.ScreenPosition += new Vector2(0, dock.Max.Y + gap - follower.ScreenRect.Min.Y);

@@ -10,6 +10,10 @@ public sealed class InputFieldsMB(UiInputField first, UiInputField second, UiInp
     // The whole value of each box, where the box shows it with fewer decimals so that it fits.
     private readonly Dictionary<UiInputField, string> values = [];
 
+    // The last text given to each box and its tidied form: the selection's numbers are given again on every move of
+    // the camera, mostly unchanged, and tidying one makes several strings.
+    private readonly Dictionary<UiInputField, (string Given, string Tidied)> tidied = [];
+
     // One fewer than the tidied numbers have: a shorter number is shown whole.
     private const int MaxShownDecimals = 3;
 
@@ -73,7 +77,12 @@ public sealed class InputFieldsMB(UiInputField first, UiInputField second, UiInp
 
     public void SetValueIfDifferent(UiInputField box, string text)
     {
-        FloatRounder.RoundIfAlmostRound(text, out var rounded);
+        if (!tidied.TryGetValue(box, out var last) || last.Given != text)
+        {
+            FloatRounder.RoundIfAlmostRound(text, out var tidiedText);
+            tidied[box] = last = (text, tidiedText);
+        }
+        var rounded = last.Tidied;
         if (!AreParsedValuesSame(values.GetValueOrDefault(box, box.Text), rounded))
             SetValue(box, rounded);
     }
