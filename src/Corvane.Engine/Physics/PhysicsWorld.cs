@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 
 namespace Corvane.Engine.Physics;
@@ -231,25 +232,64 @@ public static class PhysicsWorld
     /// </summary>
     private static List<RayHit> NearestFirst(List<RayHit> hits)
     {
-        const int longestSortedInPlace = 32;
-        if (hits.Count > longestSortedInPlace)
+        if (hits.Count > LongestSortedByInsertion)
             return [.. hits.OrderBy(hit => hit.Distance)];
         SortInPlace(hits);
         return hits;
     }
 
     // In the same order as the ordered copy, at any length: a list of the caller's is kept for looks taken at every
-    // frame, which meet a few colliders each, and a long one costs time there rather than garbage.
+    // frame, which meet a few colliders each. A ray through a long row of pieces meets hundreds, met in the order of
+    // the index rather than along the ray: those are merged in halves through a borrowed buffer, which an insertion
+    // sort would take a frame or more over.
     private static void SortInPlace(List<RayHit> hits)
     {
         var span = CollectionsMarshal.AsSpan(hits);
+        if (span.Length <= LongestSortedByInsertion)
+        {
+            InsertionSort(span);
+            return;
+        }
+        var buffer = ArrayPool<RayHit>.Shared.Rent(span.Length);
+        MergeSort(span, buffer);
+        ArrayPool<RayHit>.Shared.Return(buffer, clearArray: true);
+    }
+
+    private const int LongestSortedByInsertion = 32;
+
+    private static void InsertionSort(Span<RayHit> span)
+    {
         for (var i = 1; i < span.Length; i++)
         {
             var hit = span[i];
             var place = i;
-            for (; place > 0 && Comparer<float>.Default.Compare(hit.Distance, span[place - 1].Distance) < 0; place--)
+            for (; place > 0 && IsNearer(hit, span[place - 1]); place--)
                 span[place] = span[place - 1];
             span[place] = hit;
         }
     }
+
+    // Sorts each half, then merges them: of two hits at the same distance the one of the first half goes first.
+    private static void MergeSort(Span<RayHit> span, Span<RayHit> buffer)
+    {
+        if (span.Length <= LongestSortedByInsertion)
+        {
+            InsertionSort(span);
+            return;
+        }
+        var half = span.Length / 2;
+        MergeSort(span[..half], buffer);
+        MergeSort(span[half..], buffer);
+        if (!IsNearer(span[half], span[half - 1]))
+            return;
+        var first = buffer[..half];
+        span[..half].CopyTo(first);
+        var (left, right, to) = (0, half, 0);
+        while (left < half && right < span.Length)
+            span[to++] = IsNearer(span[right], first[left]) ? span[right++] : first[left++];
+        first[left..].CopyTo(span[to..]);
+    }
+
+    private static bool IsNearer(in RayHit hit, in RayHit other) =>
+        Comparer<float>.Default.Compare(hit.Distance, other.Distance) < 0;
 }

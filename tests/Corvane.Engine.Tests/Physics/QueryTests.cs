@@ -81,6 +81,7 @@ public sealed class QueryTests : IDisposable
     [Theory]
     [InlineData(3)]
     [InlineData(40)]
+    [InlineData(301)]
     public void AKeptListGetsTheHitsThatANewOneWould(int boxes)
     {
         // Placed out of order, and in pairs that overlap, so that some hits are at the same distance.

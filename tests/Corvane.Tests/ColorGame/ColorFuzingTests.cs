@@ -109,6 +109,23 @@ public sealed class ColorFuzingTests
     }
 
     /// <summary>
+    /// What each colour covers picks the colour that a group shows, never which colours go together: those make a
+    /// level's pieces, which its best times and stars were won with. Kept as the second of four shades, the first
+    /// merge would pull the third shade to it and leave the last alone.
+    /// </summary>
+    [Fact]
+    public void WhatAColourCoversLeavesTheGroupsAsTheyWere()
+    {
+        using var game = GameDriver.InWorkshop();
+        Color[] colors = [Hsv(2, 1, 0.3f), Hsv(2, 1, 0.33f), Hsv(2, 1, 0.37f), Hsv(2, 1, 0.42f)];
+        ColorsFilterer.FilterColor(colors, 2, out var plain);
+        ColorsFilterer.FilterColor(colors, 2, out var covered, new Dictionary<Color, float> { [colors[1]] = 10 });
+
+        Assert.Equal([colors[0], colors[0], colors[2], colors[2]], colors.Select(color => plain[color]));
+        Assert.Equal([colors[1], colors[1], colors[2], colors[2]], colors.Select(color => covered[color]));
+    }
+
+    /// <summary>
     /// Even with the fewest colours, every shipped model keeps the colour that covers most of it, so that it is still
     /// seen for what it is: a light green monster once went all but black, its skin merged into its dark green horns.
     /// A grey may only join one that looks the same.

@@ -8,8 +8,9 @@ public static class ColorsFilterer
 
     /// <summary>
     /// Maps each colour to the one that it was merged into, which may itself have been merged later. Of two merged
-    /// neighbours the first stays, unless the second covers more of the model: a model keeps the colour that most of
-    /// it shows, not the darker one beside it, so that it is still seen for what it is.
+    /// neighbours the first stays. When what each covers of the model is given, each group of merged colours then
+    /// shows the one of them that covers most, so that the model is still seen for what it is, not darkened by the
+    /// colour beside its skin; which colours go together stays as without it, and with it a level's pieces.
     /// </summary>
     public static void FilterColor(
         IEnumerable<Color> orderedColors,
@@ -20,15 +21,24 @@ public static class ColorsFilterer
     {
         List<Color> remaining = [.. orderedColors.Distinct()];
         result = InitResult(remaining);
+        var groups = remaining.ToDictionary(color => color, color => new List<Color> { color });
         for (int merges = 0; remaining.Count > nbColorMax && merges < MaxMerges; merges++)
         {
             if (!GetFirstColorOfMostSimilarColorsOfAList(remaining, out var kept, out var merged))
-                return;
-            if (cover is not null && cover.GetValueOrDefault(merged) > cover.GetValueOrDefault(kept))
-                (kept, merged) = (merged, kept);
+                break;
 
             remaining.Remove(merged);
             result[merged] = kept;
+            groups[kept].AddRange(groups[merged]);
+        }
+        if (cover is null)
+            return;
+        foreach (var kept in remaining)
+        {
+            var shown = groups[kept].MaxBy(color => cover.GetValueOrDefault(color));
+            if (cover.GetValueOrDefault(shown) > cover.GetValueOrDefault(kept))
+                foreach (var color in groups[kept])
+                    result[color] = shown;
         }
     }
 
