@@ -71,6 +71,33 @@ public sealed class WorldClickTests
         Assert.False(inHand.GO1Position().IsNear(place, 0.5f), "Let go, it stays where it was edited.");
     }
 
+    /// <summary>A child who had a tree selected and then clicked a wandering character: the character is the one in
+    /// hand, alone in the selection, and the play button, which would play the tree, is put away.</summary>
+    [Fact]
+    public void ACharacterClickedAfterAStillModelIsTheOneInHandAndNotTheStillModel()
+    {
+        using var game = GameDriver.InWorld();
+        game.Run(3);
+        game.Click("BackToBuilding");
+        game.Run(1);
+        var still = StillOnes().First(model => Shows(model));
+        ClickWhereItIsSeen(game, still);
+        game.Step();
+        Assert.True(InGameUIHandler.Instance.IsVisible(FieldNames.TakeCharacterControlButton));
+
+        var character = OnScreen().First();
+        ClickWhereItIsSeen(game, character);
+        game.Step(2);
+
+        Assert.Equal(
+            [character.Id],
+            SelectedElements.Instance.GetTopElementsOfActiveSelectedElements().Select(e => e.Id)
+        );
+        Assert.Equal(character.Id, CharacterMovementsMB.SelectedElement?.Id);
+        Assert.False(InGameUIHandler.Instance.IsVisible(FieldNames.TakeCharacterControlButton));
+        Assert.Empty(game.TakeErrors());
+    }
+
     private static void ClickWhereItIsSeen(GameDriver game, GeneratedElement model)
     {
         var point = game.ScreenPointOf(model);
@@ -103,6 +130,23 @@ public sealed class WorldClickTests
                     && TouchedObjectHelper.IsOnFloorOrElement(point.XY, out var hit)
                     && IsPartOf(hit, top);
             });
+
+    private static IEnumerable<GeneratedElement> StillOnes() =>
+        GeneratedElementsManager
+            .Instance.GetAllActiveTrunkElements()
+            .Where(top => !CategoriesBrain.Instance.IsMovablePlayerCharacterOrBuilding(top.Id, out _, out _, out _));
+
+    private static bool Shows(GeneratedElement model)
+    {
+        var point = CameraHelper.Instance.MainCameraCamera.WorldToScreenPoint(model.GO2Position());
+        return point.Z > 0
+            && point.X is > 100 and < 1180
+            && point.Y is > 100 and < 620
+            && TouchedObjectHelper.IsOnFloorOrElement(point.XY, out var hit)
+            && TouchedObjectHelper.Parse(TouchedObjectHelper.GetOwner(hit).Name, out var id, false)
+            && GeneratedElementsManager.Instance.GetTopTrunkParentElement(id, out var top)
+            && top.Id == model.Id;
+    }
 
     private static bool IsPartOf(RayHit hit, GeneratedElement model) =>
         TouchedObjectHelper.Parse(TouchedObjectHelper.GetOwner(hit).Name, out var id, false)
