@@ -946,6 +946,30 @@ public sealed class IntroductionTests
         Assert.Same(walker, CharacterMovementsMB.SelectedElement);
     }
 
+    /// <summary>
+    /// A lesson started while the new world of the introduction was still being filled took the rest of its items into
+    /// the lesson's world, and they went with the lesson: the step of the creatures found almost none.
+    /// </summary>
+    [Fact]
+    public void ALessonPlayedWhileTheNewWorldFillsLeavesItsCreatures()
+    {
+        using var game = GameDriver.InWorld();
+        game.Run(2);
+        Tools.StartSmoothIntroAction(newWorld: true);
+        var controller = SceneParts.Get<AnimationControllerMB>();
+        controller.LoadAnimation(1, false);
+        controller.PlayAnimationButton();
+        Assert.True(AnimationPlayer.Instance.IsPlaying);
+        game.Run(3);
+        controller.StopAnimation();
+        game.Run(10);
+
+        Assert.False(IntroSmoothSpecificInitializer.ShouldCreateSomeCharacters());
+        SkipTo(UnlockAction.PaintMode);
+        game.Run(3);
+        Assert.Empty(game.TakeErrors());
+    }
+
     // The steps before the given one, each ended at once, as when the child does what it asks.
     private static void SkipTo(UnlockAction step)
     {

@@ -73,12 +73,24 @@ public sealed class NewWorldItemsGeneratorMB : Component
             int size = groups.GetNbItemsInThisGroup();
             if (size == 0)
                 continue;
+            while (IsALessonOn)
+                yield return Wait.Frame;
             if (!groups.InstantiateFirstItem() && group > LastCentralGroup)
                 yield break;
             yield return Wait.Frame;
 
-            for (int item = 1; item < size && !groups.EnoughItemsGenerated() && groups.InstantiateNextItem(); item++)
+            for (int item = 1; item < size && !groups.EnoughItemsGenerated(); item++)
+            {
+                while (IsALessonOn)
+                    yield return Wait.Frame;
+                if (!groups.InstantiateNextItem())
+                    break;
                 yield return Wait.Frame;
+            }
         }
     }
+
+    // A lesson started meanwhile shows a world of its own, and what is made then belongs to it: the items of the new
+    // world waited for its end, or they went with it, and the first steps of the introduction found no creature.
+    private static bool IsALessonOn => !GeneratedElementsManager.Instance.UseNormalElements;
 }
