@@ -150,6 +150,28 @@ public sealed class ControlledCharacterTests : IDisposable
     }
 
     /// <summary>
+    /// A model let go in mid-air while the steering tool stays up is kept in hand when it lands, and stays the player's
+    /// character meanwhile. It was nobody's from the moment it was let go, and the tool found nobody to steer.
+    /// </summary>
+    [Fact]
+    public void AModelLetGoInMidAirStaysThePlayersCharacterWhileTheSteeringToolKeepsIt()
+    {
+        Assert.Equal(ToolModeType.NavElementByClick, game.Tool);
+        model.GameObject1.Transform.Position += Vector3.Up * 6;
+        game.Step(1);
+        CharacterMovementsMB.ReleaseCharacter(false);
+        Assert.True(CharacterMovementsMB.ReleaseAfterReachGround);
+
+        game.Run(3);
+
+        Assert.False(CharacterMovementsMB.ReleaseAfterReachGround);
+        Assert.Same(model, CharacterMovementsMB.SelectedElement);
+        Assert.Same(model, CurrentCharacterManager.Instance.CurrentCharacterMainElement);
+        Assert.Equal(ToolModeType.NavElementByClick, game.Tool);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>
     /// A lesson puts the player's world away, model in hand included, so it cannot wait there to land before it is let
     /// go: it is let go at once, and nothing asks after it while the lesson's world is in place.
     /// </summary>

@@ -15,6 +15,13 @@ public sealed partial class CharacterMovementsMB
 
     public static void ReleaseCharacter(bool now)
     {
+        // The steering tool keeps a model let go in mid-air once it lands, so it stays the player's character: without
+        // one the tool had nobody to steer until then, and for good after.
+        if (!now && !OutOfGameActionsManager.Instance.IsStarting && IsKeptOnLanding())
+        {
+            ReleaseAfterReachGround = true;
+            return;
+        }
         CurrentCharacterManager.Instance.ResetCurrentCharacter();
         NavigateElementByClickHighlighter.Instance.ClearHighlightings();
         if (now || OutOfGameActionsManager.Instance.IsStarting)
@@ -22,6 +29,11 @@ public sealed partial class CharacterMovementsMB
         else
             ReleaseAfterReachGround = true;
     }
+
+    private static bool IsKeptOnLanding() =>
+        CharacterMovements is not null
+        && !VehicleManager.Instance.IsInVehicle
+        && ToolModeTester.Instance.IsInNavigateByClickMode();
 
     public static void ReleaseCharacterIfAny(bool now)
     {
