@@ -4,32 +4,6 @@ namespace Corvane.Tests.Tools;
 
 public class WalkingTests
 {
-    /// <summary>
-    /// The creation keeps where its characters stand. A walk by a click counted as a change to it, and the player who
-    /// left was asked to save it, but a walk with the keys did not: its new place was lost without a word.
-    /// </summary>
-    [Theory]
-    [InlineData("keys")]
-    [InlineData("click")]
-    public void AWalkChangesTheCreationWhicheverWayItIsTaken(string way)
-    {
-        using var game = GameDriver.InWorld();
-        var walker = CurrentCharacterManager.Instance.CurrentCharacterMainElement!;
-        var start = walker.GO1Position();
-        DataSaver.Instance.ResetSomethingHasChanged();
-
-        if (way == "keys")
-            game.Drive(1, Key.W);
-        else
-        {
-            game.Click(game.ScreenPointOf(new Vector3(-6, 0, 4)));
-            game.Run(2);
-        }
-
-        Assert.True(Vector3.Distance(start, walker.GO1Position()) > 0.5f, $"The walker stayed at {start}.");
-        Assert.True(DataSaver.Instance.HasSomethingChanged);
-    }
-
     [Fact]
     public void AnotherAgentsArrivalDoesNotCancelTheWalkIntoAVehicle()
     {

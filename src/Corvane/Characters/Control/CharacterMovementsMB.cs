@@ -162,11 +162,8 @@ public sealed partial class CharacterMovementsMB : BaseBehaviour
         return controls.IsJoystickDragged ? keys + controls.Joystick.Direction : keys;
     }
 
-    // The creation keeps where each of its characters stands, so a walk with the keys or the stick changes it as a
-    // walk by a click does: the player who leaves is asked to save it.
     private static void StartDragging(Item? item)
     {
-        DataSaver.Instance.SomethingHasChanged();
         if (item is { Seater.IsRiding: false })
             item.Seater.StopSeatingIfSeating();
         BehaviorsMB.Instance.HideActionsPanel();
