@@ -138,14 +138,20 @@ public sealed partial class ButtonNameTests
     }
 
     /// <summary>The workshop in a window of the size given and in the language given, with the tools' names shown.</summary>
-    private static void WithToolNamesShown(LanguageType language, int width, int height, Action<GameDriver> check) =>
+    private static void WithToolNamesShown(
+        LanguageType language,
+        int width,
+        int height,
+        Action<GameDriver> check,
+        string? opener = null
+    ) =>
         InWorkshopAt(
             language,
             width,
             height,
             game =>
             {
-                ShowToolNames(game, opener: null);
+                ShowToolNames(game, opener);
                 check(game);
             }
         );
@@ -205,19 +211,18 @@ public sealed partial class ButtonNameTests
     [InlineData(LanguageType.ar, 1024, 768)]
     public void ANameFartherOnIsJoinedToItsButton(LanguageType language, int width, int height)
     {
-        InWorkshopAt(
+        WithToolNamesShown(
             language,
             width,
             height,
             game =>
             {
-                ShowToolNames(game);
-
                 var menu = game.FindButton(FieldNames.MenuButton);
                 var name = NameBoxes()[ButtonNames.KeyOf(FieldNames.MenuButton)!];
                 Assert.True(Apart(name, menu.Rect.ScreenRect) > name.Height, $"The menu is named beside it, at {name}");
                 AssertJoined([menu]);
-            }
+            },
+            FieldNames.MoreActionsButton
         );
     }
 
@@ -488,14 +493,12 @@ public sealed partial class ButtonNameTests
     [InlineData(LanguageType.ar, 1920, 1080)]
     public void TheGiftRowsNamesStayByItWithMoreOpen(LanguageType language, int width, int height)
     {
-        InWorkshopAt(
+        WithToolNamesShown(
             language,
             width,
             height,
             game =>
             {
-                ShowToolNames(game);
-
                 var names = NameBoxes();
                 var row = GiftRow(game);
                 var tools = Scene
@@ -517,7 +520,8 @@ public sealed partial class ButtonNameTests
                         $"{key} at {name} is far from its button at {button.Rect.ScreenRect}, with no line"
                     );
                 }
-            }
+            },
+            FieldNames.MoreActionsButton
         );
     }
 
@@ -742,14 +746,12 @@ public sealed partial class ButtonNameTests
     [InlineData(LanguageType.en, 1280, 720)]
     public void ThePanelOnTheRightStandsBesideTheToolsNames(LanguageType language, int width, int height)
     {
-        InWorkshopAt(
+        WithToolNamesShown(
             language,
             width,
             height,
             game =>
             {
-                ShowToolNames(game, FieldNames.ShowPrefabsButtonR);
-
                 var panel = ScenesManager.Instance.InGameManagerMB.PrefabsPanel.Require<UiRect>().ScreenRect;
                 var names = SceneFields.Find(FieldNames.ModesPanelR)!;
                 Assert.True(names.IsActiveInHierarchy);
@@ -760,7 +762,8 @@ public sealed partial class ButtonNameTests
                     panel.Min.X >= 0 && panel.Max.X <= Screen.Size.X + 0.5f,
                     $"The shapes {panel} leave the window."
                 );
-            }
+            },
+            FieldNames.ShowPrefabsButtonR
         );
     }
 
