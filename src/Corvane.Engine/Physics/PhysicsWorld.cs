@@ -60,8 +60,8 @@ public static class PhysicsWorld
     )
     {
         var hits = new List<RayHit>();
-        CollectAlong(ray, hits, maxDistance, layerMask, hitTriggers);
-        return NearestFirst(hits);
+        RaycastAll(ray, hits, maxDistance, layerMask, hitTriggers);
+        return hits;
     }
 
     /// <summary>
@@ -93,8 +93,8 @@ public static class PhysicsWorld
     )
     {
         var hits = new List<RayHit>();
-        CollectSwept(center, halfExtents, direction, rotation, hits, maxDistance, layerMask, hitTriggers);
-        return NearestFirst(hits);
+        BoxCastAll(center, halfExtents, direction, rotation, hits, maxDistance, layerMask, hitTriggers);
+        return hits;
     }
 
     /// <summary>
@@ -225,23 +225,10 @@ public static class PhysicsWorld
         return false;
     }
 
-    /// <summary>
-    /// Sorts the hits nearest first, hits at the same distance in the order met. The racers cast rays at every step and
-    /// meet a handful of colliders each: an insertion sort needs no buffer, where an ordered copy makes several; a long
-    /// list still takes the ordered copy.
-    /// </summary>
-    private static List<RayHit> NearestFirst(List<RayHit> hits)
-    {
-        if (hits.Count > LongestSortedByInsertion)
-            return [.. hits.OrderBy(hit => hit.Distance)];
-        SortInPlace(hits);
-        return hits;
-    }
-
-    // In the same order as the ordered copy, at any length: a list of the caller's is kept for looks taken at every
-    // frame, which meet a few colliders each. A ray through a long row of pieces meets hundreds, met in the order of
-    // the index rather than along the ray: those are merged in halves through a borrowed buffer, which an insertion
-    // sort would take a frame or more over.
+    // Nearest first, hits at the same distance in the order met, with no buffer for a short list: the racers and the
+    // follow view cast rays at every step and meet a few colliders each. A ray through a long row of pieces meets
+    // hundreds, met in the order of the index rather than along the ray: those are merged in halves through a borrowed
+    // buffer, which an insertion sort would take a frame or more over.
     private static void SortInPlace(List<RayHit> hits)
     {
         var span = CollectionsMarshal.AsSpan(hits);
