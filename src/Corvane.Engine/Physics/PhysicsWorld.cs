@@ -229,7 +229,7 @@ public static class PhysicsWorld
     // follow view cast rays at every step and meet a few colliders each. A ray through a long row of pieces meets
     // hundreds, met in the order of the index rather than along the ray: those are merged in halves through a borrowed
     // buffer, which an insertion sort would take a frame or more over.
-    private static void SortInPlace(List<RayHit> hits)
+    internal static void SortInPlace(List<RayHit> hits)
     {
         var span = CollectionsMarshal.AsSpan(hits);
         if (span.Length <= LongestSortedByInsertion)

@@ -75,14 +75,14 @@ public sealed class QueryTests : IDisposable
     }
 
     /// <summary>
-    /// A list of the caller's, kept for looks taken at every frame, is cleared and gets the same hits in the same order
-    /// as a new one, however many there are: past a few dozen the new list is ordered by another way.
+    /// A list of the caller's, kept for looks taken at every frame, is cleared and gets one hit for each collider met,
+    /// nearest first, however many there are; the first of them is the one that a look for the nearest alone finds.
     /// </summary>
     [Theory]
     [InlineData(3)]
     [InlineData(40)]
     [InlineData(301)]
-    public void AKeptListGetsTheHitsThatANewOneWould(int boxes)
+    public void AKeptListIsClearedAndGetsEachHitNearestFirst(int boxes)
     {
         // Placed out of order, and in pairs that overlap, so that some hits are at the same distance.
         for (var i = 0; i < boxes; i++)
@@ -91,12 +91,49 @@ public sealed class QueryTests : IDisposable
         var ray = new Ray(new(0, 0, -1), Vector3.Forward);
 
         PhysicsWorld.RaycastAll(ray, kept);
-        Assert.Equal(PhysicsWorld.RaycastAll(ray), kept);
-        Assert.Equal(boxes, kept.Count);
+        AssertEachOnceNearestFirst(kept);
 
         PhysicsWorld.BoxCastAll(ray.Origin, new(0.2f), Vector3.Forward, Quaternion.Identity, kept);
-        Assert.Equal(PhysicsWorld.BoxCastAll(ray.Origin, new(0.2f), Vector3.Forward, Quaternion.Identity), kept);
-        Assert.Equal(boxes, kept.Count);
+        AssertEachOnceNearestFirst(kept);
+        Assert.True(PhysicsWorld.BoxCast(ray.Origin, new(0.2f), Vector3.Forward, Quaternion.Identity, out var first));
+        Assert.Equal(first, kept[0]);
+
+        void AssertEachOnceNearestFirst(List<RayHit> hits)
+        {
+            Assert.Equal(boxes, hits.Select(hit => hit.Collider).Distinct().Count());
+            Assert.Equal(hits.Select(hit => hit.Distance).Order(), hits.Select(hit => hit.Distance));
+        }
+    }
+
+    /// <summary>
+    /// Hits are put nearest first, those at the same distance in the order met, as a stable sort would: a short list
+    /// by insertion, a long one by merging halves, which must not swap equal hits where two halves meet.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(32)]
+    [InlineData(33)]
+    [InlineData(65)]
+    [InlineData(1000)]
+    public void HitsAreSortedNearestFirstInTheOrderMetAtEachDistance(int count)
+    {
+        var random = new Random(count);
+        // Few distances, so that most hits share theirs with others; the point tells each hit from the others.
+        List<RayHit> hits =
+        [
+            .. Enumerable
+                .Range(0, count)
+                .Select(i => new RayHit(null!, new Vector3(i, 0, 0), Vector3.Zero, random.Next(count / 8 + 2))),
+        ];
+        List<RayHit> reversed = [.. hits.OrderByDescending(hit => hit.Distance)];
+
+        foreach (var list in (List<RayHit>[])[hits, reversed])
+        {
+            var expected = list.OrderBy(hit => hit.Distance).ToList();
+            PhysicsWorld.SortInPlace(list);
+            Assert.Equal(expected, list);
+        }
     }
 
     [Fact]

@@ -999,15 +999,30 @@ public sealed class LayingTests : IDisposable
         Assert.Empty(Game.TakeErrors());
     }
 
+    /// <summary>
+    /// Right after a gate the slider reaches the gate's last piece. The see-through gate shown for the next laying has
+    /// levels of its own, beyond the chain's end: counted, they took the slider past the last domino, to a place where
+    /// none stands, and the view went back to the chain's first.
+    /// </summary>
     [Fact]
-    public void RightAfterAGateTheSliderReachesTheGatesLastPiece()
+    public void TheSliderReachesTheChainsLastPieceAndNoPieceOfTheGateShownNext()
     {
+        table.Create(4);
         table.Choose(FieldNames.DominoCurrentTechnicButton, "DominosTechnicCrossOvers");
-        var gate = table.Create();
-
+        Game.Step(10);
         var slider = DominosTable.Panel.DominosProgressionSlider!;
+        Assert.Equal(table.Last.ReactionLevel, slider.Max);
+
+        var gate = table.Create();
+        Game.Step(10);
+
         Assert.Equal(gate.Max(piece => piece.ReactionLevel), slider.Max);
         Assert.True(table.IsShown(FieldNames.DominoProgressionSlider));
+        Game.Drag(slider, 2);
+        Game.Step(2);
+        Game.Drag(slider, slider.Max);
+        Game.Step(2);
+        Assert.Equal(slider.Max, DominosTable.Manager.CurrentDominoElement!.ReactionLevel);
     }
 
     /// <summary>

@@ -218,9 +218,14 @@ public sealed partial class GeneratedElementsManager
         }
     }
 
+    /// <summary>
+    /// The deepest reaction level among the creation's elements. The see-through dominos shown for the next laying are
+    /// linked to the chain too, a gate's several levels beyond its end: they are no part of it, and counted, they took
+    /// the chain's slider past the last domino to where none stood.
+    /// </summary>
     public int ComputeReactionMaxLevel() =>
         Elements
-            .Values.Where(element => !element.isRemoved)
+            .Values.Where(element => !element.isRemoved && !element.IsFake)
             .Select(element => element.ReactionLevel)
             .DefaultIfEmpty()
             .Max();

@@ -9,8 +9,8 @@ public sealed class ColorFuzer
     private ColorFuzerAmount _amount;
 
     /// <summary>
-    /// Each colour (given once each) to the colour that takes its place. Of two colours merged, the one that covers
-    /// more of the model, when that is given, stays.
+    /// Each colour (given once each) to the colour that takes its place. When what each covers of the model is given,
+    /// the colours merged together all take the one of them that covers most.
     /// </summary>
     public Dictionary<Color, Color> FilterColors(
         IEnumerable<Color> colors,
