@@ -4,6 +4,24 @@ public sealed class HandTests
 {
     private static DragAnimator Drag => SceneParts.Get<DragAnimator>();
 
+    // A lesson's hand goes back to the screen position recorded for a press on a handle's button, a drag or a gesture,
+    // to the element for a step on one, and to the recorded place in the world for the others.
+    [Theory]
+    [InlineData(ActionType.MoveElementOnX, true, false)]
+    [InlineData(ActionType.RotateYButton, true, false)]
+    [InlineData(ActionType.MoveRotationCenterOnZ, true, false)]
+    [InlineData(ActionType.ResizeYDown, true, false)]
+    [InlineData(ActionType.Pinch, true, false)]
+    [InlineData(ActionType.DragXYElement, true, false)]
+    [InlineData(ActionType.DeleteButton, true, false)]
+    [InlineData(ActionType.Selection, false, true)]
+    [InlineData(ActionType.MoveElement, false, false)]
+    public void AStepsHandGoesToItsRecordedPlaceOrToItsElement(ActionType step, bool recorded, bool element)
+    {
+        Assert.Equal(recorded, StepPositions.UsesOwnPosition(step));
+        Assert.Equal(element, StepPositions.IsElementBased(step));
+    }
+
     [Fact]
     public void TheViewHintDragsAcrossTheRightHalfInSeventyFourFramesAtSixtyAFrameASecond()
     {

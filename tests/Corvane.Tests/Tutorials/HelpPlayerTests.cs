@@ -1039,6 +1039,34 @@ public sealed class HelpPlayerTests
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>
+    /// While a lesson plays, the magenta frame leaves a drag, on the view or on a handle's button, or a move of a shape,
+    /// as the hand comes to its end, but stays on a button that the hand presses.
+    /// </summary>
+    [Theory]
+    [InlineData(ActionType.Pan, true)]
+    [InlineData(ActionType.CameraMovedAround, true)]
+    [InlineData(ActionType.MoveElementOnY, true)]
+    [InlineData(ActionType.RotateZButton, true)]
+    [InlineData(ActionType.MoveRotationCenterOnX, true)]
+    [InlineData(ActionType.ResizeXZ, true)]
+    [InlineData(ActionType.MoveElement, true)]
+    [InlineData(ActionType.RotateElement, true)]
+    [InlineData(ActionType.CameraMoved, true)]
+    [InlineData(ActionType.DeleteButton, false)]
+    [InlineData(ActionType.CreationButtonClicked, false)]
+    public void TheFrameLeavesADragAsTheHandEndsItButStaysOnAPress(ActionType step, bool leaves)
+    {
+        using var game = GameDriver.InWorkshop();
+        Help.OpenHelp(true, false);
+        Controller.LoadAnimation(LessonOf(ButtonId.NavigationSwitcher), false);
+        Controller.PlayAnimationButton();
+        game.WaitUntil(() => Player.IsPlaying && !MouseAnimator.Instance.DoesMouseStillNeedToMove());
+
+        Assert.Equal(leaves, HelpButtonHighlighter.Instance.ShouldSkipHighlighting(step));
+        Assert.Empty(game.TakeErrors());
+    }
+
     // The build lesson just started in a window of this size, its stop still to come.
     private static GameDriver InTheBuildLesson(int width, int height, LanguageType language)
     {

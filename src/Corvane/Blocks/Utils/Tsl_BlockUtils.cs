@@ -32,9 +32,11 @@ public static class Tsl_BlockUtils
     /// The name on a variable, list or parameter block: the text found by taking the first child three times (section,
     /// header, first item). Programs store it, so the place is fixed.
     /// </summary>
-    public static Tsl_Text? NameLabel(I_Tsl_Block block)
+    public static Tsl_Text? NameLabel(I_Tsl_Block block) => NameLabelUnder(block.Transform);
+
+    /// <summary>The same from the top of a block's tree: a palette row's picture of a block keeps its name there too.</summary>
+    public static Tsl_Text? NameLabelUnder(Transform at)
     {
-        var at = block.Transform;
         for (int level = 0; level < 3; level++)
         {
             if (at.Children.Count == 0)

@@ -21,33 +21,15 @@ public sealed class HelpButtonHighlighter
         FieldNames.NextAnimationButton,
     ];
 
-    // During these moves of a help animation the frame goes once the hand is nearly there.
-    private static readonly ActionType[] DragActions =
+    // During these moves of a help animation the frame goes once the hand is nearly there: the drags and gestures,
+    // the presses on the handles' buttons, and the moves of a shape or the camera.
+    private static readonly HashSet<ActionType> DragActions =
     [
+        .. ActionsLists.DraggedActionTypes,
+        .. ActionsLists.Button3DActionTypes,
         ActionType.MoveElement,
-        ActionType.CameraMovedAround,
-        ActionType.Pinch,
-        ActionType.Pan,
-        ActionType.CameraMoved,
         ActionType.RotateElement,
-        ActionType.MoveRotationCenterOnX,
-        ActionType.MoveRotationCenterOnY,
-        ActionType.MoveRotationCenterOnZ,
-        ActionType.DragXYElement,
-        ActionType.MoveElementOnX,
-        ActionType.MoveElementOnY,
-        ActionType.MoveElementOnZ,
-        ActionType.ResizeXLeft,
-        ActionType.ResizeXRight,
-        ActionType.ResizeYUp,
-        ActionType.ResizeYDown,
-        ActionType.ResizeZNear,
-        ActionType.ResizeZFar,
-        ActionType.ResizeXYZ,
-        ActionType.ResizeXZ,
-        ActionType.RotateXButton,
-        ActionType.RotateYButton,
-        ActionType.RotateZButton,
+        ActionType.CameraMoved,
     ];
 
     private const int StepsLeftToKeepFrame = 5;

@@ -164,17 +164,27 @@ public static class HelpLayout
         // Of the panels' order, under the menu: the bar keeps clear of the panels where it can, and comes in front of
         // one that it cannot get out from under, so that its pause and stop stay in reach.
         var over = UiCanvas.Create("OverLesson", UiOrder.Panel, game.Screen.Root);
+        BuildPauseCover(game, controller);
+        BuildHelpModeIndicator(game, help);
+        BuildLessonBar(game, controller, over);
+        BuildCaption(game, player);
+    }
 
-        // Over the creation only: the game screen's own buttons, the menu among them, stay in reach.
+    // Over the creation only: the game screen's own buttons, the menu among them, stay in reach.
+    private static void BuildPauseCover(InGameManagerMB game, AnimationControllerMB controller)
+    {
         var cover = game.Screen.Underlay.Box(CoverColor).Fill().Named("AnimationPauseHiderPanel");
         var paused = cover.Card(Theme.Gap).Padded(new Insets(16, 16)).At(Anchor.Center, 0, 0);
         paused.Symbol(Icon.Pause, 64).Tinted(Theme.Accent);
         paused.Heading("AnimationPaused");
         cover.Owner.SetActive(false);
         controller.AnimationPauseHiderPanel = cover.Owner;
+    }
 
-        // The frame round the creation, under the game screen's buttons and its info line, whose words it would
-        // otherwise strike through.
+    // The frame round the creation, under the game screen's buttons and its info line, whose words it would otherwise
+    // strike through.
+    private static void BuildHelpModeIndicator(InGameManagerMB game, TutoHelpMB help)
+    {
         var indicator = game
             .Screen.Underlay.Box(Color.Clear)
             .Sized(1180, 648)
@@ -185,8 +195,11 @@ public static class HelpLayout
         indicator.Owner.SetActive(false);
         help.HelpModeIndicatorPanel = indicator.Owner;
         help.HelpModeIndicatorPanelRectTransform = indicator.Rect;
+    }
 
-        // The bar of a playing lesson: its title and how far it is, pause, stop and the speed.
+    // The bar of a playing lesson: its title and how far it is, pause, stop and the speed.
+    private static void BuildLessonBar(InGameManagerMB game, AnimationControllerMB controller, UiCanvas over)
+    {
         var info = over.Card(0)
             .Padded(new Insets(InfoBoxPadding, 8))
             .AtLeast(InfoBoxWidth, InfoBoxHeight)
@@ -197,6 +210,16 @@ public static class HelpLayout
         // The title and how far the lesson is, then pause, stop and the speed, from the side where reading starts.
         var bar = info.Row(Theme.Gap).Named("AnimationControlsBar");
         bar.FollowsReadingSide = true;
+        AddLessonTitle(bar, controller);
+        AddLessonControls(bar, controller);
+        info.Owner.SetActive(false);
+        controller.AnimationPlayingInfoBox = info.Owner;
+        controller.AnimationPlayingInfoBoxRectTransform = info.Rect;
+        game.Screen.AddBottomBar(info.Rect);
+    }
+
+    private static void AddLessonTitle(UiRow bar, AnimationControllerMB controller)
+    {
         var title = bar.Column(4).Wide(TitleWidth);
         title.Rect.CanNarrow = true;
         controller.AnimationPlayingInfoText = title
@@ -211,6 +234,10 @@ public static class HelpLayout
         controller.AnimationSlider.Interactable = false;
         controller.AnimationSlider.FollowsReadingSide = true;
         controller.AnimationSliderGO = controller.AnimationSlider.Owner;
+    }
+
+    private static void AddLessonControls(UiRow bar, AnimationControllerMB controller)
+    {
         controller.LessonPauseButton = bar.IconButton(
                 Icon.Pause,
                 () => controller.PlayPauseAnimation(true),
@@ -241,12 +268,11 @@ public static class HelpLayout
         controller.AnimationSpeedSlider.Rect.CanNarrow = false;
         controller.AnimationSpeedSlider.FollowsReadingSide = true;
         controller.AnimationSpeedSliderGO = speed.Owner;
-        info.Owner.SetActive(false);
-        controller.AnimationPlayingInfoBox = info.Owner;
-        controller.AnimationPlayingInfoBoxRectTransform = info.Rect;
-        game.Screen.AddBottomBar(info.Rect);
+    }
 
-        // Over the panels too, as a panel may hold what a caption speaks of; it never takes a click.
+    // Over the panels too, as a panel may hold what a caption speaks of; it never takes a click.
+    private static void BuildCaption(InGameManagerMB game, AnimationPlayerMB player)
+    {
         var captions = UiCanvas.Create("LessonCaption", HandLayout.LessonCaptionOrder, game.Screen.Root).ClickThrough();
         var caption = captions
             .Card(0)

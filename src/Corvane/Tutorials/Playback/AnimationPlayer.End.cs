@@ -14,84 +14,110 @@ public sealed partial class AnimationPlayer
         IsTerminatingAnimation = true;
         try
         {
-            TerminateAnimations();
-            PrecisionPanelMB.Instance.ActivateFields();
-            GeneratedElementsManager.Instance.ClearAnimationGeneratedElements();
-            Initializer.DeleteAndRecreateHelpWorld();
-            MouseAnimator.Instance.HideHiders();
-
-            SceneParts.Get<LightsSettingsMB>().ReloadLightingAfterAnimationEnded();
-            _animationStoppedTime = GameTime.Now;
-            if (onItsOwn)
-                endedOnItsOwnAt = GameTime.UnscaledNow;
-            IsPlaying = false;
-            IsPlayingDemo = false;
-            StateManager.Instance.AnimationTerminated();
-
-            IsPaused = false;
-            SceneParts.Get<AnimationPlayerMB>().RequestInterruption();
-            Controller?.ShowHiderPanel(false);
-            SceneParts.Get<PictureModelSelectionScene>().DisplayCornerPictureIfUsed();
-            PlayModeManager.Instance.SetMode(ModeEnum.Run);
-
-            Initializer.PostpareAnimation();
-            TutoHelpMB.Instance.ShowHelpModeIndicator(false);
-            MouseAnimator.Instance.HideHandAndFingers();
-            TutoHelpMB.Instance.TutoVisibility(false, false);
-
-            UserGuideManager.Instance.HandleUserGuideVisibility();
-            SceneParts.Get<ModelAutoBuilder>().HandleButtonVisibility();
-            AutoHideButtonsManager.Instance.StopHidingAllButtons();
-            InfoManager.Instance.ClearInfoText();
-            ParametersManager.Instance.ClearParameters();
-            // That hid the inventory, which the player may have opened over the lesson as a file screen: the editor
-            // is then theirs again, and the screen must say so, or saving, the menus and the back key take it for one.
-            if (IsOnFileScreen(ScenesManager.Instance) && !InventoryManager.Instance.IsInventoryDisplayed())
-                ScenesManager.Instance.ShowInGameScene(false);
-
-            Initializer.RestoreCameraAndTargetedPosition();
-            if (!Constants.AllowRecordAnimation)
-                Initializer.UseGeneratedElements(true);
-            PlayersWork.Restore();
-            MaxElementIdManager.Instance.RecomputeCurrentMaxId();
-
-            Controller?.DisplayAnimationSpeedSlider(false);
-            SceneParts.Get<InGameManagerMB>().ActivateDragAndDrop(true);
-            UserGuideManager.Instance.HandleUserGuideVisibility();
-            SetAsSelectionExecutor.SetCurrentElementIdToFirstSelectedElementId();
-
-            HighlightNextAnimationButton();
-            HelpTutoFieldDisplayer.Instance.IncreaseTutoLevelIfNeededDisplayMessage(index);
-            InputSystemManager.Instance.Clear();
-            ReplayAnimationInputsSystem.Instance.Release();
-
-            if (reopenHelp)
-                TutoHelpMB.Instance.OpenHelp(true, false);
-            SceneParts.Get<AnimationPlayerMB>().HideHelpAnimationText();
-            if (Constants.IsSuggestionUsed && UserGuideManager.Instance.ShouldSuggestUserGuide())
-                UserGuideManager.Instance.SuggestToRebuildModelAfterSomeTime(true);
-
-            NavigationSwitcher.Instance.SetDefaultNavigation();
-            NavigationInfoVisibility.Instance.UpdateNavigationSidesInfo();
-
-            if (HelpTutoFieldDisplayer.Instance.JustReachedLastLevel)
-            {
-                HelpTutoFieldDisplayer.Instance.ResetJustReachedLastLevel();
-                if (IsPlaying)
-                    Log.Error("Unexpected. Animation should not still be playing");
-                MessagesManager.Instance.DisplayAfterLastAnimationMessage();
-            }
-
-            SelectedElements.Instance.SelectedElementsListUpdated();
-            ParentGroup.RecomputeTrunkElements();
-            PlayersWork.Reselect();
-            SceneParts.Get<ModelAutoBuilder>().PrepareForCurrentElementAfterLesson();
-            ShooterTutorialManager.Instance.TakeBackTheRoundsTools();
+            StopReplay(onItsOwn);
+            PutAwayTheLessonsInterface();
+            GiveBackThePlayersWork();
+            LeadOnFromTheLesson(index, reopenHelp);
+            ReselectThePlayersWork();
         }
         finally
         {
             IsTerminatingAnimation = false;
         }
+    }
+
+    // The replay's own world, lights and state go, and the game runs again.
+    private void StopReplay(bool onItsOwn)
+    {
+        TerminateAnimations();
+        PrecisionPanelMB.Instance.ActivateFields();
+        GeneratedElementsManager.Instance.ClearAnimationGeneratedElements();
+        Initializer.DeleteAndRecreateHelpWorld();
+        MouseAnimator.Instance.HideHiders();
+
+        SceneParts.Get<LightsSettingsMB>().ReloadLightingAfterAnimationEnded();
+        _animationStoppedTime = GameTime.Now;
+        if (onItsOwn)
+            endedOnItsOwnAt = GameTime.UnscaledNow;
+        IsPlaying = false;
+        IsPlayingDemo = false;
+        StateManager.Instance.AnimationTerminated();
+
+        IsPaused = false;
+        SceneParts.Get<AnimationPlayerMB>().RequestInterruption();
+        Controller?.ShowHiderPanel(false);
+        SceneParts.Get<PictureModelSelectionScene>().DisplayCornerPictureIfUsed();
+        PlayModeManager.Instance.SetMode(ModeEnum.Run);
+    }
+
+    // The hand, the frame and what the lesson showed on the screen go.
+    private static void PutAwayTheLessonsInterface()
+    {
+        Initializer.PostpareAnimation();
+        TutoHelpMB.Instance.ShowHelpModeIndicator(false);
+        MouseAnimator.Instance.HideHandAndFingers();
+        TutoHelpMB.Instance.TutoVisibility(false, false);
+
+        UserGuideManager.Instance.HandleUserGuideVisibility();
+        SceneParts.Get<ModelAutoBuilder>().HandleButtonVisibility();
+        AutoHideButtonsManager.Instance.StopHidingAllButtons();
+        InfoManager.Instance.ClearInfoText();
+        ParametersManager.Instance.ClearParameters();
+        // That hid the inventory, which the player may have opened over the lesson as a file screen: the editor
+        // is then theirs again, and the screen must say so, or saving, the menus and the back key take it for one.
+        if (IsOnFileScreen(ScenesManager.Instance) && !InventoryManager.Instance.IsInventoryDisplayed())
+            ScenesManager.Instance.ShowInGameScene(false);
+    }
+
+    // The player's camera, creation and tools as they were before the lesson.
+    private static void GiveBackThePlayersWork()
+    {
+        Initializer.RestoreCameraAndTargetedPosition();
+        if (!Constants.AllowRecordAnimation)
+            Initializer.UseGeneratedElements(true);
+        PlayersWork.Restore();
+        MaxElementIdManager.Instance.RecomputeCurrentMaxId();
+
+        Controller?.DisplayAnimationSpeedSlider(false);
+        SceneParts.Get<InGameManagerMB>().ActivateDragAndDrop(true);
+        UserGuideManager.Instance.HandleUserGuideVisibility();
+        SetAsSelectionExecutor.SetCurrentElementIdToFirstSelectedElementId();
+    }
+
+    // What comes after the lesson: the next one to watch, the level it reached, help again, and a word after the last.
+    private void LeadOnFromTheLesson(int index, bool reopenHelp)
+    {
+        HighlightNextAnimationButton();
+        HelpTutoFieldDisplayer.Instance.IncreaseTutoLevelIfNeededDisplayMessage(index);
+        InputSystemManager.Instance.Clear();
+        ReplayAnimationInputsSystem.Instance.Release();
+
+        if (reopenHelp)
+            TutoHelpMB.Instance.OpenHelp(true, false);
+        SceneParts.Get<AnimationPlayerMB>().HideHelpAnimationText();
+        if (Constants.IsSuggestionUsed && UserGuideManager.Instance.ShouldSuggestUserGuide())
+            UserGuideManager.Instance.SuggestToRebuildModelAfterSomeTime(true);
+
+        NavigationSwitcher.Instance.SetDefaultNavigation();
+        NavigationInfoVisibility.Instance.UpdateNavigationSidesInfo();
+
+        if (HelpTutoFieldDisplayer.Instance.JustReachedLastLevel)
+        {
+            HelpTutoFieldDisplayer.Instance.ResetJustReachedLastLevel();
+            if (IsPlaying)
+                Log.Error("Unexpected. Animation should not still be playing");
+            MessagesManager.Instance.DisplayAfterLastAnimationMessage();
+        }
+    }
+
+    // Last, the player's selection comes back, and the tools that go with it.
+    private static void ReselectThePlayersWork()
+    {
+        SelectedElements.Instance.SelectedElementsListUpdated();
+        ParentGroup.RecomputeTrunkElements();
+        PlayersWork.Reselect();
+        SceneParts.Get<ModelAutoBuilder>().PrepareForCurrentElementAfterLesson();
+        ShooterTutorialManager.Instance.TakeBackTheRoundsTools();
     }
 
     private static bool IsOnFileScreen(ScenesManager screens) =>

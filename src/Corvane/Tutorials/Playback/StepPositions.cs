@@ -15,9 +15,12 @@ public static class StepPositions
         ActionType.SetCurrentElementId,
     ];
 
-    // These steps keep the screen position that was recorded: a button, a drag, a gesture.
+    // These steps keep the screen position that was recorded: every drag and gesture, every press on a handle's
+    // button, and the steps below, most of them presses on a button.
     private static readonly HashSet<ActionType> OwnPosition =
     [
+        .. ActionsLists.DraggedActionTypes,
+        .. ActionsLists.Button3DActionTypes,
         ActionType.SetSelectionToSimple,
         ActionType.SetSelectionToMultiple,
         ActionType.SelectionLocked,
@@ -28,42 +31,21 @@ public static class StepPositions
         ActionType.CreationSingleAsLine,
         ActionType.CreationMultipleDirect,
         ActionType.CreationMultipleAsLine,
-        ActionType.CameraMovedAround,
         ActionType.GridOn,
         ActionType.GridOff,
         ActionType.OpenColorPicker,
         ActionType.CameraMoved,
         ActionType.CreationButtonClicked,
-        ActionType.Pinch,
-        ActionType.Pan,
         ActionType.ElementDuplicated,
         ActionType.ModeChanged,
         ActionType.CreationSpeedUpdated,
-        ActionType.DragXYElement,
         ActionType.SetParentElement,
         ActionType.SetView360,
         ActionType.DeleteButton,
         ActionType.SelectionButton,
         ActionType.CloseParameterButton,
-        ActionType.MoveElementOnX,
-        ActionType.MoveElementOnY,
-        ActionType.MoveElementOnZ,
-        ActionType.ResizeXLeft,
-        ActionType.ResizeXRight,
-        ActionType.ResizeYUp,
-        ActionType.ResizeYDown,
-        ActionType.ResizeZNear,
-        ActionType.ResizeZFar,
-        ActionType.ResizeXYZ,
-        ActionType.ResizeXZ,
-        ActionType.RotateXButton,
-        ActionType.RotateYButton,
-        ActionType.RotateZButton,
         ActionType.AdvancedParameters,
         ActionType.ParentParameterButton,
-        ActionType.MoveRotationCenterOnX,
-        ActionType.MoveRotationCenterOnY,
-        ActionType.MoveRotationCenterOnZ,
         ActionType.AnimMagicStickModeButton,
     ];
 

@@ -130,29 +130,18 @@ public class ButtonClickRecordedAction : RecordedAction
     public static ActionType GetActionTypeFromButtonId(ButtonId buttonId) =>
         ButtonActions.GetValueOrDefault(buttonId, ActionType.Undefined);
 
+    /// <summary>
+    /// The field that a lesson replays this action on: for a press on a handle's button, the button of the handle's
+    /// tool mode; for a walk of a shape, the view button.
+    /// </summary>
     public static string GetFieldNameFromAction(ActionType actionType) =>
-        actionType switch
-        {
-            ActionType.MoveElementOnX => "MoveOnXButton",
-            ActionType.MoveElementOnY => "MoveOnYButton",
-            ActionType.MoveElementOnZ => "MoveOnZButton",
-            ActionType.ResizeXLeft => "ResizeXLeftButton",
-            ActionType.ResizeXRight => "ResizeXRightButton",
-            ActionType.ResizeYUp => "ResizeYUpButton",
-            ActionType.ResizeYDown => "ResizeYDownButton",
-            ActionType.ResizeZNear => "ResizeZNearButton",
-            ActionType.ResizeZFar => "ResizeZFarButton",
-            ActionType.ResizeXYZ => "ResizeXYZButton",
-            ActionType.ResizeXZ => "ResizeXZButton",
-            ActionType.RotateXButton => "RotateXButton",
-            ActionType.RotateYButton => "RotateYButton",
-            ActionType.RotateZButton => "RotateZButton",
-            ActionType.MoveRotationCenterOnX => "MoveRotationCenterOnX",
-            ActionType.MoveRotationCenterOnY => "MoveRotationCenterOnY",
-            ActionType.MoveRotationCenterOnZ => "MoveRotationCenterOnZ",
-            ActionType.NavigateElement => "NavigationViewButton",
-            _ => throw new NotImplementedException($"Not implemented for {actionType}"),
-        };
+        actionType == ActionType.NavigateElement
+            ? FieldNames.NavigationViewButton
+            : ToolModesManager
+                .Instance.Toolmodes.Values.OfType<OnButtonDragMode>()
+                .FirstOrDefault(mode => mode.ActionType == actionType)
+                ?.ButtonName
+                ?? throw new NotImplementedException($"Not implemented for {actionType}");
 
     private void SetButton(ButtonId buttonId)
     {

@@ -2,6 +2,23 @@ namespace Corvane.Tests.Tutorials.Lessons;
 
 public sealed class LessonReplayTests
 {
+    // A lesson's press on a handle's button, or its walk of a shape, is replayed on the field of that name.
+    [Theory]
+    [InlineData(ActionType.MoveElementOnZ, FieldNames.MoveOnZButton)]
+    [InlineData(ActionType.RotateXButton, FieldNames.RotateXButton)]
+    [InlineData(ActionType.MoveRotationCenterOnY, FieldNames.MoveRotationCenterOnY)]
+    [InlineData(ActionType.ResizeZNear, FieldNames.ResizeZNearButton)]
+    [InlineData(ActionType.ResizeXZ, FieldNames.ResizeXZButton)]
+    [InlineData(ActionType.NavigateElement, FieldNames.NavigationViewButton)]
+    public void AHandlesStepIsReplayedOnTheFieldOfItsAction(ActionType step, string field)
+    {
+        using var game = GameDriver.InWorkshop();
+        Assert.Equal(field, ButtonClickRecordedAction.GetFieldNameFromAction(step));
+        Assert.Throws<NotImplementedException>(() =>
+            ButtonClickRecordedAction.GetFieldNameFromAction(ActionType.Selection)
+        );
+    }
+
     [Fact]
     public void APositionStepOfANavigationDragPressesWhereItsShareOfTheScreenIsWithNoMovementOfItsOwn()
     {

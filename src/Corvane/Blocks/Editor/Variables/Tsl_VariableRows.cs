@@ -34,20 +34,11 @@ public static class Tsl_VariableRows
         picture.Transform.SiblingIndex = index;
     }
 
-    /// <summary>The label of the row's block: three levels down, the first child each time.</summary>
-    public static Tsl_Text? NameLabel(SceneObject row)
-    {
-        if (row.GetInChildren<Tsl_UI_SelectionBlock>(includeInactive: true) is not { } block)
-            return null;
-        var at = block.Transform;
-        for (int level = 0; level < 3; level++)
-        {
-            if (at.Children.Count == 0)
-                return null;
-            at = at.Children[0];
-        }
-        return Tsl_Text.GetTslText(at) ?? Tsl_Text.GetTslTextInChildren(at);
-    }
+    /// <summary>The name label of the row's block, in the place that a block in a program keeps it.</summary>
+    public static Tsl_Text? NameLabel(SceneObject row) =>
+        row.GetInChildren<Tsl_UI_SelectionBlock>(includeInactive: true) is { } block
+            ? Tsl_BlockUtils.NameLabelUnder(block.Transform)
+            : null;
 
     public static void RebuildPalette() => Tsl_UI_BlocksSelectionViewer.Instance?.ForceRebuildLayout();
 
