@@ -970,6 +970,32 @@ public sealed class IntroductionTests
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>
+    /// A gift on show stands in the help world, and the introduction's new world, begun from the help panel meanwhile,
+    /// was taken for part of it: the end of the showing took its character's item away, and walking found none.
+    /// </summary>
+    [Fact]
+    public void NoIntroductionStartsWhileAGiftIsOnShow()
+    {
+        using var game = GameDriver.InWorkshop();
+        var own = game.Elements.Select(each => each.Id).ToList();
+        TutoHelpMB.Instance.OpenHelp(true, false);
+        game.Click(FieldNames.GiftButton);
+        game.Step(2);
+        Assert.True(FreeModelsManager.Instance.IsRewarding);
+        Assert.False(TutoHelpMB.CanOfferSmoothIntro());
+        Assert.False(TutoHelpMB.Instance.SmoothIntroStartButton?.Visible);
+
+        Tools.StartSmoothIntroAction(newWorld: true);
+        game.WaitUntil(ScenesManager.Instance.IsInMessageBox);
+        game.Escape();
+        game.Run(3);
+
+        Assert.True(Tools.AllUnlocked);
+        Assert.Empty(game.TakeErrors());
+        Assert.Equal(own, game.Elements.Select(each => each.Id));
+    }
+
     // The steps before the given one, each ended at once, as when the child does what it asks.
     private static void SkipTo(UnlockAction step)
     {

@@ -275,14 +275,16 @@ public sealed partial class TutoHelpMB : BaseBehaviour
 
     /// <summary>
     /// The tools one by one are offered where the answer can start them: in the creation game, while they are not
-    /// being learnt already, and not over a lesson, which holds the panel until it ends.
+    /// being learnt already, not over a lesson, which holds the panel until it ends, and not while a gift is on show,
+    /// which stands in the world that they would make anew.
     /// </summary>
     public static bool CanOfferSmoothIntro() =>
         BuiltGames.HasSmoothIntro
         && GamesChecker.IsQVZ()
         && ToolsUnlocker.Instance.AllUnlocked
         && !Player.IsPlaying
-        && !Player.IsPaused;
+        && !Player.IsPaused
+        && !FreeModelsManager.Instance.IsRewarding;
 
     public void UpdateSmoothIntroStartButton() => SmoothIntroStartButton?.Visible = CanOfferSmoothIntro();
 

@@ -79,6 +79,13 @@ public sealed class ToolsUnlocker
     {
         if (!IsInCreationGame())
             return;
+        // A gift on show stands in the help world, where the new world would be made, and the end of the showing
+        // empties that world: the new character would lose its item. As with a lesson, nothing starts until then.
+        if (FreeModelsManager.Instance.IsRewarding)
+        {
+            Log.Info("No introduction while a gift is on show");
+            return;
+        }
         IsStartingIntro = true;
         try
         {
