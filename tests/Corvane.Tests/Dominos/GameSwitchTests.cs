@@ -204,6 +204,33 @@ public sealed class GameSwitchTests
         Assert.True(Vector3.Distance(current, places[^1]) < 0.01f, $"{current}");
     }
 
+    [Fact]
+    public void ANewModelBegunFromTheMenuWhileAResetBringsTheWorldBackLeavesTheToolsThere()
+    {
+        using var game = GameDriver.InWorld();
+        ToTheDominos(game);
+        var world = game.Elements;
+        LayFive(game);
+        game.Click(FieldNames.ReactionPlayStopButton);
+        game.Run(0.5f);
+        game.Click(game.Elements.Except(world).MinBy(domino => domino.Id)!);
+        game.Run(3);
+
+        game.Click(FieldNames.ReactionResetButton);
+        game.Step(2);
+        Assert.True(DataLoader.Instance.IsSceneIncomplete);
+        game.Press(Key.Escape);
+        game.Click("MenuFiles");
+        game.Click("MenuNew");
+        game.Click("MenuNewModel");
+        game.Run(5);
+
+        // The screen came in bare, and stayed so: the reload that would have given it back was cut short.
+        Assert.True(game.FindButton(FieldNames.MenuButton).IsLive);
+        Assert.True(game.FindButton(FieldNames.ReactionPlayStopButton).IsLive);
+        Assert.Empty(game.TakeErrors());
+    }
+
     // A world's reload gives its shapes new ids, in the order in which they come back: after a stop, the chain went on
     // from whichever shape came back under the id of its last domino, a tree far across the world.
     [Fact]

@@ -33,7 +33,12 @@ public sealed partial class OutOfGameActionsManager
         // A race being made or counted down, which a save asked for before the new creation leaves time to begin,
         // would go on over the new creation and keep player 1 in the car through the reset, the view with it.
         RaceManager.Instance.RaceConfigurationMB.RaceStarterMB?.StopRaceInitialization();
+        // A creation coming in clears the screen until its last step, which the reset drops: such as a dominos reset's
+        // reload, cut short by a new model from the menu. The screen is then given back here, or it would stay bare.
+        var cutsALoadShort = DataLoader.Instance.IsSceneIncomplete;
         ReinitEverything(firstStart, fromAnim: false, resetCamera);
+        if (cutsALoadShort && !DataLoader.Instance.IsSceneIncomplete)
+            InGameUIHandler.Instance.UnClearScreen();
         AutoSaver.Instance.NoteOtherCreationOpened();
         if (resetCamera)
         {
