@@ -996,6 +996,35 @@ public sealed class IntroductionTests
         Assert.Equal(own, game.Elements.Select(each => each.Id));
     }
 
+    /// <summary>
+    /// The last lesson, played during the introduction, offers to build a model step by step. The model to rebuild takes
+    /// the place of the introduction's world, so the introduction ends there, as its stop from the menu ends it: it went
+    /// on beside the rebuild, and its step of the creatures found none.
+    /// </summary>
+    [Fact]
+    public void ARebuildBegunAfterTheLastLessonEndsTheIntroduction()
+    {
+        using var game = StartedIntroduction();
+        MessagesManager.Instance.DisplayAfterLastAnimationMessage();
+        game.Answer(AnswerSide.LeftAnswer);
+        game.Run(1);
+        if (ScenesManager.Instance.QuestionsMessagesManager.CurrentQuestionTag == QuestionTag.SaveBeforeNewWithGuide)
+            game.Answer(AnswerSide.RightAnswer);
+        game.WaitForTheQuestion(QuestionTag.StepByStepSelectModelMessage);
+        game.Answer(AnswerSide.MiddleAnswer);
+        game.Run(1);
+        Assert.True(Tools.IsInSmoothLearning, "the introduction ended before a model was chosen");
+
+        GuideDriver.RebuildUpTo(game, 0);
+        SkipTo(UnlockAction.SelectACharacterOrAnimal);
+        game.Run(5);
+
+        Assert.True(UserGuideManager.Instance.IsUserGuideUsed);
+        Assert.True(Tools.AllUnlocked);
+        Assert.Equal(1, Preferences.GetInt(IntroSmoothStepSaverLoader.DoneKey, -1));
+        Assert.Empty(game.TakeErrors());
+    }
+
     // The steps before the given one, each ended at once, as when the child does what it asks.
     private static void SkipTo(UnlockAction step)
     {

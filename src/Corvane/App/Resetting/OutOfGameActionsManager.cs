@@ -206,8 +206,14 @@ public sealed partial class OutOfGameActionsManager
             return;
 
         CommandsManager.Instance.Reset();
-        if (fileAccessSceneType == FileAccessSceneType.NewCreationUsingUserGuide)
-            MessagesManager.Instance.AskQuestion(QuestionTag.UserGuideInstructions);
+        if (fileAccessSceneType != FileAccessSceneType.NewCreationUsingUserGuide)
+            return;
+        // The tools one by one are learnt in the world made for them, among its creatures. A model rebuilt step by
+        // step takes its place, which the question after the last lesson offers while they are still learnt: they end
+        // here, as the menu's stop ends them. They went on beside the rebuild, and their steps found no creature.
+        if (ToolsUnlocker.Instance.IsInSmoothLearning)
+            ToolsUnlocker.Instance.StopSmoothIntro();
+        MessagesManager.Instance.AskQuestion(QuestionTag.UserGuideInstructions);
     }
 
     public void SaveCreationFromUIFromSaveAsButton(ZeroArgumentDelegate? executorAfter = null)
