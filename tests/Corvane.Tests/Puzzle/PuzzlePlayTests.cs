@@ -36,6 +36,30 @@ public sealed class PuzzlePlayTests
         game.ForgetMissingModels();
     }
 
+    /// <summary>
+    /// The ghost of the piece to put next fades in and out, but never as far as a solid piece: at the top of its blink
+    /// it was drawn whole, and a child took it for a piece already in place.
+    /// </summary>
+    [Fact]
+    public void TheBlinkingGhostStaysSeeThroughAndFadesAway()
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        game.PlayChosenLevel();
+        var ghost = Data.GetGroupElements(Data.GetCurrentGuideElement()!)!.First(element => !element.IsInvisiblePrefab);
+        List<float> alphas = [];
+
+        // Two swings, out and back.
+        for (var step = 0; step < 100; step++)
+        {
+            game.Step();
+            ghost.ForeachMeshRenderers(renderer => alphas.Add(renderer.SharedMaterial.Color.A));
+        }
+
+        Assert.True(alphas.Min() < 0.05f, $"{alphas.Min()}");
+        Assert.InRange(alphas.Max(), 0.4f, 0.7f);
+        game.ForgetMissingModels();
+    }
+
     /// <summary>A puzzle has nothing to save: the save keys once asked for a save that the game refused with an error.</summary>
     [Fact]
     public void TheSaveKeysDoNothingInALevel()
@@ -696,7 +720,7 @@ public sealed class PuzzlePlayTests
             game.Step(1);
             alphas.Add(OverlayColorAccessor.Instance.Get(ghost).A);
         }
-        Assert.True(alphas.Max() > 0.9f, $"the ghost stays at alpha {alphas.Max()}");
+        Assert.True(alphas.Max() > Visuals.maxAlpha - 0.1f, $"the ghost stays at alpha {alphas.Max()}");
     }
 
     /// <summary>In the half second before the next level, the level just won is being emptied: no guide to open.</summary>
