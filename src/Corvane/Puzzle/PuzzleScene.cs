@@ -8,6 +8,10 @@ public static class PuzzleScene
     private const float WallLength = 400;
     private const float WallHeight = 2 * PedestalBuilder.BoxSide;
 
+    // The ghost of the piece to put next is drawn flat over the model: at full strength it looked like a piece already
+    // in place, so at the top of its blink it is still see-through.
+    private const float GhostMaxAlpha = 0.6f;
+
     public static void Build()
     {
         var puzzle = new SceneObject("Puzzle");
@@ -18,6 +22,7 @@ public static class PuzzleScene
         puzzle.Add<PuzzleUserGuideMB>();
         puzzle.Add<PuzzleGameAnimatorMB>();
         var visuals = puzzle.Add<PuzzleVisualsManagerMB>();
+        visuals.maxAlpha = GhostMaxAlpha;
         BuildBox(visuals);
     }
 

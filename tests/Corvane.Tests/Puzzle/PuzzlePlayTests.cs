@@ -36,6 +36,30 @@ public sealed class PuzzlePlayTests
         game.ForgetMissingModels();
     }
 
+    /// <summary>
+    /// The ghost of the piece to put next fades in and out, but never as far as a solid piece: at the top of its blink
+    /// it was drawn whole, and a child took it for a piece already in place.
+    /// </summary>
+    [Fact]
+    public void TheBlinkingGhostStaysSeeThroughAndFadesAway()
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        game.PlayChosenLevel();
+        var ghost = Data.GetGroupElements(Data.GetCurrentGuideElement()!)!.First(element => !element.IsInvisiblePrefab);
+        List<float> alphas = [];
+
+        // Two swings, out and back.
+        for (var step = 0; step < 100; step++)
+        {
+            game.Step();
+            ghost.ForeachMeshRenderers(renderer => alphas.Add(renderer.SharedMaterial.Color.A));
+        }
+
+        Assert.True(alphas.Min() < 0.05f, $"{alphas.Min()}");
+        Assert.InRange(alphas.Max(), 0.4f, 0.7f);
+        game.ForgetMissingModels();
+    }
+
     /// <summary>A puzzle has nothing to save: the save keys once asked for a save that the game refused with an error.</summary>
     [Fact]
     public void TheSaveKeysDoNothingInALevel()
@@ -115,6 +139,83 @@ public sealed class PuzzlePlayTests
         Assert.Equal(1, Data.CurrentTargetIndex);
         Assert.True(Vector3.Distance(bystanderWas, bystander.GO1Position()) < 0.5f);
         game.ForgetMissingModels();
+    }
+
+    /// <summary>
+    /// A loose piece resting half in the place of the next one, its middle just beside it, stayed there and was left
+    /// half inside the model once that piece was put.
+    /// </summary>
+    [Fact]
+    public void ALoosePieceHalfInTheNextPlaceIsDroppedBackIntoTheBox()
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        game.PlayChosenLevel();
+        // Up to a place on the ground, where a piece can come to rest: Fast Tina's first shoe.
+        game.DragOntoTarget(PuzzleDriver.ExpectedPiece());
+        var place = InBoxPiecesKeeper.CurrentPlace()!.Value;
+        var wrong = SmallestWrongPiece();
+
+        PutHalfIn(wrong, place);
+        Assert.False(place.Contains(wrong.GO2Position()));
+        Assert.True(Bulk(wrong).Intersects(place));
+        game.Run(2);
+
+        Assert.False(Bulk(wrong).Intersects(place), $"{Bulk(wrong)} in {place}");
+        Assert.False(InBoxPiecesKeeper.IsPieceOutsideBox(wrong));
+        Assert.False(wrong.IsDone);
+        game.ForgetMissingModels();
+    }
+
+    /// <summary>A loose piece that came into a place since the last look for them is not left inside the model there.</summary>
+    [Fact]
+    public void APiecePutInItsPlaceSendsALoosePieceLyingThereBackIntoTheBox()
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        game.PlayChosenLevel();
+        game.DragOntoTarget(PuzzleDriver.ExpectedPiece());
+        var place = InBoxPiecesKeeper.CurrentPlace()!.Value;
+        var wrong = SmallestWrongPiece();
+        // No look for pieces in the place until long after this one is filled.
+        Dragger.DurationBetweenCheck = 1000;
+        game.Step();
+
+        PutHalfIn(wrong, place);
+        game.Run(1);
+        Assert.True(Bulk(wrong).Intersects(place));
+        game.DragOntoTarget(PuzzleDriver.ExpectedPiece());
+        game.Run(2);
+
+        Assert.Equal(2, Data.CurrentTargetIndex);
+        Assert.False(Bulk(wrong).Intersects(place), $"{Bulk(wrong)} in {place}");
+        Assert.False(InBoxPiecesKeeper.IsPieceOutsideBox(wrong));
+        game.ForgetMissingModels();
+    }
+
+    // The smallest piece of one shape that the current target does not take.
+    private static GeneratedElement SmallestWrongPiece() =>
+        Data
+            .Groups.Where(group => !group.IsAchieved && group.Count == 1)
+            .Select(group => group.GetFirstElement()!.DuplicatedElement!)
+            .Where(piece => !PuzzleDriver.IsTwinOfTarget(piece))
+            .MinBy(piece => Bulk(piece).Size.Length())!;
+
+    // Its middle just beside the place, nearly half of it in, resting on the ground.
+    private static void PutHalfIn(GeneratedElement piece, Bounds place)
+    {
+        var bulk = Bulk(piece);
+        ExtremityComputer.ComputeLowestY([piece], useLocalSpace: false, out var lowest);
+        piece.GameObject1.Transform.Position += new Vector3(
+            place.Max.X + bulk.Size.X / 20 - bulk.Center.X,
+            0.01f - lowest,
+            place.Center.Z - bulk.Center.Z
+        );
+        ObjectsDroperMB.UpdateRigidBody(piece.GameObject1);
+    }
+
+    private static Bounds Bulk(GeneratedElement piece)
+    {
+        PuzzleDragPositionDetector.ComputeGroupSizeAndPosition(piece, out var size, out var middle);
+        return new(middle, size);
     }
 
     [Fact]
@@ -696,7 +797,7 @@ public sealed class PuzzlePlayTests
             game.Step(1);
             alphas.Add(OverlayColorAccessor.Instance.Get(ghost).A);
         }
-        Assert.True(alphas.Max() > 0.9f, $"the ghost stays at alpha {alphas.Max()}");
+        Assert.True(alphas.Max() > Visuals.maxAlpha - 0.1f, $"the ghost stays at alpha {alphas.Max()}");
     }
 
     /// <summary>In the half second before the next level, the level just won is being emptied: no guide to open.</summary>

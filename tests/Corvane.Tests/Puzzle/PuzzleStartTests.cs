@@ -228,6 +228,33 @@ public sealed class PuzzleStartTests
     }
 
     /// <summary>
+    /// Beside a wide model the drop reaches over the model: a piece that came down in the place of the piece to put
+    /// next was dropped again, and again, for seconds. The pieces come down beside that place, still in the drop.
+    /// </summary>
+    [Fact]
+    public void BesideAWideModelThePiecesComeDownClearOfThePlaceOfTheNextPiece()
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        game.ShowOnSelectionScreen("OF_Bread");
+        game.PlayChosenLevel();
+        var dropper = ObjectsDroperMB.Instance;
+        var place = InBoxPiecesKeeper.CurrentPlace()!.Value;
+        var spread = dropper.ModelSize * dropper.RandomPositionMaxShift;
+        Assert.True(dropper.DropMiddle.X + spread > place.Min.X, "the drop does not reach over the place");
+
+        var points = Enumerable.Range(0, 200).Select(_ => dropper.ComputeDropPosition()).ToList();
+
+        var over = points.Count(point =>
+            MathF.Abs(point.X - place.Center.X) < place.Extents.X
+            && MathF.Abs(point.Z - place.Center.Z) < place.Extents.Z
+        );
+        Assert.True(over == 0, $"{over} of {points.Count} over the place");
+        Assert.All(points, point => Assert.InRange(point.X - dropper.DropMiddle.X, -spread, spread));
+        Assert.All(points, point => Assert.InRange(point.Z - dropper.DropMiddle.Z, -spread, spread));
+        game.ForgetMissingModels();
+    }
+
+    /// <summary>
     /// A piece that tumbled from the drop past the ring that the view frames is dropped again; one that the player took
     /// and put down there stays.
     /// </summary>

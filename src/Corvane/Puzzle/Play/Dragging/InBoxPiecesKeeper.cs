@@ -15,11 +15,13 @@ public static class InBoxPiecesKeeper
     /// Every piece that is not in place and lies out of the box, or in the current target's place, is dropped again;
     /// parked ones wait their turn while the drop goes on.
     /// </summary>
-    public static void KeepPiecesInsideBox()
+    public static void KeepPiecesInsideBox() => KeepPiecesInsideBox(CurrentPlace());
+
+    /// <summary>The same, with the pieces that lie in the given place.</summary>
+    public static void KeepPiecesInsideBox(Bounds? place)
     {
         if (PuzzleDataManager.Instance.PuzzleRealElements is not { } pieces)
             return;
-        var place = CurrentPlace();
         foreach (var piece in pieces)
             KeepPieceInsideBox(piece, place);
     }
@@ -30,7 +32,7 @@ public static class InBoxPiecesKeeper
             return;
         var dropper = ObjectsDroperMB.Instance;
         var tumbledAway = dropper.HasTumbledAway(piece) || dropper.IsHiddenByModel(piece);
-        if (!tumbledAway && !IsPieceOutsideBox(piece) && place?.Contains(piece.GO2Position()) != true)
+        if (!tumbledAway && !IsPieceOutsideBox(piece) && !(place is { } taken && LiesIn(piece, taken)))
             return;
         // A placed piece never moves, a held one is the player's, and a parked one waits for its turn while the pieces
         // are still coming in. Once they have all come, one that the drop passed over is dropped as any other: left
@@ -52,9 +54,42 @@ public static class InBoxPiecesKeeper
     // Each way at least this far round the middle of the place, so that a piece lying in a thin place is still seen there.
     private const float MinPlaceHalfSize = 0.25f;
 
+    // A shape with this share of its bulk in a place reaches into the model there once the place is filled, although
+    // its middle lies beside it.
+    private const float BulkInPlace = 0.25f;
+
+    // A flat shape is measured as at least this thick, so that its bulk is not nothing.
+    private const float MinThickness = 0.01f;
+
+    /// <summary>
+    /// Whether a loose shape lies in a place: its middle in it, the place taken a little thicker where it is thin, or a
+    /// quarter of its bulk.
+    /// </summary>
+    public static bool LiesIn(GeneratedElement shape, Bounds place)
+    {
+        var around = place with { Size = Vector3.Max(place.Size, new(2 * MinPlaceHalfSize)) };
+        if (around.Contains(shape.GO2Position()))
+            return true;
+        if (
+            !ElementCubicSizeComputer.ComputeModelCubicSize(
+                [shape],
+                useLocalSpace: false,
+                out var size,
+                out var middle,
+                includeSubElements: false
+            )
+        )
+            return false;
+        var own = new Bounds(middle, Vector3.Max(size, new(MinThickness)));
+        var overlap = Vector3.Max(Vector3.Zero, Vector3.Min(own.Max, place.Max) - Vector3.Max(own.Min, place.Min));
+        var share = overlap / own.Size;
+        return share.X * share.Y * share.Z >= BulkInPlace;
+    }
+
     /// <summary>
     /// The space, in the world's axes, that the shapes of the current target take in the model; none when no target
-    /// is waiting. A loose piece whose middle lies in it covers the ghost, or sits in it and looks placed.
+    /// is waiting. A loose piece that lies in it covers the ghost, or sits in it and looks placed, and once the place
+    /// is filled it would be left inside the model.
     /// </summary>
     public static Bounds? CurrentPlace()
     {
@@ -72,8 +107,7 @@ public static class InBoxPiecesKeeper
             )
         )
             return null;
-        var half = Vector3.Max(size / 2, new(MinPlaceHalfSize));
-        return new(middle, half * 2);
+        return new(middle, size);
     }
 
     public static bool IsPieceOutsideBox(GeneratedElement piece) => IsPositionOutsideOfTheBox(piece.GO1Position());

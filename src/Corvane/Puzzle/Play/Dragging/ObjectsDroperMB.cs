@@ -113,7 +113,7 @@ public sealed class ObjectsDroperMB : Component
             return;
         }
         PuzzleSoundsPlayer.Instance.PlayDropSound();
-        piece.Transform.Position = ComputeDropPosition();
+        piece.Transform.Position = ComputeDropPosition(HalfWidth(piece));
         _droppedPieces.Add(piece);
         _landing.TryAdd(piece, 0);
         UpdateRigidBody(piece);
@@ -187,9 +187,33 @@ public sealed class ObjectsDroperMB : Component
         body.AngularVelocity = Vector3.Zero;
     }
 
-    public Vector3 ComputeDropPosition()
+    // Draws of a drop point at most, to find one that does not fall in the place of the piece to put next.
+    private const int DrawsClearOfPlace = 8;
+
+    /// <summary>
+    /// A point of the drop, at random, where a piece of the given half width lands clear of the place of the piece to
+    /// put next, or of the draws the one that comes nearest to it: beside a wide or a small model the drop reaches over
+    /// the model, and a piece that lands in that place is dropped again, and again, for as long as it falls there.
+    /// </summary>
+    public Vector3 ComputeDropPosition(float halfWidth = 0)
     {
         var height = GetDropHeight();
+        var best = DrawDropPosition(height);
+        if (InBoxPiecesKeeper.CurrentPlace() is not { } place)
+            return best;
+        var bestClearance = Clearance(best, place, halfWidth);
+        for (var draw = 1; draw < DrawsClearOfPlace && bestClearance < 0; draw++)
+        {
+            var position = DrawDropPosition(height);
+            var clearance = Clearance(position, place, halfWidth);
+            if (clearance > bestClearance)
+                (best, bestClearance) = (position, clearance);
+        }
+        return best;
+    }
+
+    private Vector3 DrawDropPosition(float height)
+    {
         var (r1, r2) = (GetRandomValue(), GetRandomValue());
         var k = ModelSize * DropShiftCoeff;
         return new(
@@ -198,6 +222,21 @@ public sealed class ObjectsDroperMB : Component
             StackDropPosition.Z * k + ModelSize * r2
         );
     }
+
+    // How far beside the place, seen from above, a piece dropped there comes down: below zero over it.
+    private static float Clearance(Vector3 position, Bounds place, float halfWidth)
+    {
+        var away = Vector3.Abs(position - place.Center) - place.Extents;
+        return MathF.Max(away.X, away.Z) - halfWidth;
+    }
+
+    // Half the width of the piece of this root, seen from above.
+    private static float HalfWidth(SceneObject piece) =>
+        TouchedObjectHelper.Parse(piece.Name, out var id, logError: false)
+        && GeneratedElementsManager.Instance.FindActive(id) is { } root
+        && PuzzleDragPositionDetector.ComputeGroupSizeAndPosition(root, out var size, out _)
+            ? MathF.Max(size.X, size.Z) / 2
+            : 0;
 
     public float GetDropHeight()
     {

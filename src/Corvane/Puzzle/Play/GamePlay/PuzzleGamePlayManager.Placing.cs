@@ -14,12 +14,17 @@ public sealed partial class PuzzleGamePlayManager
 
     public void OnPieceSuccessfullyPositionned()
     {
+        var filled = InBoxPiecesKeeper.CurrentPlace();
         UpdateCurrentPiece();
         var percentage = Data.GetAchievedPercentage();
         if (PuzzleDataManager.GetIsWin(percentage))
             EndOfPuzzle();
         else
+        {
             NextPiece();
+            // A loose piece that came into the place since the last look would be left inside the model.
+            InBoxPiecesKeeper.KeepPiecesInsideBox(filled);
+        }
     }
 
     public void UpdateCurrentPiece()
