@@ -775,8 +775,10 @@ public sealed class LayingTests : IDisposable
         table.Choose(FieldNames.DominoCurrentUpDownDirectionButton, "DominosStairsDown");
         if (!withTheCreateTool)
             Game.ChooseTool(ToolModeType.MouseSelection);
-        DominosTable.Panel.SetFirstElementButtonAction();
-        Game.Run(0.3f);
+        // Back on the first domino, with nothing after it: stairs laid from it while its own stand ahead of it went
+        // into them.
+        table.Undo();
+        table.Undo();
         Assert.Same(table.First, DominosTable.Manager.CurrentDominoElement);
         var before = table.Dominos;
 

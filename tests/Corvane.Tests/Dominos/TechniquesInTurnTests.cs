@@ -55,6 +55,54 @@ public sealed class TechniquesInTurnTests : IDisposable
         Assert.Empty(table.Game.TakeErrors());
     }
 
+    /// <summary>
+    /// From the fifth of ten dominos in a line, the place ahead is the sixth's. The line turns aside to a free place; a
+    /// technique that lays straight on has no such place there, and its pieces stood inside the dominos that follow.
+    /// From the chain's end each is laid as ever.
+    /// </summary>
+    [Theory]
+    [InlineData("Line", true)]
+    [InlineData("Curve", true)]
+    [InlineData("Split", false)]
+    [InlineData("V", false)]
+    [InlineData("Big", false)]
+    [InlineData("StairsUp", false)]
+    [InlineData("StairsDown", false)]
+    [InlineData("Platform", false)]
+    [InlineData("Gate", false)]
+    [InlineData("Tunnel", false)]
+    public void FromTheMiddleOfALineATechniqueLaysClearOfTheChainOrCannotBeLaid(string technique, bool fits)
+    {
+        table.Create(9);
+        var slider = DominosTable.Panel.DominosProgressionSlider!;
+        table.Game.Drag(slider, 4);
+        table.Game.Step(2);
+        var chain = table.Dominos.Count;
+
+        Lay(technique);
+        if (!fits)
+        {
+            // Nor does a program's create lay it, which no button stands in the way of.
+            var history = CommandsManager.Instance.Commands.Count;
+            Tsl_Cst_Create.CreateTool();
+            table.Game.Step(3);
+            Assert.Equal(history, CommandsManager.Instance.Commands.Count);
+            Assert.DoesNotContain(GeneratedElementsManager.Instance.Elements.Values, each => each.IsFake);
+        }
+
+        Assert.Empty(PieceBoxes.Overlapping(table.Dominos));
+        Assert.Equal(fits, table.Dominos.Count > chain);
+        Assert.Equal(fits, InGameUIHandler.Instance.GetButton(FieldNames.CreateElementButton)!.Interactable);
+
+        table.Game.Drag(slider, slider.Max);
+        table.Game.Step(2);
+        var before = table.Dominos.Count;
+        Lay(technique);
+        Assert.True(table.Dominos.Count > before, "nothing was laid from the chain's end");
+        Assert.Empty(PieceBoxes.Overlapping(table.Dominos));
+        Assert.Empty(table.Game.TakeErrors());
+    }
+
     private void Lay(string technique)
     {
         DominosTable.Panel.SetAngle(0);

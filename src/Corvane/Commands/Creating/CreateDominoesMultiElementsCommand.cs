@@ -64,6 +64,6 @@ public sealed class CreateDominoesMultiElementsCommand()
 
     private sealed class DominoesElementsGetter : IElementsGetter
     {
-        public List<GeneratedElement> GetElements() => AdderManager.Instance.GetElementsToGenerate();
+        public List<GeneratedElement> GetElements() => AdderManager.Instance.GetElementsToLay();
     }
 }

@@ -31,6 +31,9 @@ public abstract partial class Adder
     /// <summary>The element after which this step lays its dominos.</summary>
     public GeneratedElement? CurrentElement { get; private set; }
 
+    /// <summary>Whether the last step worked out goes on from a domino that others already follow.</summary>
+    public bool GoesOnFromTheMiddleOfAChain { get; private set; }
+
     protected static DominosDataMB Data => DominoManager.Instance.Data;
     protected static TestDataMB Tuning => TestDataMB.Instance;
     protected static DominosMB Panel => DominoManager.Instance.DominosMB;
@@ -60,15 +63,18 @@ public abstract partial class Adder
         ClearFutureCurrentElements();
         if (leftCount == 0)
         {
+            GoesOnFromTheMiddleOfAChain = CurrentElement is { } current && IsFollowed(current);
             GetElementsToGenerateInner();
             return RetrievedElementsI;
         }
+        GoesOnFromTheMiddleOfAChain = false;
         foreach (var branch in (ReadOnlySpan<Side>)[Side.Left, Side.Right])
         {
             side = branch;
             foreach (var source in currentElements.GetCurrentElements(branch).ToList())
             {
                 CurrentElement = source;
+                GoesOnFromTheMiddleOfAChain |= IsFollowed(source);
                 RetrievedElementsI = [];
                 GetElementsToGenerateInner();
                 elements.AddRange(RetrievedElementsI);
@@ -93,6 +99,12 @@ public abstract partial class Adder
     public int GetReactionParentId() => CurrentElement?.Id is { } id and not -1 ? id : 0;
 
     protected abstract void GetElementsToGenerateInner();
+
+    /// <summary>Whether a domino of the table already knocks the given one over after it.</summary>
+    public static bool IsFollowed(GeneratedElement domino) =>
+        GeneratedElementsAccessor
+            .GetReactionDirectActiveChildren(domino)
+            .Any(child => child is { IsFake: false, isRemoved: false, IsGoingAway: false });
 
     /// <summary>
     /// Whether no domino at the end of another branch stands nearer to the one laid from than the given width: the

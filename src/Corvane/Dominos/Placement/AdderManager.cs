@@ -5,6 +5,7 @@ public sealed class AdderManager
 {
     private Adder? adder;
     private bool areTransparentElementCreated;
+    private bool hasNoRoom;
     private Color currentColor;
 
     public static AdderManager Instance => field ??= new();
@@ -27,6 +28,7 @@ public sealed class AdderManager
         adder = CreateAdder();
         ElementToSelect = null;
         areTransparentElementCreated = false;
+        hasNoRoom = false;
         UpdateCreateButton();
         if (adder is not null)
             HandleTransparentElements();
@@ -90,6 +92,11 @@ public sealed class AdderManager
             ids.ResetOtherMaxId();
         }
         adder.AfterTransparentElementsInstantiationActions();
+        // Checked once the line has turned aside, if it could: a step that cannot be laid shows nothing to lay.
+        hasNoRoom = !HasRoomFor(CreateModeTransparentElementsManager.Instance.TransparentElements);
+        if (hasNoRoom)
+            CreateModeTransparentElementsManager.Instance.ClearTransparentElements();
+        UpdateCreateButton();
         areTransparentElementCreated = true;
     }
 
@@ -100,6 +107,22 @@ public sealed class AdderManager
         CurrentDirectionSwitcher.TakeBackTheChainDirection(onlyForAnotherDomino: true);
         return adder?.GetElementsToGenerate() ?? [];
     }
+
+    /// <summary>The elements that the create button lays now: none where the step has no room.</summary>
+    public List<GeneratedElement> GetElementsToLay()
+    {
+        var step = GetElementsToGenerate();
+        return HasRoomFor(step) ? step : [];
+    }
+
+    /// <summary>
+    /// Whether the step can be laid where it goes. From a domino in the middle of a chain the place ahead is the next
+    /// domino's: the line turns aside to a free place, while a split, stairs, a platform or a cross-over go straight on,
+    /// and their pieces stood inside the dominos that follow, which then did not fall as shown. Such a step is not laid.
+    /// </summary>
+    private bool HasRoomFor(List<GeneratedElement> step) =>
+        adder is not { GoesOnFromTheMiddleOfAChain: true }
+        || !step.Exists(CurrentDirectionButtonsVisibilitySetter.IsInsideADominoThere);
 
     public void AfterInstantiationActions()
     {
@@ -145,14 +168,14 @@ public sealed class AdderManager
 
     public Color CurrentColor() => currentColor;
 
-    // The create button stays, greyed, while the technique has nothing to lay. Laying freely has no adder yet lays
-    // the chosen shape where the create tool aims, as in the creation game, so there it is live.
+    // The create button stays, greyed, while the technique has nothing to lay, or no room to lay it. Laying freely has
+    // no adder yet lays the chosen shape where the create tool aims, as in the creation game, so there it is live.
     private void UpdateCreateButton()
     {
         if (GamesManager.Instance.IsDominoGame)
             InGameUIHandler
                 .Instance.GetButton(FieldNames.CreateElementButton)
-                ?.Interactable = adder is not null || !DominoManager.Instance.IsDominoCreateMode();
+                ?.Interactable = adder is not null && !hasNoRoom || !DominoManager.Instance.IsDominoCreateMode();
     }
 
     private static Adder? CreateAdder() =>

@@ -21,10 +21,13 @@ public abstract class CrossAdder : Adder
             child.SetReactionLevel(parent.ReactionLevel + 1);
     }
 
-    /// <summary>A real element also moves between the lists of children; a preview is in none of them.</summary>
+    /// <summary>
+    /// A real element also moves between the lists of children; a preview is in none of them, and a structure worked out
+    /// only to see whether it has room is not on the table at all.
+    /// </summary>
     protected static void Relink(GeneratedElement child, int reactionParentId)
     {
-        if (child.isRemoved)
+        if (child.isRemoved || GeneratedElementsManager.Instance.GetElementWithoutError(child.Id) != child)
             return;
         if (!child.IsFake)
             child.ParentGroup.UpdateChildrenLists_Reaction(reactionParentId);

@@ -58,10 +58,12 @@ public sealed class CurrentDirectionButtonsVisibilitySetter
     // Two dominos touch face to face, as on a step or side by side in a split, without standing in each other.
     private const float TouchMargin = 0.002f;
 
-    // Not only a domino turned a little from one that stands there: where a ring closes over the straight dominos that
-    // led into it, or a new chain crosses an older one, the next domino would stand half inside an older one, and in
-    // play both chains jammed there.
-    private static bool IsInsideADominoThere(GeneratedElement next)
+    /// <summary>
+    /// Whether the piece would stand in one of the table, deeper than a touch. Not only a domino turned a little from one
+    /// that stands there: where a ring closes over the straight dominos that led into it, or a new chain crosses an older
+    /// one, the next domino would stand half inside an older one, and in play both chains jammed there.
+    /// </summary>
+    public static bool IsInsideADominoThere(GeneratedElement next)
     {
         var box = new Box(next.RealCenterWorldPosition, next.LocalAngle, next.StandardWorldScale);
         return GeneratedElementsManager.Instance.Elements.Values.Any(standing =>

@@ -77,7 +77,7 @@ public static class CurrentDirectionSwitcher
             return;
         if (!SwitchDirection(direction))
             return;
-        if (DominoManager.Instance.CurrentDominoElement is { } current && IsInTheMiddleOfTheChain(current))
+        if (DominoManager.Instance.CurrentDominoElement is { } current && Adder.IsFollowed(current))
             chainDirection = (direction, current);
         var panel = DominoManager.Instance.DominosMB;
         panel.SetDirection(Data.CurrentDirectionType);
@@ -86,9 +86,4 @@ public static class CurrentDirectionSwitcher
         // is over: it is shown the way that the chain now goes after that.
         ExecutorMB.Instance.EnqueueAction(panel.ShowDirection);
     }
-
-    private static bool IsInTheMiddleOfTheChain(GeneratedElement domino) =>
-        GeneratedElementsAccessor
-            .GetReactionDirectActiveChildren(domino)
-            .Any(child => child is { IsFake: false, isRemoved: false, IsGoingAway: false });
 }

@@ -9,6 +9,9 @@ public sealed class CreateModeTransparentElementsManager
 
     public static CreateModeTransparentElementsManager Instance => field ??= new();
 
+    /// <summary>The previews shown now.</summary>
+    public List<GeneratedElement> TransparentElements => transparentElements;
+
     public List<GeneratedElement> GenerateTransparentElements(IEnumerable<GeneratedElement> elementsToGenerate)
     {
         if (OutOfGameActionsManager.Instance.IsReinitializing)
