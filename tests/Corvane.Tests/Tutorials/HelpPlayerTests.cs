@@ -545,6 +545,36 @@ public sealed class HelpPlayerTests
     {
         using var game = GameDriver.InWorld();
         game.Resize(width, height, density);
+        OpenHelpFromTheMenu(game);
+        PressNextThroughTheLessonsInOnePlace(game);
+        game.TakeErrors();
+    }
+
+    /// <summary>
+    /// The lessons of the selection's tools chose the world's first element to show their tools on: its ramp, which the
+    /// walking view took for the one to walk, and the camera flew into it and showed nothing but grey.
+    /// </summary>
+    [Fact]
+    public void InTheWorldTheLessonsOfTheSelectionsToolsLeaveTheWorldAndTheViewAsTheyWere()
+    {
+        using var game = GameDriver.InWorld();
+        OpenHelpFromTheMenu(game);
+        var camera = CameraHelper.Instance.MainCameraCamera.Owner.Transform;
+        var place = camera.Position;
+
+        for (var lesson = 1; lesson < HelpAnimationsManager.Instance.Animations.Count; lesson++)
+        {
+            game.Click(FieldNames.NextAnimationButton);
+            game.Run(0.5f);
+            Assert.Empty(SelectedElements.Instance.GetActiveSelectedElements());
+            Assert.NotEqual(ToolModeType.NavElementByClick, ToolModesManager.Instance.CurrentToolModeType());
+            Assert.True(Vector3.Distance(place, camera.Position) < 1, $"Lesson {lesson} moved the view.");
+        }
+        game.TakeErrors();
+    }
+
+    private static void OpenHelpFromTheMenu(GameDriver game)
+    {
         game.UseMenu("MenuHelp");
         // The row of the menu's help, beside the tutorial's, not the button that opened them.
         var tutorial = game.FindButton("MenuTutorial").Owner.Transform.Parent;
@@ -554,8 +584,6 @@ public sealed class HelpPlayerTests
                 .Single(each => each.IsLive && each.Label?.Key == "MenuHelp" && each.Owner.Transform.Parent == tutorial)
         );
         game.Run(0.3f);
-        PressNextThroughTheLessonsInOnePlace(game);
-        game.TakeErrors();
     }
 
     private static void PressNextThroughTheLessonsInOnePlace(GameDriver game)

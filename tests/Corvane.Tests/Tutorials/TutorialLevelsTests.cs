@@ -153,7 +153,7 @@ public sealed class TutorialLevelsTests
 
     // The level's lesson played, help opens on the lesson to watch next: its frame goes round that lesson's tool,
     // which stands in its column, and not round the button that brings out the tools' names; its play button plays
-    // that lesson, not again the one just learnt.
+    // that lesson, not again the one just learnt. The message of the new level names the lesson learnt, not the next.
     [Fact]
     public void AfterTheLevelsLessonHelpShowsTheNextLessonAndFramesItsTool()
     {
@@ -161,6 +161,10 @@ public sealed class TutorialLevelsTests
         TutorialDriver.StartFromTheMenu(game);
         game.Click(FieldNames.PlayNextNotYetPlayedHelpAnim);
         game.WaitUntil(() => !AnimationPlayer.Instance.IsPlayingOrPreparingAnimation, 120);
+        game.WaitUntil(ScenesManager.Instance.IsInMessageBox, 5);
+        var message = ScenesManager.Instance.QuestionsMessagesManager.QuestionUIManager.Question.Text;
+        Assert.Contains(LessonTitle(1), message, StringComparison.Ordinal);
+        Assert.DoesNotContain(LessonTitle(2), message, StringComparison.Ordinal);
         game.Answer(AnswerSide.MiddleAnswer);
         game.Run(1);
 
@@ -412,4 +416,11 @@ public sealed class TutorialLevelsTests
         Assert.Equal(view, ViewManager.Instance.CurrentViewType);
         Assert.Empty(game.TakeErrors());
     }
+
+    private static string LessonTitle(int lesson) =>
+        TextHelpers.GetFirstLine(
+            LocalizationManager.Instance.GetLocalizedValue(
+                HelpAnimationsManager.Instance.GetAnimation(lesson).DescriptionKey
+            )
+        );
 }

@@ -81,8 +81,8 @@ public sealed partial class MessagesManager
             $"{HelpLevel + 1}"
         );
 
-    public void SayTutoLevelUpMessage() =>
-        Ask(QuestionTag.TutoLevelUpMessage, $"{HelpLevel + 1}", GetClearedTitleText());
+    /// <param name="learnt">The title of the lesson that raised the level.</param>
+    public void SayTutoLevelUpMessage(string learnt) => Ask(QuestionTag.TutoLevelUpMessage, $"{HelpLevel + 1}", learnt);
 
     public void DisplayHowToSetAnyLocationMessage() => Ask(QuestionTag.HowToSetAnyLocation, GetCharacterFirstName());
 

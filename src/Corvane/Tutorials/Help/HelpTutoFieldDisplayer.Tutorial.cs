@@ -120,11 +120,13 @@ public sealed partial class HelpTutoFieldDisplayer
         if (animationIndex <= CurrentTutoLevel)
             return;
         IncrementTutoLevelIndex();
+        // The message names the lesson just learnt, whose words the next one's take the place of.
+        string learnt = MessagesManager.GetClearedTitleText();
         // Help opens again on the lesson to watch next, with its tool framed and its play button ready: left on the
         // lesson just learnt, it would offer that one again as the way on.
         if (IsOnGoingTutorial)
             LoadNextAnimation();
-        MessagesManager.Instance.SayTutoLevelUpMessage();
+        MessagesManager.Instance.SayTutoLevelUpMessage(learnt);
     }
 
     public void IncrementTutoLevelIndex()

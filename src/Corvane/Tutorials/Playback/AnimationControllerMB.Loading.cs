@@ -123,7 +123,9 @@ public sealed partial class AnimationControllerMB
     {
         // The child's shape is chosen only to show the lesson's tools on it: the shape and colour that the child chose
         // for the next one stay theirs, and the lesson that plays then keeps them, as it keeps the rest of the tools.
-        if (GetNeedASelectedElement(name))
+        // A world's first element is no shape of the child's but a piece of the world, such as its ramp, which the
+        // walking view then took for the one to walk and flew the camera into.
+        if (GetNeedASelectedElement(name) && !WorkshopToWorldSwitchGridManager.Instance.IsIn3DWorld)
             SelectedElements.Instance.SelectFirstCreatedActiveElementIfNothingSelected(takeShapeAndColour: false);
     }
 
