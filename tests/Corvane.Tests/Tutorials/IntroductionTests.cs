@@ -947,6 +947,34 @@ public sealed class IntroductionTests
     }
 
     /// <summary>
+    /// A step gives the child a character and a moment later the walking tool. A child who deleted the character in
+    /// that moment was left with the walking tool and nothing to walk: the step gives a character again.
+    /// </summary>
+    [Fact]
+    public void ACharacterDeletedBeforeTheWalkingToolComesIsGivenAgain()
+    {
+        using var game = StartedIntroduction();
+        var characters = CurrentCharacterManager.Instance;
+        game.Run(3);
+        ToolModeSelector.Instance.SetModeAfterDeselectCharacter();
+        SelectedElements.Instance.DeselectSelectedElements(true);
+        Tools.UnlockNextTool(0, false);
+        game.WaitUntil(() => SelectedElements.Instance.GetFirstSelectedElement() is not null);
+        var deleted = SelectedElements.Instance.GetFirstSelectedElement()!;
+        Assert.Equal(ToolModeType.MouseSelection, ToolModeTester.Instance.CurrentToolModeType());
+
+        game.Click("DeleteSelectedElementsButton");
+        game.Run(2);
+
+        Assert.Empty(game.TakeErrors());
+        Assert.True(deleted.isRemoved);
+        Assert.Equal(ToolModeType.NavElementByClick, ToolModeTester.Instance.CurrentToolModeType());
+        var walker = characters.CurrentCharacterMainElement;
+        Assert.NotNull(walker);
+        Assert.Contains(walker, game.Elements);
+    }
+
+    /// <summary>
     /// A lesson started while the new world of the introduction was still being filled took the rest of its items into
     /// the lesson's world, and they went with the lesson: the step of the creatures found almost none.
     /// </summary>

@@ -126,9 +126,18 @@ public sealed class IntroSmootherMB : BaseBehaviour
     private static void SwitchToWalkingTool()
     {
         var tester = ToolModeTester.Instance;
-        if (Unlocker.IsInSmoothLearning && !tester.IsACharacterMode(tester.CurrentToolModeType()))
+        if (!Unlocker.IsInSmoothLearning || tester.IsACharacterMode(tester.CurrentToolModeType()))
+            return;
+        // The character given a moment ago may be gone, deleted by the player meanwhile: walking needs one again.
+        if (!HasCharacterToWalk())
+            QuestCharacterSelectorCreator.SelectOrCreateCharacter();
+        if (HasCharacterToWalk())
             ToolModeSelector.Instance.SetNavByClickMode();
     }
+
+    private static bool HasCharacterToWalk() =>
+        CurrentCharacterManager.Instance.IsCurrentlyACharacterBasedOnMainElement()
+        || SelectedElements.Instance.GetFirstSelectedElement() is not null;
 }
 
 /// <summary>Counts the seconds spent on one step, to offer the unlock button and then end the step by itself.</summary>
