@@ -63,9 +63,10 @@ public sealed class PracticeGamesTests
     }
 
     [Fact]
-    public void TheHintsLeadToWhereTheTargetsShapesStand()
+    public void TheHintsLeadToWhereTheTargetsShapesStandOnTheGrid()
     {
-        // Each shipped model in turn: some stand their shapes well away from the point they are placed by.
+        // Each shipped model in turn: some stand their shapes well away from the point they are placed by, and made
+        // larger, some sank their lowest shapes, the one that the hand points at among them, into the grid.
         using var game = InShooter();
         foreach (var _ in ModelLoader.LoadModelsFromResources())
         {
@@ -76,6 +77,13 @@ public sealed class PracticeGamesTests
                 shapes.Aggregate(Vector3.Zero, (sum, part) => sum + part.RealCenterWorldPosition) / shapes.Count;
             var aside = new Vector3(middle.X, 0, middle.Z) - Shooter.TargetedModelPosition;
             Assert.True(aside.Length() < 1, $"{Shooter.TargetFileName}: the hints lead {aside.Length()} away from it");
+            Assert.True(ExtremityComputer.ComputeLowestY(shapes, useLocalSpace: false, out var lowest));
+            Assert.True(Math.Abs(lowest) < 0.01f, $"{Shooter.TargetFileName}: its lowest shape stands at {lowest}");
+            var pointedAt = target.IsInvisiblePrefab ? target.GetActiveChildren().First() : target;
+            Assert.True(
+                pointedAt.RealCenterWorldPosition.Y > 0,
+                $"{Shooter.TargetFileName}: the hand points under the grid"
+            );
             foreach (var part in parts)
                 part.isRemoved = true;
             Shooter.InstantiateNewTargetIfNeeded();

@@ -394,9 +394,11 @@ public sealed class ShooterTutorialManager
     }
 
     /// <summary>
-    /// Moves the target so that the middle of its shapes stands on its place on the edge. A model's shapes can stand
-    /// far from the point it is placed by, and farther once it is made larger: the arrows and the walking hint would
-    /// lead the child to an empty place, with the target itself out of sight far beyond the grid.
+    /// Moves the target so that the middle of its shapes stands on its place on the edge, and its lowest shape on the
+    /// grid. A model's shapes can stand far from the point it is placed by, and farther once it is made larger: the
+    /// arrows and the walking hint would lead the child to an empty place, with the target itself out of sight far
+    /// beyond the grid. Made larger about that point, a model also sinks its lower shapes into the grid, and the hand
+    /// that says where to shoot pointed at one of them, under the grid, where a shot hits only the grid.
     /// </summary>
     private static void StandTheShapesOnTheirPlace(GeneratedElement target, Vector3 place)
     {
@@ -405,10 +407,11 @@ public sealed class ShooterTutorialManager
         var shapes = parts.Where(part => !part.IsInvisiblePrefab).ToList();
         if (!Vector3Helpers.GetAverageWorldPosition(shapes, out var middle, shouldLogWarning: false))
             return;
-        var aside = new Vector3(middle.X - place.X, 0, middle.Z - place.Z);
-        if (aside.LengthSquared() < 0.0001f)
+        float below = ExtremityComputer.ComputeLowestY(shapes, useLocalSpace: false, out var lowest) ? lowest : 0;
+        var shift = new Vector3(middle.X - place.X, below - place.Y, middle.Z - place.Z);
+        if (shift.LengthSquared() < 0.0001f)
             return;
-        target.GameObject1.Transform.Position -= aside;
+        target.GameObject1.Transform.Position -= shift;
         GEPositionHelpers.RecomputeBranchPositionsAndAnglesFromGameObjects(target.Id);
     }
 
