@@ -1053,10 +1053,12 @@ public sealed class RaceTutorialTests : IDisposable
         Assert.True(SetUp.IsStartButtonVisible() && SetUp.Widgets.TutorialGO.IsActiveInHierarchy);
         Assert.True(Dialogue.HandGO.IsActiveInHierarchy);
 
-        // The sky was tried in the first tutorial: the second one still moves on at its first sky.
+        // The sky was tried in the first tutorial: the second one still moves on at its first sky. Its greeting goes
+        // without the hand that pointed at the start.
         game.Click(SetUp.Widgets.TutorialGO.Get<UiButton>()!);
         game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
         Assert.Equal(Step.WelcomeMessage, Tutorial.CurrentStep);
+        Assert.False(Dialogue.HandGO.IsActiveInHierarchy);
         RaceAlone();
         FinishTheRace();
         CraftTheTrack();
@@ -1074,6 +1076,22 @@ public sealed class RaceTutorialTests : IDisposable
         game.Click(SetUp.Widgets.MissionsButtonGO.Get<UiButton>()!);
 
         Assert.True(SetUp.Widgets.MissionsPanelGO!.IsActiveInHierarchy);
+        Assert.False(Dialogue.HandGO.IsActiveInHierarchy);
+    }
+
+    /// <summary>The hand pointed on at nothing over the practice games, and over their round.</summary>
+    [Fact]
+    public void AnotherPageOpenedFromTheMenuTakesAwayTheHandThatPointsAtStart()
+    {
+        RaceAlone();
+        FinishTheRace();
+        CraftTheTrack();
+        Assert.True(Dialogue.HandGO.IsActiveInHierarchy);
+
+        game.Escape();
+        game.UseMenu("MenuHelp", "MenuTutorialGames");
+
+        Assert.Equal(SceneType.TutorialGames, ScenesManager.Instance.CurrentSceneType);
         Assert.False(Dialogue.HandGO.IsActiveInHierarchy);
     }
 
