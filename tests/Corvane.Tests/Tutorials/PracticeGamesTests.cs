@@ -500,6 +500,36 @@ public sealed class PracticeGamesTests
         Assert.Equal(GameType.Racing, GamesManager.Instance.Game.GameType);
     }
 
+    /// <summary>
+    /// A round stands on its own grid in the track's place: left for the racing game, it showed that empty grid in the
+    /// track editor, as a new creation, by the close button and by the back key alike.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AfterARoundTheRacingGameGetsItsSetUpBackWithItsTrack(bool byTheBackKey)
+    {
+        using var game = GameDriver.InRacing();
+        var track = RaceConfigurationMB.Instance.GetTrackName();
+        // The set-up's menu opens by the key, and takes presses once it has come in.
+        game.Escape();
+        game.Run(1);
+        StartFromTheMenu(game);
+        Shooter.StopTutorial();
+        Assert.Equal(SceneType.TutorialGames, ScenesManager.Instance.CurrentSceneType);
+
+        if (byTheBackKey)
+            game.Press(Key.Escape);
+        else
+            game.Click("CloseTutorialGames");
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+
+        Assert.True(RaceConfigurationMB.Instance.IsRaceConfigurationSceneVisible());
+        Assert.Equal(track, RaceConfigurationMB.Instance.GetTrackName());
+        Assert.NotNull(TracksDataManager.Instance.GetCurrentTrack());
+        Assert.Empty(game.TakeErrors());
+    }
+
     /// <summary>Starts the round from a new creation, with the workshop's first one saved under a name if one is given.</summary>
     private static GameDriver InShooter(string? savedCreation = null)
     {
