@@ -394,6 +394,20 @@ public sealed class TrackEditorScreenTests
         Assert.False(Runtime.HasQuit);
     }
 
+    /// <summary>The save panel called a track saved from its editor the player's model.</summary>
+    [Fact]
+    public void TheSavePanelCallsATrackSavedFromItsEditorTheirTrack()
+    {
+        using var game = GameDriver.InTrackEditor();
+        // The editor has no menu button: the key opens the menu, which takes presses once it has come in.
+        game.Escape();
+        game.Run(1);
+
+        game.UseMenu("MenuFiles", "MenuSaveAs");
+
+        Assert.Equal("CurrentTrackLabel", game.Inventory.SelectedModelLabelText.Key);
+    }
+
     [Fact]
     public void ATapInTheWalkingModeOfTheTrackEditorLeavesTheGameRunning()
     {
