@@ -1079,6 +1079,31 @@ public sealed class RaceTutorialTests : IDisposable
         Assert.False(Dialogue.HandGO.IsActiveInHierarchy);
     }
 
+    /// <summary>
+    /// In a language read from the right the closing words stand on the left of their continue button, and the hand that
+    /// points at it from its left stood over them.
+    /// </summary>
+    [Theory]
+    [InlineData(LanguageType.en, 1280, 720)]
+    [InlineData(LanguageType.ar, 1280, 720)]
+    [InlineData(LanguageType.ar, 1024, 768)]
+    public void TheHandOnTheClosingWordsContinueLeavesTheWordsInSight(LanguageType language, int width, int height)
+    {
+        LanguageManager.Instance.SetLanguage(language);
+        game.Resize(width, height);
+        RaceAlone();
+        FinishTheRace();
+
+        DressTheTrack();
+
+        var hand = Dialogue.HandGO.Require<UiRect>().ScreenRect;
+        var words = Dialogue.BottomRightGO.Require<UiRect>().ScreenRect;
+        Assert.True(Dialogue.HandGO.IsActiveInHierarchy);
+        Assert.True(Dialogue.ContinueButton.Rect.ScreenRect.Contains(Dialogue.HandGO.Require<UiRect>().ScreenPosition));
+        Assert.False(hand.Overlaps(words), $"the hand at {hand} stands over the words at {words}");
+        Assert.True(hand.Min.X >= 0 && hand.Max.X <= width, $"the hand at {hand} leaves the window");
+    }
+
     /// <summary>The hand pointed on at nothing over the practice games, and over their round.</summary>
     [Fact]
     public void AnotherPageOpenedFromTheMenuTakesAwayTheHandThatPointsAtStart()
@@ -1175,8 +1200,8 @@ public sealed class RaceTutorialTests : IDisposable
         Assert.False(SetUp.IsStartButtonVisible());
     }
 
-    /// <summary>Each part: its header where the hand points, then the arrow; at last the sky, and continue.</summary>
-    private void CraftTheTrack()
+    /// <summary>Each part: its header where the hand points, then the arrow; at last the sky, to the closing words.</summary>
+    private void DressTheTrack()
     {
         var widgets = SetUp.Widgets;
         // The set-up over the track keeps its corner: the race screen's menu button went with the race.
@@ -1203,6 +1228,12 @@ public sealed class RaceTutorialTests : IDisposable
         game.Run(0.65f);
         Assert.Equal("TutoAfterCraft", Dialogue.RightDialogTextField.Key);
         game.WaitUntil(Dialogue.IsContinueButtonVisible, seconds: 1);
+    }
+
+    /// <summary>The track dressed part by part, and the closing words' continue pressed.</summary>
+    private void CraftTheTrack()
+    {
+        DressTheTrack();
         game.Click(Dialogue.ContinueButton);
     }
 
