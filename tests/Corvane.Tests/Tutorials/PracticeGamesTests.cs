@@ -258,6 +258,36 @@ public sealed class PracticeGamesTests
         Assert.NotEqual("Hills", Shooter.TargetFileName);
     }
 
+    /// <summary>
+    /// A race track, made larger, stood over the grid as a wall higher than the view, with more pieces than a round has
+    /// time to shoot: neither the player's own nor the game's is a target.
+    /// </summary>
+    [Fact]
+    public void NoRaceTrackIsEverTheTarget()
+    {
+        using var game = GameDriver.InWorkshop();
+        ScenesManager.Instance.CurrentCreationScene.SetCategory(CategoryType.RaceTracks);
+        Assert.True(game.SaveDirectly("My track"));
+        game.StartNewModel();
+        StartFromTheMenu(game);
+        var tracks = ModelLoader
+            .LoadModelsFromResources()
+            .Where(model => model.CreationCategory == CategoryType.RaceTracks)
+            .Select(model => model.FileName)
+            .Append("My track")
+            .ToList();
+
+        foreach (var _ in ModelLoader.LoadModelsFromResources())
+        {
+            Assert.DoesNotContain(Shooter.TargetFileName, tracks);
+            var target = GeneratedElementsManager.Instance.GetElement(Shooter.ElementId)!;
+            Assert.True(GeneratedElementsManager.Instance.GetSelfAndAllSubElements(out var parts, target.Id));
+            foreach (var part in parts)
+                part.isRemoved = true;
+            Shooter.InstantiateNewTargetIfNeeded();
+        }
+    }
+
     /// <summary>Started from the hills, the round once stood in them under their sky instead of its plain colour.</summary>
     [Fact]
     public void StartedFromAWorldTheRoundStandsOnItsGridBeforeItsPlainColour()
@@ -428,12 +458,20 @@ public sealed class PracticeGamesTests
     }
 
     /// <summary>Shoots each part of the target in turn, and gives the target's id and the score from before.</summary>
+    /// <summary>
+    /// Shoots at the target's parts, as a player does at what the hand points at, while the target stands: a shot may
+    /// take a part in front of the one aimed at first.
+    /// </summary>
     private (int Target, int Score) ShootEveryPartOfTheTarget(GameDriver game)
     {
         var (first, score) = (Shooter.ElementId, Shooter.Score);
-        var target = GeneratedElementsManager.Instance.GetElement(first)!;
-        foreach (var part in target.GetActiveChildren().ToList())
+        for (var shot = 0; shot < MostShotsAtATarget && Shooter.ElementId == first; shot++)
         {
+            if (
+                GeneratedElementsManager.Instance.GetElement(first)?.GetActiveChildren().FirstOrDefault()
+                is not { } part
+            )
+                break;
             StandBeforeTheTarget();
             game.Run(0.2f);
             game.Click(part);
@@ -442,6 +480,8 @@ public sealed class PracticeGamesTests
         game.Run(2);
         return (first, score);
     }
+
+    private const int MostShotsAtATarget = 30;
 
     [Fact]
     public void TheLevelsMoveOnOnlyThroughTutorialsAndTheLastOneIsNotBuilt()

@@ -427,8 +427,9 @@ public sealed class ShooterTutorialManager
     /// <summary>
     /// Another of the player's creations than the last; the same one again when there is only one, and a model of the
     /// game when the player has none, so that there is always a target. A creation with nothing in it, or that cannot
-    /// be read, would stand nothing there to shoot, and a whole world would scatter its houses and trees far over the
-    /// hills, so they are passed over.
+    /// be read, would stand nothing there to shoot, a whole world would scatter its houses and trees far over the
+    /// hills, and a race track, made larger, stood over the grid as a wall higher than the view, with more pieces than
+    /// a round has time to shoot: they are passed over, the game's own tracks too.
     /// </summary>
     private (string Name, bool IsShipped) PickTargetFile()
     {
@@ -440,7 +441,11 @@ public sealed class ShooterTutorialManager
         var candidates = others.OrderBy(_ => Rng.Value).Concat(creations.Except(others));
         if (candidates.FirstOrDefault(HasSomethingToShoot) is { } creation)
             return (creation, false);
-        var models = ModelLoader.LoadModelsFromResources().Select(model => model.FileName).ToList();
+        var models = ModelLoader
+            .LoadModelsFromResources()
+            .Where(model => IsATarget(model.CreationCategory))
+            .Select(model => model.FileName)
+            .ToList();
         var shipped = models.Where(name => name != previousCreationName).DefaultIfEmpty(models.FirstOrDefault() ?? "");
         return (Rng.Pick(shipped.ToList()), true);
     }
@@ -449,5 +454,8 @@ public sealed class ShooterTutorialManager
         DataLoader.Instance.FileContainsElements(creation, fromModels: false, out var hasElements)
             == LoadingReturnedCode.Success
         && hasElements
-        && DataLoader.Instance.GetCategoryType(creation, fromModels: false) != CategoryType.RoundedLandscapesWorlds;
+        && IsATarget(DataLoader.Instance.GetCategoryType(creation, fromModels: false));
+
+    private static bool IsATarget(CategoryType category) =>
+        category != CategoryType.RaceTracks && !CategoriesDefinition.WorldsCategories.Contains(category);
 }
