@@ -1104,19 +1104,33 @@ public sealed class RaceTutorialTests : IDisposable
         Assert.True(hand.Min.X >= 0 && hand.Max.X <= width, $"the hand at {hand} leaves the window");
     }
 
-    /// <summary>The hand pointed on at nothing over the practice games, and over their round.</summary>
-    [Fact]
-    public void AnotherPageOpenedFromTheMenuTakesAwayTheHandThatPointsAtStart()
+    /// <summary>
+    /// The hand pointed on at nothing over the practice games and their round, and over the track's editor that the
+    /// set-up's pencil opens.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void LeavingTheSetUpTakesAwayTheHandThatPointsAtStart(bool forTheEditor)
     {
         RaceAlone();
         FinishTheRace();
         CraftTheTrack();
         Assert.True(Dialogue.HandGO.IsActiveInHierarchy);
 
-        game.Escape();
-        game.UseMenu("MenuHelp", "MenuTutorialGames");
+        if (forTheEditor)
+        {
+            game.Click("EditRaceModel");
+            game.WaitUntilLoaded();
+            Assert.False(SetUp.IsRaceConfigurationSceneVisible());
+        }
+        else
+        {
+            game.Escape();
+            game.UseMenu("MenuHelp", "MenuTutorialGames");
+            Assert.Equal(SceneType.TutorialGames, ScenesManager.Instance.CurrentSceneType);
+        }
 
-        Assert.Equal(SceneType.TutorialGames, ScenesManager.Instance.CurrentSceneType);
         Assert.False(Dialogue.HandGO.IsActiveInHierarchy);
     }
 
