@@ -140,6 +140,108 @@ public sealed class RacingWindowTests() : GuidedWindowTests("--game", nameof(Gam
         _guide.TakeErrors();
     }
 
+    /// <summary>
+    /// A newcomer's lesson, from the greeting to the set-up with a full grid: a driver chosen by the keys, three laps
+    /// alone driven by the keys from what the window shows, with a word to go on from on the second lap and after each
+    /// fall, then the track dressed part by part and a sky.
+    /// </summary>
+    [Fact]
+    public void ANewcomersLessonIsRacedAndTheTrackDressedToTheSetUp()
+    {
+        _guide.Launch(nameof(GameType.Racing));
+        var dialogue = SceneParts.Get<DialogueMB>();
+        Click("ConfirmLanguage");
+        _guide.WaitUntil(() => RacerTutorialManager.Instance.IsInTutorial && RaceStarterMB.IsReadyToStartRace, 30);
+        ClickUntil(dialogue.ContinueButton, "leaving the greeting", () => Draws(dialogue.LeftDialogTextField));
+        _window.Press("Right");
+        _guide.Press(Key.Right);
+        _guide.WaitUntil(dialogue.IsContinueButtonVisible, seconds: 7);
+        ClickUntil(
+            dialogue.ContinueButton,
+            "leaving the drivers",
+            () =>
+            {
+                _guide.WaitUntil(dialogue.IsContinueButtonVisible, seconds: 5);
+                return Draws(dialogue.LeftDialogTextField);
+            }
+        );
+        ClickUntil(
+            dialogue.ContinueButton,
+            "starting the race",
+            () =>
+            {
+                _guide.WaitUntil(() => RaceManager.Instance.IsRacing, seconds: 10);
+                return Shows(ScenesManager.Instance.InGameManagerMB.SpeedKPH, isPressable: false);
+            }
+        );
+
+        var speed = ScenesManager.Instance.InGameManagerMB.SpeedKPH;
+        Assert.Equal("0", speed.Text);
+        var standsStill = Draws(speed);
+        GameDriver.FinishTheRace();
+        _guide.WaitUntil(() => RaceScreen.RaceEndActionBGGO.IsActiveInHierarchy, seconds: 10);
+        var carryOn = RaceScreen.RaceEndContinueTutorialButton;
+        // Each word of the race waits on its focused continue button, ringed in the warning colour.
+        var asks = Rgb(Theme.Warning);
+        DriveUntil(
+            Shows(carryOn),
+            standsStill,
+            TimeSpan.FromMinutes(8),
+            picture => CountLowerHalf(picture, asks) > WordsRing
+        );
+
+        ClickUntil(carryOn, "going on to the track", () => Draws(SetUp.ModelNameLabel));
+        foreach (
+            var part in new[]
+            {
+                RaceSelectedModelType.StartCheckpoint,
+                RaceSelectedModelType.CheckpointSides,
+                RaceSelectedModelType.DirectionSigns,
+            }
+        )
+        {
+            ClickUntil(SetUp.HeaderOf(part)!, $"choosing the {part}", () => Draws(SetUp.ModelNameLabel));
+            ClickUntil(SetUp.NextTrackModelButton, $"trying another {part}", () => Draws(SetUp.ModelNameLabel));
+        }
+        ClickUntil(
+            SetUp.SkyButton,
+            "choosing a sky",
+            () =>
+            {
+                _guide.WaitUntil(dialogue.IsContinueButtonVisible, seconds: 3);
+                return Shows(dialogue.ContinueButton);
+            }
+        );
+        ClickUntil(
+            dialogue.ContinueButton,
+            "ending the lesson",
+            () =>
+            {
+                Assert.False(RacerTutorialManager.Instance.IsInTutorial);
+                return Draws(SetUp.RaceStartButtonText);
+            }
+        );
+        var startLine = RaceConfigurationMB.Instance.GetModel(RaceSelectedModelType.StartCheckpoint).ModelName;
+        Assert.Equal(0, _window.Close());
+        // The window kept the start line that the track was dressed with.
+        Assert.Contains($"\"{startLine}\"", File.ReadAllText(Path.Combine(_window.DataFolder, Choices)));
+        ExpectNoErrors();
+        _guide.TakeErrors();
+    }
+
+    // More pixels of the warning colour than this in the lower half of the window: a word's ringed continue button.
+    private const int WordsRing = 60;
+
+    private static int CountLowerHalf(Screenshot picture, int rgb)
+    {
+        var count = 0;
+        for (var y = Screen.Height / 2; y < Screen.Height; y += 1)
+        for (var x = 0; x < Screen.Width; x += 1)
+            if (picture[x, y] == rgb)
+                count++;
+        return count;
+    }
+
     private static readonly string[] ShippedTracks =
     [
         Constants.DefaultTrack_Square,
@@ -332,7 +434,13 @@ public sealed class RacingWindowTests() : GuidedWindowTests("--game", nameof(Gam
     /// Lets go of the keys when the picture shows what is waited for.
     /// </summary>
     /// <param name="standsStill">Whether a picture's speed reading shows the car standing still.</param>
-    private void DriveUntil(Func<Screenshot, bool> isOver, Func<Screenshot, bool> standsStill, TimeSpan patience)
+    /// <param name="asksToGoOn">Whether a picture shows words that stop the race until Return goes on from them.</param>
+    private void DriveUntil(
+        Func<Screenshot, bool> isOver,
+        Func<Screenshot, bool> standsStill,
+        TimeSpan patience,
+        Func<Screenshot, bool>? asksToGoOn = null
+    )
     {
         var road = new RoadFollower(Screen.Width, Screen.Height);
         var arrow = new WayArrow(Screen.Width, Screen.Height);
@@ -349,7 +457,7 @@ public sealed class RacingWindowTests() : GuidedWindowTests("--game", nameof(Gam
         var owed = 0.0;
         TimeSpan? backedAwayAt = null;
         var (lastOnTheRoad, lastMoving) = (TimeSpan.Zero, TimeSpan.Zero);
-        var (backOffs, rescues, frames) = (0, 0, 0);
+        var (backOffs, rescues, frames, words) = (0, 0, 0, 0);
         try
         {
             Hold("w", true);
@@ -362,6 +470,19 @@ public sealed class RacingWindowTests() : GuidedWindowTests("--game", nameof(Gam
                         $"The race did not end, after backing away {backOffs} times and {rescues} rescues. "
                             + $"Screenshot: {_window.DataFolder}.png\n{_window.Program.Transcript}"
                     );
+                }
+                if (asksToGoOn?.Invoke(picture) == true)
+                {
+                    // Every key let go first: a key held through the words drives nothing until it is let go.
+                    foreach (var key in held.ToList())
+                        Hold(key, false);
+                    Thread.Sleep(TimeSpan.FromSeconds(0.5));
+                    _window.Press("Return");
+                    Thread.Sleep(TimeSpan.FromSeconds(1));
+                    words++;
+                    Hold("w", true);
+                    lastMoving = lastOnTheRoad = clock.Elapsed;
+                    continue;
                 }
                 if (!road.IsNewFrame(picture))
                 {
@@ -440,7 +561,7 @@ public sealed class RacingWindowTests() : GuidedWindowTests("--game", nameof(Gam
                 Hold(key, false);
             TestContext.Current.TestOutputHelper?.WriteLine(
                 $"Driven for {clock.Elapsed:m\\:ss} at {frames / clock.Elapsed.TotalSeconds:0.0} frames a second, "
-                    + $"backing away {backOffs} times, with {rescues} rescues."
+                    + $"backing away {backOffs} times, with {rescues} rescues and {words} words gone on from."
             );
         }
     }

@@ -1053,10 +1053,12 @@ public sealed class RaceTutorialTests : IDisposable
         Assert.True(SetUp.IsStartButtonVisible() && SetUp.Widgets.TutorialGO.IsActiveInHierarchy);
         Assert.True(Dialogue.HandGO.IsActiveInHierarchy);
 
-        // The sky was tried in the first tutorial: the second one still moves on at its first sky.
+        // The sky was tried in the first tutorial: the second one still moves on at its first sky. Its greeting goes
+        // without the hand that pointed at the start.
         game.Click(SetUp.Widgets.TutorialGO.Get<UiButton>()!);
         game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
         Assert.Equal(Step.WelcomeMessage, Tutorial.CurrentStep);
+        Assert.False(Dialogue.HandGO.IsActiveInHierarchy);
         RaceAlone();
         FinishTheRace();
         CraftTheTrack();
@@ -1074,6 +1076,61 @@ public sealed class RaceTutorialTests : IDisposable
         game.Click(SetUp.Widgets.MissionsButtonGO.Get<UiButton>()!);
 
         Assert.True(SetUp.Widgets.MissionsPanelGO!.IsActiveInHierarchy);
+        Assert.False(Dialogue.HandGO.IsActiveInHierarchy);
+    }
+
+    /// <summary>
+    /// In a language read from the right the closing words stand on the left of their continue button, and the hand that
+    /// points at it from its left stood over them.
+    /// </summary>
+    [Theory]
+    [InlineData(LanguageType.en, 1280, 720)]
+    [InlineData(LanguageType.ar, 1280, 720)]
+    [InlineData(LanguageType.ar, 1024, 768)]
+    public void TheHandOnTheClosingWordsContinueLeavesTheWordsInSight(LanguageType language, int width, int height)
+    {
+        LanguageManager.Instance.SetLanguage(language);
+        game.Resize(width, height);
+        RaceAlone();
+        FinishTheRace();
+
+        DressTheTrack();
+
+        var hand = Dialogue.HandGO.Require<UiRect>().ScreenRect;
+        var words = Dialogue.BottomRightGO.Require<UiRect>().ScreenRect;
+        Assert.True(Dialogue.HandGO.IsActiveInHierarchy);
+        Assert.True(Dialogue.ContinueButton.Rect.ScreenRect.Contains(Dialogue.HandGO.Require<UiRect>().ScreenPosition));
+        Assert.False(hand.Overlaps(words), $"the hand at {hand} stands over the words at {words}");
+        Assert.True(hand.Min.X >= 0 && hand.Max.X <= width, $"the hand at {hand} leaves the window");
+    }
+
+    /// <summary>
+    /// The hand pointed on at nothing over the practice games and their round, and over the track's editor that the
+    /// set-up's pencil opens.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void LeavingTheSetUpTakesAwayTheHandThatPointsAtStart(bool forTheEditor)
+    {
+        RaceAlone();
+        FinishTheRace();
+        CraftTheTrack();
+        Assert.True(Dialogue.HandGO.IsActiveInHierarchy);
+
+        if (forTheEditor)
+        {
+            game.Click("EditRaceModel");
+            game.WaitUntilLoaded();
+            Assert.False(SetUp.IsRaceConfigurationSceneVisible());
+        }
+        else
+        {
+            game.Escape();
+            game.UseMenu("MenuHelp", "MenuTutorialGames");
+            Assert.Equal(SceneType.TutorialGames, ScenesManager.Instance.CurrentSceneType);
+        }
+
         Assert.False(Dialogue.HandGO.IsActiveInHierarchy);
     }
 
@@ -1157,8 +1214,8 @@ public sealed class RaceTutorialTests : IDisposable
         Assert.False(SetUp.IsStartButtonVisible());
     }
 
-    /// <summary>Each part: its header where the hand points, then the arrow; at last the sky, and continue.</summary>
-    private void CraftTheTrack()
+    /// <summary>Each part: its header where the hand points, then the arrow; at last the sky, to the closing words.</summary>
+    private void DressTheTrack()
     {
         var widgets = SetUp.Widgets;
         // The set-up over the track keeps its corner: the race screen's menu button went with the race.
@@ -1185,6 +1242,12 @@ public sealed class RaceTutorialTests : IDisposable
         game.Run(0.65f);
         Assert.Equal("TutoAfterCraft", Dialogue.RightDialogTextField.Key);
         game.WaitUntil(Dialogue.IsContinueButtonVisible, seconds: 1);
+    }
+
+    /// <summary>The track dressed part by part, and the closing words' continue pressed.</summary>
+    private void CraftTheTrack()
+    {
+        DressTheTrack();
         game.Click(Dialogue.ContinueButton);
     }
 

@@ -178,6 +178,32 @@ public sealed class TrackEditorScreenTests
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>A marker tapped onto a side of the road stood out of that side over the grass, on its side.</summary>
+    [Theory]
+    [InlineData(FieldNames.AddCheckpointVisualButton)]
+    [InlineData(FieldNames.AddWaypointVisualButton)]
+    [InlineData(FieldNames.AddDirectionSignVisualButton)]
+    public void AMarkerTappedOntoASideOfTheRoadStandsOnItsTop(string button)
+    {
+        using var game = InNewRaceTrack();
+        var road = new TrackBench(game).Slab(new Vector3(0, 0.5f, 10), new Vector3(30, 1, 40));
+        game.LookAt(new Vector3(15, 0.5f, 10), yaw: -90, pitch: 10, distance: 30);
+        game.ChooseTool(ToolModeType.CreateElements);
+        // The first gate, which the other markers need, on the road's top.
+        AddMarker(game, FieldNames.AddCheckpointVisualButton, game.ScreenPointOf(new Vector3(8, 1, 2)));
+        var side = new Vector3(15, 0.5f, 12);
+        Assert.True(IsOnASideOf(road, game.ScreenPointOf(side)), "the tap falls on the side of the road");
+
+        var marker = AddMarker(game, button, game.ScreenPointOf(side));
+
+        Assert.Same(road, marker.GetParentElement());
+        Assert.Equal(1 + marker.StandardWorldScale.Y / 2, marker.GO2Position().Y, 0.01f);
+        Assert.InRange(marker.GO2Position().X, 0, 15);
+        Assert.Equal(side.Z, marker.GO2Position().Z, 0.5f);
+        Assert.True(Vector3.Dot(marker.GameObject2.Transform.Up, Vector3.Up) > 0.999f, "the marker stands upright");
+        Assert.Empty(game.TakeErrors());
+    }
+
     /// <summary>
     /// The view turned round the gate's see-through face after a tap on the road seen through the gate, while the new
     /// piece was to stand on the road: the view's centre is now where the piece goes.
@@ -392,6 +418,20 @@ public sealed class TrackEditorScreenTests
         Assert.Equal(isOffered, IsRowLive("MenuNewWorld"));
         Assert.True(IsRowLive("MenuNewModel"));
         Assert.False(Runtime.HasQuit);
+    }
+
+    /// <summary>The save panel called a track saved from its editor the player's model.</summary>
+    [Fact]
+    public void TheSavePanelCallsATrackSavedFromItsEditorTheirTrack()
+    {
+        using var game = GameDriver.InTrackEditor();
+        // The editor has no menu button: the key opens the menu, which takes presses once it has come in.
+        game.Escape();
+        game.Run(1);
+
+        game.UseMenu("MenuFiles", "MenuSaveAs");
+
+        Assert.Equal("CurrentTrackLabel", game.Inventory.SelectedModelLabelText.Key);
     }
 
     [Fact]
@@ -759,6 +799,13 @@ public sealed class TrackEditorScreenTests
         var ofMarker = hits.Select(hit => hit.Object.Transform.IsChildOf(marker.GameObject1.Transform)).ToList();
         return ofMarker.FirstOrDefault() ? ofMarker.All(each => each) : null;
     }
+
+    /// <summary>Whether the first thing under a point of the screen is a side of the element.</summary>
+    private static bool IsOnASideOf(GeneratedElement element, Vector2 point) =>
+        PhysicsWorld.RaycastAll(ScreenPoints.RayThrough(point), 1000, ~0).OrderBy(hit => hit.Distance).First()
+            is var hit
+        && hit.Object.Transform.IsChildOf(element.GameObject1.Transform)
+        && MathF.Abs(hit.Normal.Y) < 0.5f;
 
     private static GameDriver InNewRaceTrack()
     {

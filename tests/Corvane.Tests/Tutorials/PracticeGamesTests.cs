@@ -63,9 +63,10 @@ public sealed class PracticeGamesTests
     }
 
     [Fact]
-    public void TheHintsLeadToWhereTheTargetsShapesStand()
+    public void TheHintsLeadToWhereTheTargetsShapesStandOnTheGrid()
     {
-        // Each shipped model in turn: some stand their shapes well away from the point they are placed by.
+        // Each shipped model in turn: some stand their shapes well away from the point they are placed by, and made
+        // larger, some sank their lowest shapes, the one that the hand points at among them, into the grid.
         using var game = InShooter();
         foreach (var _ in ModelLoader.LoadModelsFromResources())
         {
@@ -76,6 +77,13 @@ public sealed class PracticeGamesTests
                 shapes.Aggregate(Vector3.Zero, (sum, part) => sum + part.RealCenterWorldPosition) / shapes.Count;
             var aside = new Vector3(middle.X, 0, middle.Z) - Shooter.TargetedModelPosition;
             Assert.True(aside.Length() < 1, $"{Shooter.TargetFileName}: the hints lead {aside.Length()} away from it");
+            Assert.True(ExtremityComputer.ComputeLowestY(shapes, useLocalSpace: false, out var lowest));
+            Assert.True(Math.Abs(lowest) < 0.01f, $"{Shooter.TargetFileName}: its lowest shape stands at {lowest}");
+            var pointedAt = target.IsInvisiblePrefab ? target.GetActiveChildren().First() : target;
+            Assert.True(
+                pointedAt.RealCenterWorldPosition.Y > 0,
+                $"{Shooter.TargetFileName}: the hand points under the grid"
+            );
             foreach (var part in parts)
                 part.isRemoved = true;
             Shooter.InstantiateNewTargetIfNeeded();
@@ -250,6 +258,36 @@ public sealed class PracticeGamesTests
         Assert.NotEqual("Hills", Shooter.TargetFileName);
     }
 
+    /// <summary>
+    /// A race track, made larger, stood over the grid as a wall higher than the view, with more pieces than a round has
+    /// time to shoot: neither the player's own nor the game's is a target.
+    /// </summary>
+    [Fact]
+    public void NoRaceTrackIsEverTheTarget()
+    {
+        using var game = GameDriver.InWorkshop();
+        ScenesManager.Instance.CurrentCreationScene.SetCategory(CategoryType.RaceTracks);
+        Assert.True(game.SaveDirectly("My track"));
+        game.StartNewModel();
+        StartFromTheMenu(game);
+        var tracks = ModelLoader
+            .LoadModelsFromResources()
+            .Where(model => model.CreationCategory == CategoryType.RaceTracks)
+            .Select(model => model.FileName)
+            .Append("My track")
+            .ToList();
+
+        foreach (var _ in ModelLoader.LoadModelsFromResources())
+        {
+            Assert.DoesNotContain(Shooter.TargetFileName, tracks);
+            var target = GeneratedElementsManager.Instance.GetElement(Shooter.ElementId)!;
+            Assert.True(GeneratedElementsManager.Instance.GetSelfAndAllSubElements(out var parts, target.Id));
+            foreach (var part in parts)
+                part.isRemoved = true;
+            Shooter.InstantiateNewTargetIfNeeded();
+        }
+    }
+
     /// <summary>Started from the hills, the round once stood in them under their sky instead of its plain colour.</summary>
     [Fact]
     public void StartedFromAWorldTheRoundStandsOnItsGridBeforeItsPlainColour()
@@ -420,12 +458,20 @@ public sealed class PracticeGamesTests
     }
 
     /// <summary>Shoots each part of the target in turn, and gives the target's id and the score from before.</summary>
+    /// <summary>
+    /// Shoots at the target's parts, as a player does at what the hand points at, while the target stands: a shot may
+    /// take a part in front of the one aimed at first.
+    /// </summary>
     private (int Target, int Score) ShootEveryPartOfTheTarget(GameDriver game)
     {
         var (first, score) = (Shooter.ElementId, Shooter.Score);
-        var target = GeneratedElementsManager.Instance.GetElement(first)!;
-        foreach (var part in target.GetActiveChildren().ToList())
+        for (var shot = 0; shot < MostShotsAtATarget && Shooter.ElementId == first; shot++)
         {
+            if (
+                GeneratedElementsManager.Instance.GetElement(first)?.GetActiveChildren().FirstOrDefault()
+                is not { } part
+            )
+                break;
             StandBeforeTheTarget();
             game.Run(0.2f);
             game.Click(part);
@@ -434,6 +480,8 @@ public sealed class PracticeGamesTests
         game.Run(2);
         return (first, score);
     }
+
+    private const int MostShotsAtATarget = 30;
 
     [Fact]
     public void TheLevelsMoveOnOnlyThroughTutorialsAndTheLastOneIsNotBuilt()
@@ -490,6 +538,36 @@ public sealed class PracticeGamesTests
         Assert.Empty(game.TakeErrors());
         Assert.Equal(SceneType.InGame, ScenesManager.Instance.CurrentSceneType);
         Assert.Equal(GameType.Racing, GamesManager.Instance.Game.GameType);
+    }
+
+    /// <summary>
+    /// A round stands on its own grid in the track's place: left for the racing game, it showed that empty grid in the
+    /// track editor, as a new creation, by the close button and by the back key alike.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AfterARoundTheRacingGameGetsItsSetUpBackWithItsTrack(bool byTheBackKey)
+    {
+        using var game = GameDriver.InRacing();
+        var track = RaceConfigurationMB.Instance.GetTrackName();
+        // The set-up's menu opens by the key, and takes presses once it has come in.
+        game.Escape();
+        game.Run(1);
+        StartFromTheMenu(game);
+        Shooter.StopTutorial();
+        Assert.Equal(SceneType.TutorialGames, ScenesManager.Instance.CurrentSceneType);
+
+        if (byTheBackKey)
+            game.Press(Key.Escape);
+        else
+            game.Click("CloseTutorialGames");
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+
+        Assert.True(RaceConfigurationMB.Instance.IsRaceConfigurationSceneVisible());
+        Assert.Equal(track, RaceConfigurationMB.Instance.GetTrackName());
+        Assert.NotNull(TracksDataManager.Instance.GetCurrentTrack());
+        Assert.Empty(game.TakeErrors());
     }
 
     /// <summary>Starts the round from a new creation, with the workshop's first one saved under a name if one is given.</summary>

@@ -211,6 +211,7 @@ public enum Icon
     Hamburger,
     Hammer,
     HandBackRight,
+    HandPointingLeft,
     HandPointingRight,
     HandPointingUp,
     HandWave,

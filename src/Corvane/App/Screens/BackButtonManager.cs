@@ -114,6 +114,9 @@ public sealed class BackButtonManager
             case SceneType.PickCategory:
                 Screens.ShowCategorySelectionScene();
                 break;
+            case SceneType.TutorialGames:
+                Screens.TutorialGamesScene.GoHome();
+                break;
             case SceneType.ShareScreenshot:
                 Screens.ShareScreenshotScene.CloseShareScreenshotScene();
                 break;

@@ -219,6 +219,10 @@ public sealed partial class ScenesManager
             return;
         }
         CurrentSceneType = type;
+        // The lesson's hand points at a button of the game's own screen, as at the set-up's start once the race lesson
+        // is over: drawn over every page, it stayed over another one, pointing at nothing.
+        if (type != SceneType.InGame)
+            SceneParts.Get<DialogueMB>().HideHand();
         screen.SetActive(true);
         foreach (var other in InGameManagerMB.Scenes)
             if (other != screen)

@@ -4,6 +4,10 @@ namespace Corvane.ToolModes.Placing;
 public sealed class AnalyzedPoint(Vector2 screenPosition)
 {
     private const int MaxCasts = 10;
+
+    // A face leaning more than this from level is a side; how far inside a side and over a top the ray down starts.
+    private const float MinTopNormal = 0.5f;
+    private const float SideInset = 0.05f;
     private const int ElementsMask = 1 << Constants.GeneratedElementLayerId;
     private static readonly string[] FloorNames =
     [
@@ -49,6 +53,26 @@ public sealed class AnalyzedPoint(Vector2 screenPosition)
             TouchedElementId = id;
         else
             Log.Error($"Error during AnalyzePoint: Hit element does not exist {id} hit: {hit.Object.Name}");
+    }
+
+    /// <summary>
+    /// Takes a touch on a side of an element, or under it, for a touch on its top at that place: a race track's marker
+    /// marks the way over the road, and one put on the side of the road stood out of it over the grass, on its side.
+    /// </summary>
+    public void MoveFromASideToTheTop()
+    {
+        if (!HasHitElement || IsUserGuideElement || HitNormal.Y >= MinTopNormal)
+            return;
+        if (!ExtremityComputer.ComputeHighestY(TouchedElementId, false, false, out float top))
+            return;
+        // Just inside the side and just over the top, so that the ray down finds the top and not the edge beside it.
+        var over = (HitPosition - new Vector3(HitNormal.X, 0, HitNormal.Z).Normalized * SideInset) with
+        {
+            Y = top + SideInset,
+        };
+        if (CastPastMarkers(new Ray(over, Vector3.Down), ElementsMask) is not { } hit || IdOf(hit) != TouchedElementId)
+            return;
+        (HitPosition, HitNormal) = (hit.Point, hit.Normal);
     }
 
     /// <summary>The player's own element under the point, looking through any guide; the trunk when there is none.</summary>

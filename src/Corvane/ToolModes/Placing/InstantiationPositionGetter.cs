@@ -31,6 +31,8 @@ public sealed class InstantiationPositionGetter
         ReinitParentId();
         var fromElement = FromElementInstantiationPositionGetter.Instance;
         var point = BestPoint = BestConnectingPointGetter.Instance.GetBestPoint(click2D);
+        if (IsPlacingAMarker())
+            point.MoveFromASideToTheTop();
         ElementTouched = point.HasCollided;
         fromElement.HitNormalDirection = point.HasHitFloor ? Vector3.Up : Vector3.Zero;
         if (point.HasHitFloor)
@@ -47,6 +49,12 @@ public sealed class InstantiationPositionGetter
         if (!found)
             Log.Error("Not found from GetInstantiationPositionFromHitOnScreenPosition");
         return found;
+    }
+
+    private static bool IsPlacingAMarker()
+    {
+        var adders = TrackVisualsAdders.Instance;
+        return GamesManager.Instance.IsRacingGame && (adders.IsPreparingToAddAVisual || adders.IsAddingVisuals);
     }
 
     private static Vector3 StandOnFloor(Vector3 hit)

@@ -194,6 +194,8 @@ public sealed partial class RacerTutorialManager
         var configuration = Configuration;
         configuration.ShowGameName();
         Dialogue.HideMessage();
+        // Begun again from the set-up, where the last lesson left its hand pointing at the start.
+        Dialogue.HideHand();
         Dialogue.UseBottomLeftDialogue();
         configuration.ShowHideRaceConfiguration(false);
         configuration.HideRaceConfigurationPanel2();

@@ -394,9 +394,11 @@ public sealed class ShooterTutorialManager
     }
 
     /// <summary>
-    /// Moves the target so that the middle of its shapes stands on its place on the edge. A model's shapes can stand
-    /// far from the point it is placed by, and farther once it is made larger: the arrows and the walking hint would
-    /// lead the child to an empty place, with the target itself out of sight far beyond the grid.
+    /// Moves the target so that the middle of its shapes stands on its place on the edge, and its lowest shape on the
+    /// grid. A model's shapes can stand far from the point it is placed by, and farther once it is made larger: the
+    /// arrows and the walking hint would lead the child to an empty place, with the target itself out of sight far
+    /// beyond the grid. Made larger about that point, a model also sinks its lower shapes into the grid, and the hand
+    /// that says where to shoot pointed at one of them, under the grid, where a shot hits only the grid.
     /// </summary>
     private static void StandTheShapesOnTheirPlace(GeneratedElement target, Vector3 place)
     {
@@ -405,10 +407,11 @@ public sealed class ShooterTutorialManager
         var shapes = parts.Where(part => !part.IsInvisiblePrefab).ToList();
         if (!Vector3Helpers.GetAverageWorldPosition(shapes, out var middle, shouldLogWarning: false))
             return;
-        var aside = new Vector3(middle.X - place.X, 0, middle.Z - place.Z);
-        if (aside.LengthSquared() < 0.0001f)
+        float below = ExtremityComputer.ComputeLowestY(shapes, useLocalSpace: false, out var lowest) ? lowest : 0;
+        var shift = new Vector3(middle.X - place.X, below - place.Y, middle.Z - place.Z);
+        if (shift.LengthSquared() < 0.0001f)
             return;
-        target.GameObject1.Transform.Position -= aside;
+        target.GameObject1.Transform.Position -= shift;
         GEPositionHelpers.RecomputeBranchPositionsAndAnglesFromGameObjects(target.Id);
     }
 
@@ -424,8 +427,9 @@ public sealed class ShooterTutorialManager
     /// <summary>
     /// Another of the player's creations than the last; the same one again when there is only one, and a model of the
     /// game when the player has none, so that there is always a target. A creation with nothing in it, or that cannot
-    /// be read, would stand nothing there to shoot, and a whole world would scatter its houses and trees far over the
-    /// hills, so they are passed over.
+    /// be read, would stand nothing there to shoot, a whole world would scatter its houses and trees far over the
+    /// hills, and a race track, made larger, stood over the grid as a wall higher than the view, with more pieces than
+    /// a round has time to shoot: they are passed over, the game's own tracks too.
     /// </summary>
     private (string Name, bool IsShipped) PickTargetFile()
     {
@@ -437,7 +441,11 @@ public sealed class ShooterTutorialManager
         var candidates = others.OrderBy(_ => Rng.Value).Concat(creations.Except(others));
         if (candidates.FirstOrDefault(HasSomethingToShoot) is { } creation)
             return (creation, false);
-        var models = ModelLoader.LoadModelsFromResources().Select(model => model.FileName).ToList();
+        var models = ModelLoader
+            .LoadModelsFromResources()
+            .Where(model => IsATarget(model.CreationCategory))
+            .Select(model => model.FileName)
+            .ToList();
         var shipped = models.Where(name => name != previousCreationName).DefaultIfEmpty(models.FirstOrDefault() ?? "");
         return (Rng.Pick(shipped.ToList()), true);
     }
@@ -446,5 +454,8 @@ public sealed class ShooterTutorialManager
         DataLoader.Instance.FileContainsElements(creation, fromModels: false, out var hasElements)
             == LoadingReturnedCode.Success
         && hasElements
-        && DataLoader.Instance.GetCategoryType(creation, fromModels: false) != CategoryType.RoundedLandscapesWorlds;
+        && IsATarget(DataLoader.Instance.GetCategoryType(creation, fromModels: false));
+
+    private static bool IsATarget(CategoryType category) =>
+        category != CategoryType.RaceTracks && !CategoriesDefinition.WorldsCategories.Contains(category);
 }

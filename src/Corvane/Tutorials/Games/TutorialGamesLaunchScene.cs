@@ -3,6 +3,9 @@ namespace Corvane.Tutorials.Games;
 /// <summary>The screen from which the practice games start.</summary>
 public sealed class TutorialGamesLaunchScene : BaseBehaviour
 {
+    // A round played from the racing game stands on its own grid in the track's place.
+    private bool _hasTakenTheTracksPlace;
+
     public void StartShooterTutorial()
     {
         SoundsController.Instance.PlayClickSound();
@@ -17,6 +20,7 @@ public sealed class TutorialGamesLaunchScene : BaseBehaviour
         // The round stands on its own grid before a plain colour: started from a world, the new start would keep the
         // world's kind, and with it its hills and sky over the colour.
         ScenesManager.Instance.CurrentCreationScene.SetCategory(CategoryType.Undefined);
+        _hasTakenTheTracksPlace |= GamesManager.Instance.IsRacingGame;
         OutOfGameActionsManager.Instance.NewStart(
             firstStart: false,
             showCategorySelectionScene: false,
@@ -39,7 +43,20 @@ public sealed class TutorialGamesLaunchScene : BaseBehaviour
     public void Close()
     {
         SoundsController.Instance.PlayClickSound();
+        GoHome();
+    }
+
+    /// <summary>
+    /// The game's own screen, as the back key leaves this one too. After a round, the racing game's is its set-up with
+    /// the track again: it showed the round's empty grid in the track editor, named as a new creation.
+    /// </summary>
+    public void GoHome()
+    {
         ScenesManager.Instance.ShowHomeScreen();
+        if (!_hasTakenTheTracksPlace || !GamesManager.Instance.IsRacingGame)
+            return;
+        _hasTakenTheTracksPlace = false;
+        RaceConfigurationMB.Instance.ShowAndReloadTrack();
     }
 }
 

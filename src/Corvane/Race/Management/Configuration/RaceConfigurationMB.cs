@@ -140,6 +140,10 @@ public sealed partial class RaceConfigurationMB : BaseBehaviour
             }
             ScenesManager.Instance.ShowInGameScene(false);
         }
+        // The hand that points at one of its buttons, as at its start once the lesson is over, goes with it: it stayed
+        // over the track's editor, pointing at nothing.
+        else if (Widgets.RaceConfigurationSceneGO.IsActive)
+            SceneParts.Get<DialogueMB>().HideHand();
         Widgets.RaceConfigurationSceneGO.SetActive(isVisible);
     }
 

@@ -89,22 +89,41 @@ public sealed class DialogueMB : BaseBehaviour
     /// <summary>
     /// Points at a button from below, the fingertip just inside its lower edge, so that the hand hides none of its
     /// picture or words; where the screen ends too soon below it, or another button stands there whose words the hand
-    /// would hide, from its left.
+    /// would hide, from its left; and from its right where on the left it would hide those or the lesson's words, as
+    /// beside the continue button of a language read from the right, whose words stand mirrored on its left.
     /// </summary>
     public void ShowHand(UiRect target)
     {
         var box = target.ScreenRect;
         var size = HandGO.Require<UiRect>().ScreenRect.Size;
         var below = new Rect(box.Center.X - size.X / 2, box.Min.Y + FingertipInset - size.Y, size.X, size.Y);
-        var fromLeft = below.Y < 0 || CoversAnotherButton(below, target);
-        var fingertip = fromLeft
-            ? new Vector2(box.Min.X + FingertipInset, box.Center.Y)
-            : new Vector2(box.Center.X, box.Min.Y + FingertipInset);
-        PointHand(fromLeft);
+        var left = new Rect(box.Min.X + FingertipInset - size.X, box.Center.Y - size.Y / 2, size.X, size.Y);
+        var right = left with { X = box.Max.X - FingertipInset };
+        var side =
+            below.Y >= 0 && !CoversAnotherButton(below, target) ? Side.Below
+            : Hides(left, target) && right.Max.X <= Screen.Size.X && !Hides(right, target) ? Side.Right
+            : Side.Left;
+        var fingertip = side switch
+        {
+            Side.Below => new Vector2(box.Center.X, box.Min.Y + FingertipInset),
+            Side.Left => new Vector2(box.Min.X + FingertipInset, box.Center.Y),
+            _ => new Vector2(box.Max.X - FingertipInset, box.Center.Y),
+        };
+        PointHand(side);
         var position = Vector2Helpers.ConvertScreenPositionToViewPortPosition(fingertip, true);
         UpdateHandPosition(position.X, position.Y);
         ShowHand();
     }
+
+    private enum Side
+    {
+        Below,
+        Left,
+        Right,
+    }
+
+    private bool Hides(Rect hand, UiRect target) =>
+        hand.X < 0 || CoversAnotherButton(hand, target) || ShownBox() is { } words && words.Overlaps(hand);
 
     private static bool CoversAnotherButton(Rect hand, UiRect target) =>
         Scene
@@ -113,16 +132,20 @@ public sealed class DialogueMB : BaseBehaviour
 
     public void ShowHand(float normalizedX, float normalizedY)
     {
-        PointHand(fromLeft: false);
+        PointHand(Side.Below);
         UpdateHandPosition(normalizedX, normalizedY);
         ShowHand();
     }
 
-    private void PointHand(bool fromLeft)
+    private void PointHand(Side side)
     {
         var hand = HandGO.Require<UiImage>();
-        hand.Icon = fromLeft ? Icon.HandPointingRight : Icon.HandPointingUp;
-        hand.Rect.Pivot = fromLeft ? Pivot.MidRight : Pivot.TopMiddle;
+        (hand.Icon, hand.Rect.Pivot) = side switch
+        {
+            Side.Below => (Icon.HandPointingUp, Pivot.TopMiddle),
+            Side.Left => (Icon.HandPointingRight, Pivot.MidRight),
+            _ => (Icon.HandPointingLeft, Pivot.MidLeft),
+        };
     }
 
     public void UpdateHandPosition(float normalizedX, float normalizedY) =>

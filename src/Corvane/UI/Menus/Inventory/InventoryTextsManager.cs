@@ -50,7 +50,11 @@ public sealed class InventoryTextsManager
         Inventory.CurrentMode switch
         {
             InventoryMB.InventoryMode.Export => "ExportingSelectedItems",
-            InventoryMB.InventoryMode.Save => IsAboutAWorld() ? "CurrentMapLabel" : "CurrentModelLabel",
+            // A track saved from its editor is the player's track, as the set-up calls it, not a model.
+            InventoryMB.InventoryMode.Save when IsAboutAWorld() => "CurrentMapLabel",
+            InventoryMB.InventoryMode.Save when CurrentCreationManager.Instance.IsCurrentCreationATrack() =>
+                "CurrentTrackLabel",
+            InventoryMB.InventoryMode.Save => "CurrentModelLabel",
             _ => IsAboutAWorld() ? "MapLabel" : "SelectedModelLabel",
         };
 
