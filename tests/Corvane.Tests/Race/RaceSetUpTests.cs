@@ -171,6 +171,42 @@ public sealed class RaceSetUpTests
         Assert.Empty(faults);
     }
 
+    /// <summary>
+    /// A track saved in its editor is told of over the set-up it comes back to. The notice stood on the row of headers,
+    /// and in an upright window on the best times, which stand there below the creation's name.
+    /// </summary>
+    [Theory]
+    [InlineData("“Square Hollow” is saved!")]
+    [InlineData("“The longest and bumpiest track of the whole summer” is saved!")]
+    public void ANoticeOverTheSetUpLeavesTheBestTimesAndTheGamesNameInSightAtEverySize(string text)
+    {
+        using var game = GameDriver.InRacing();
+        var notice = SceneParts.Get<InfoManagerMB>().Popups[InfoLayout.DonePopup].Card.Rect;
+        List<string> faults = [];
+        foreach (var (width, height, density) in LookWindows.All)
+        {
+            game.Resize(width, height, density);
+            PopupManager.Instance.DisplayPopupMessage(text, 10, InfoLayout.DonePopup);
+            game.Run(0.2f);
+            var at = notice.ScreenRect;
+            var window = new Rect(0, 0, Screen.Width, Screen.Height);
+            if (!window.Contains(at.Min) || !window.Contains(at.Max))
+                faults.Add($"the notice at {at} leaves the window at {width}x{height}");
+            UiComponent[] others =
+            [
+                Widgets.BestTimesBox!,
+                Widgets.GameNameGO.Require<UiRect>(),
+                Widgets.RaceQuitGameButton,
+                Widgets.TrackHeaders!,
+                Widgets.SideButtons!,
+            ];
+            foreach (var other in others)
+                if (other.Owner.IsActiveInHierarchy && other.Rect.ScreenRect.Overlaps(at))
+                    faults.Add($"the notice at {at} on {other.Owner.Name} {other.Rect.ScreenRect} at {width}x{height}");
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     /// <summary>The options close as plainly as they open: the cog pressed again closes them.</summary>
     [Fact]
     public void TheCogPressedAgainClosesTheOptions()
