@@ -2436,6 +2436,39 @@ public sealed class RaceSetUpTests
         Assert.True(UiHitTest.Reaches(tutorial));
     }
 
+    /// <summary>
+    /// A gift taken from the shelf at the racers' step is shown in place of the track and the racers while its picture
+    /// is taken: the set-up's camera went on circling the car, which was out of the scene meanwhile, and the new
+    /// model's picture showed only the sky.
+    /// </summary>
+    [Fact]
+    public void AGiftFromTheRacersShelfIsPhotographedInTheMiddleOfTheView()
+    {
+        using var game = GameDriver.InRacing();
+        game.Click(Widgets.RaceStartButton);
+        game.Run(0.5f);
+        SetUp.SelectModelFromInventoryButtonAction();
+        game.Run(1);
+        game.Click(game.Inventory.GetModelFromAdsButton);
+        game.Answer(AnswerSide.LeftAnswer);
+        game.WaitUntil(() => ScreenshotButtonsHandler.IsTakingScreenShot, seconds: 20);
+
+        var camera = CameraHelper.Instance.MainCameraCamera;
+        var gift = game.Elements.Select(element => element.GameObject1.Transform.Position).ToList();
+        Assert.NotEmpty(gift);
+        var middle = camera.WorldToViewportPoint(gift.Aggregate(Vector3.Zero, (sum, at) => sum + at) / gift.Count);
+        Assert.True(middle is { Z: > 0, X: > 0.25f and < 0.75f, Y: > 0.25f and < 0.75f }, $"{middle}");
+
+        // Once the gift is announced, the camera circles the car again.
+        game.Answer(AnswerSide.MiddleAnswer);
+        game.Click(FieldNames.CloseInventoriesButton);
+        game.Run(0.5f);
+        var before = camera.Transform.Position;
+        game.Run(0.5f);
+        Assert.NotEqual(before, camera.Transform.Position);
+        Assert.Empty(game.TakeErrors());
+    }
+
     /// <summary>Opens the set-up's shelf, on its tracks or on the given kind, and starts a new creation from it.</summary>
     private static void StartNewFromTheShelf(GameDriver game, CategoryType? category = null)
     {
