@@ -171,6 +171,42 @@ public sealed class RaceSetUpTests
         Assert.Empty(faults);
     }
 
+    /// <summary>
+    /// A track saved in its editor is told of over the set-up it comes back to. The notice stood on the row of headers,
+    /// and in an upright window on the best times, which stand there below the creation's name.
+    /// </summary>
+    [Theory]
+    [InlineData("“Square Hollow” is saved!")]
+    [InlineData("“The longest and bumpiest track of the whole summer” is saved!")]
+    public void ANoticeOverTheSetUpLeavesTheBestTimesAndTheGamesNameInSightAtEverySize(string text)
+    {
+        using var game = GameDriver.InRacing();
+        var notice = SceneParts.Get<InfoManagerMB>().Popups[InfoLayout.DonePopup].Card.Rect;
+        List<string> faults = [];
+        foreach (var (width, height, density) in LookWindows.All)
+        {
+            game.Resize(width, height, density);
+            PopupManager.Instance.DisplayPopupMessage(text, 10, InfoLayout.DonePopup);
+            game.Run(0.2f);
+            var at = notice.ScreenRect;
+            var window = new Rect(0, 0, Screen.Width, Screen.Height);
+            if (!window.Contains(at.Min) || !window.Contains(at.Max))
+                faults.Add($"the notice at {at} leaves the window at {width}x{height}");
+            UiComponent[] others =
+            [
+                Widgets.BestTimesBox!,
+                Widgets.GameNameGO.Require<UiRect>(),
+                Widgets.RaceQuitGameButton,
+                Widgets.TrackHeaders!,
+                Widgets.SideButtons!,
+            ];
+            foreach (var other in others)
+                if (other.Owner.IsActiveInHierarchy && other.Rect.ScreenRect.Overlaps(at))
+                    faults.Add($"the notice at {at} on {other.Owner.Name} {other.Rect.ScreenRect} at {width}x{height}");
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     /// <summary>The options close as plainly as they open: the cog pressed again closes them.</summary>
     [Fact]
     public void TheCogPressedAgainClosesTheOptions()
@@ -2398,6 +2434,39 @@ public sealed class RaceSetUpTests
         game.Click(FieldNames.CloseInventoriesButton);
         game.Run(0.5f);
         Assert.True(UiHitTest.Reaches(tutorial));
+    }
+
+    /// <summary>
+    /// A gift taken from the shelf at the racers' step is shown in place of the track and the racers while its picture
+    /// is taken: the set-up's camera went on circling the car, which was out of the scene meanwhile, and the new
+    /// model's picture showed only the sky.
+    /// </summary>
+    [Fact]
+    public void AGiftFromTheRacersShelfIsPhotographedInTheMiddleOfTheView()
+    {
+        using var game = GameDriver.InRacing();
+        game.Click(Widgets.RaceStartButton);
+        game.Run(0.5f);
+        SetUp.SelectModelFromInventoryButtonAction();
+        game.Run(1);
+        game.Click(game.Inventory.GetModelFromAdsButton);
+        game.Answer(AnswerSide.LeftAnswer);
+        game.WaitUntil(() => ScreenshotButtonsHandler.IsTakingScreenShot, seconds: 20);
+
+        var camera = CameraHelper.Instance.MainCameraCamera;
+        var gift = game.Elements.Select(element => element.GameObject1.Transform.Position).ToList();
+        Assert.NotEmpty(gift);
+        var middle = camera.WorldToViewportPoint(gift.Aggregate(Vector3.Zero, (sum, at) => sum + at) / gift.Count);
+        Assert.True(middle is { Z: > 0, X: > 0.25f and < 0.75f, Y: > 0.25f and < 0.75f }, $"{middle}");
+
+        // Once the gift is announced, the camera circles the car again.
+        game.Answer(AnswerSide.MiddleAnswer);
+        game.Click(FieldNames.CloseInventoriesButton);
+        game.Run(0.5f);
+        var before = camera.Transform.Position;
+        game.Run(0.5f);
+        Assert.NotEqual(before, camera.Transform.Position);
+        Assert.Empty(game.TakeErrors());
     }
 
     /// <summary>Opens the set-up's shelf, on its tracks or on the given kind, and starts a new creation from it.</summary>

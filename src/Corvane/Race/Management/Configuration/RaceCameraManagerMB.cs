@@ -176,7 +176,10 @@ public sealed class RaceCameraManagerMB : BaseBehaviour
             Cameras.SetLocalRotation(Quaternion.Identity);
             while (_orbitTimer < _orbitDuration)
             {
-                PlaceCamera();
+                // A gift is shown in place of the track and the racers, and photographed through this camera: it
+                // stays on the gift rather than circle what is out of the scene meanwhile.
+                if (!FreeModelsManager.Instance.IsRewarding)
+                    PlaceCamera();
                 _orbitTimer += GameTime.Delta;
                 yield return Wait.Frame;
             }

@@ -102,6 +102,20 @@ public static class RaceConfigurationLayout
     }
 
     /// <summary>
+    /// A notice, such as the one that tells of a track saved in its editor, stands clear of the game's name, the best
+    /// times and the headers at the top of the track's step: where it was pinned, it covered the headers, and in an
+    /// upright window the best times below the creation's name.
+    /// </summary>
+    public static void KeepNoticesOffTheTop(RaceConfigurationWidgets widgets, GameScreen screen)
+    {
+        foreach (
+            var part in (UiComponent?[])[widgets.GameNameGO.Get<UiRect>(), widgets.BestTimesBox, widgets.TrackHeaders]
+        )
+            if (part is not null)
+                screen.KeepNoticesOff(part.Rect);
+    }
+
+    /// <summary>
     /// The options card stands beside the side buttons, whose cog opens it, just below the headers: down the right
     /// edge it covered the lower part of the best times in a wide window, and level with the best times it covered
     /// the headers, whose other steps could then not be chosen while it was open. Close-set, it stays above the start

@@ -55,6 +55,7 @@ public sealed partial class RaceConfigurationMB : BaseBehaviour
         base.Awake();
         HideGameName();
         HideMissionsPanel();
+        RaceConfigurationLayout.KeepNoticesOffTheTop(Widgets, ScenesManager.Instance.InGameManagerMB.Screen);
     }
 
     protected override void Update()

@@ -17,6 +17,15 @@ public sealed partial class GameScreen
     /// </summary>
     public void AddPageHeading(UiRect heading, params UiRect[] footers) => pageHeadings.Add((heading, footers));
 
+    private readonly List<UiRect> partsOverTheGame = [];
+
+    /// <summary>
+    /// Takes a part of a screen that stands over the game near the top, such as the race set-up's best times and its
+    /// row of headers, which a notice pinned there would hide: while it shows, a notice keeps off it as it keeps off
+    /// the side panels, beside it where there is room and below it where there is not.
+    /// </summary>
+    public void KeepNoticesOff(UiRect part) => partsOverTheGame.Add(part);
+
     /// <summary>
     /// Keeps a notice that stands in the middle of the window out from under the side panels that are open, so that it
     /// hides no panel's title: it narrows to the room left between them and stands in the middle of it. Where that room

@@ -206,6 +206,9 @@ public sealed partial class GameScreen
         // is open, on the side where reading starts.
         if (Shown(ToolPanels) is { } tools)
             yield return (tools, tools.Center.X > UiCanvas.Size.X / 2);
+        foreach (var part in partsOverTheGame)
+            if (Shown(part) is { } box)
+                yield return (box, box.Center.X > UiCanvas.Size.X / 2);
     }
 
     private (int Open, Vector2 Window) lastRoom;
