@@ -377,6 +377,27 @@ public sealed class GameSwitchingTests
         Assert.DoesNotContain(game.TakeErrors(), error => !PuzzleDriver.NamesAMissingModel(error.Text));
     }
 
+    /// <summary>
+    /// The racing game plays the driving tunes and the other games the walking ones, whichever game came before: the
+    /// tunes of the game before went on, so that a race reached from the workshop was driven to the walking tunes and the
+    /// workshop reached from the racing game played the driving ones for good.
+    /// </summary>
+    [Fact]
+    public void EachGamePlaysItsOwnTunesWhicheverGameCameBefore()
+    {
+        using var game = GameDriver.InWorkshop();
+        var audio = SoundsController.Instance.AudioSources;
+        var driving = SoundLibrary.CreateDrivingPlaylist().Select(tune => tune.Name).ToHashSet();
+        Assert.DoesNotContain(audio.GetCurrentMusic()!.Name, driving);
+
+        foreach (var to in (GameType[])[GameType.Racing, GameType.Corvane, GameType.Racing, GameType.Color])
+        {
+            GoThroughTheMenus(game, to);
+            var tune = audio.GetCurrentMusic()!.Name;
+            Assert.True(driving.Contains(tune) == (to == GameType.Racing), $"{tune} plays in {to}");
+        }
+    }
+
     private static byte[] WithoutTheTimeOfWriting(byte[] file)
     {
         var creation = CreationsF.GetRootAsCreationsF(new ByteBuffer(file)).Creations(0)!.Value;

@@ -76,6 +76,8 @@ public sealed class GameSelector
         // The editor's line through the checkpoints belongs to no track, and would cross the next game's view.
         CheckpointsLineRenderer.Instance.HideCheckpointLine();
         GamesManager.Instance.SetGameType(gameType);
+        // Before the load, which may seat the player in a vehicle and play the driving tunes.
+        SoundsController.Instance.AudioSources.PlayTheGamesPlaylist();
         GameController.PrepareGameData();
         // Which models are the player's depends on the game: the racing game has its tracks and cars, and the shelf was
         // filled for the game being left.
