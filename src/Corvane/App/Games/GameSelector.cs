@@ -43,6 +43,8 @@ public sealed class GameSelector
 
     private void SwitchTo(GameType gameType)
     {
+        // With the view that the creation came to the dominos game with, which moved it for the chain.
+        DominoManager.Instance.GiveBackTheCreationsView();
         // While the old game still runs: the new one may not allow saving, and its first scene replaces the creation.
         GameController.SaveIfNeeded();
         // The new game opens a creation of its own; a rebuild under way stays with the saved one and returns with it.
