@@ -23,6 +23,17 @@ public sealed partial class AudioSources
 
     public void PlayVehicleMusic() => PlayMusic(MusicType.Vehicle);
 
+    /// <summary>
+    /// Moves to the playlist of the game now played when the other one plays, as a game is reached from another: the
+    /// tunes of the game before went on, so that a race reached from the workshop was driven to the walking tunes.
+    /// </summary>
+    public void PlayTheGamesPlaylist()
+    {
+        var playlist = GamesManager.Instance.IsRacingGame ? MusicType.Vehicle : MusicType.CasualWalk;
+        if (playlist != currentMusicType)
+            PlayMusic(playlist);
+    }
+
     public void PlayMusic(MusicType musicType)
     {
         currentMusicType = musicType;

@@ -377,6 +377,52 @@ public sealed class GameSwitchingTests
         Assert.DoesNotContain(game.TakeErrors(), error => !PuzzleDriver.NamesAMissingModel(error.Text));
     }
 
+    /// <summary>
+    /// A creation that the dominos game only looked at comes back to the creation game seen as it was left there: the
+    /// dominos game moved the view to where a chain would start, and the creation game came back to that view.
+    /// </summary>
+    [Fact]
+    public void TheViewOfACreationComesBackFromTheDominosAsItWas()
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Build.ParentAndChild();
+        DataSaver.Instance.SomethingHasChanged();
+        var (view, turn) = (Camera.Main.Transform.Position, Camera.Main.Transform.Rotation);
+
+        GoThroughTheMenus(game, GameType.Domino);
+        game.Run(3);
+        Assert.True(
+            Vector3.Distance(view, Camera.Main.Transform.Position) > 1,
+            "the dominos game has a view of its own"
+        );
+        GoThroughTheMenus(game, GameType.Corvane);
+        game.Run(3);
+
+        Assert.InRange(Vector3.Distance(view, Camera.Main.Transform.Position), 0, 0.01f);
+        Assert.InRange(MathF.Abs(Quaternion.Dot(turn, Camera.Main.Transform.Rotation)), 0.9999f, 1);
+    }
+
+    /// <summary>
+    /// The racing game plays the driving tunes and the other games the walking ones, whichever game came before: the
+    /// tunes of the game before went on, so that a race reached from the workshop was driven to the walking tunes and the
+    /// workshop reached from the racing game played the driving ones for good.
+    /// </summary>
+    [Fact]
+    public void EachGamePlaysItsOwnTunesWhicheverGameCameBefore()
+    {
+        using var game = GameDriver.InWorkshop();
+        var audio = SoundsController.Instance.AudioSources;
+        var driving = SoundLibrary.CreateDrivingPlaylist().Select(tune => tune.Name).ToHashSet();
+        Assert.DoesNotContain(audio.GetCurrentMusic()!.Name, driving);
+
+        foreach (var to in (GameType[])[GameType.Racing, GameType.Corvane, GameType.Racing, GameType.Color])
+        {
+            GoThroughTheMenus(game, to);
+            var tune = audio.GetCurrentMusic()!.Name;
+            Assert.True(driving.Contains(tune) == (to == GameType.Racing), $"{tune} plays in {to}");
+        }
+    }
+
     private static byte[] WithoutTheTimeOfWriting(byte[] file)
     {
         var creation = CreationsF.GetRootAsCreationsF(new ByteBuffer(file)).Creations(0)!.Value;

@@ -444,6 +444,28 @@ public sealed class RaceSetUpTests
     }
 
     /// <summary>
+    /// The set-up makes its race behind it for a while after the racing game is reached, seconds in a busy window, and
+    /// its corner button did nothing meanwhile: a press then opens the menu once the race is made.
+    /// </summary>
+    [Fact]
+    public void TheCornerButtonPressedWhileTheRaceIsBeingMadeOpensTheMenuOnceItIsMade()
+    {
+        using var game = GameDriver.InWorkshop();
+        game.UseMenu("MenuPlay", GameButtons.TileName(GameType.Racing));
+        game.WaitUntil(() => Widgets.RaceQuitGameButton.IsLive, seconds: 30);
+        Assert.True(RaceStarterMB.IsPreparingRace);
+
+        game.Click(Widgets.RaceQuitGameButton);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        game.Run(0.5f);
+
+        Assert.True(ScenesManager.Instance.InGameMenu.IsMenuPanelIsVisible);
+        game.UseMenu("MenuPlay", GameButtons.TileName(GameType.Corvane));
+        game.WaitUntilLoaded();
+        Assert.True(GamesManager.Instance.IsCorvaneGame);
+    }
+
+    /// <summary>
     /// Back in racing with a track of their own that has no gates yet, no race is ever made ready, and the back key,
     /// which waits for the first one, does nothing: the corner button still opens the menu.
     /// </summary>

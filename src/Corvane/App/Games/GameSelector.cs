@@ -43,6 +43,8 @@ public sealed class GameSelector
 
     private void SwitchTo(GameType gameType)
     {
+        // With the view that the creation came to the dominos game with, which moved it for the chain.
+        DominoManager.Instance.GiveBackTheCreationsView();
         // While the old game still runs: the new one may not allow saving, and its first scene replaces the creation.
         GameController.SaveIfNeeded();
         // The new game opens a creation of its own; a rebuild under way stays with the saved one and returns with it.
@@ -76,6 +78,8 @@ public sealed class GameSelector
         // The editor's line through the checkpoints belongs to no track, and would cross the next game's view.
         CheckpointsLineRenderer.Instance.HideCheckpointLine();
         GamesManager.Instance.SetGameType(gameType);
+        // Before the load, which may seat the player in a vehicle and play the driving tunes.
+        SoundsController.Instance.AudioSources.PlayTheGamesPlaylist();
         GameController.PrepareGameData();
         // Which models are the player's depends on the game: the racing game has its tracks and cars, and the shelf was
         // filled for the game being left.

@@ -11,6 +11,9 @@ public sealed partial class DominoManager
     // The heading of the view that the game before had, which the dominos game turns for its own view.
     private float? headingBefore;
 
+    // The view that the creation was opened with, which the dominos game moves for its chain.
+    private (CameraData View, FileVersion Version)? creationView;
+
     private DominoManager()
     {
         WinManager = new();
@@ -166,6 +169,8 @@ public sealed partial class DominoManager
         }
         DominosMB.Reset();
         Data.Init();
+        // A new chain has no view of its own yet; a creation that loads gives it one.
+        creationView = null;
     }
 
     /// <summary>What the dominos game leaves behind when another game starts: the other game runs at normal speed.</summary>
@@ -179,6 +184,20 @@ public sealed partial class DominoManager
         if (headingBefore is { } heading)
             VirtualCameraManager.Instance.SetXValue(heading);
         headingBefore = null;
+    }
+
+    /// <summary>Keeps the view that a creation opens with in the dominos game, for the game that comes next.</summary>
+    public void KeepTheCreationsView(CameraData view, FileVersion version) => creationView = (view, version);
+
+    /// <summary>
+    /// Puts back the view that the creation was opened with, before the creation is saved for the next game: the
+    /// creation game came back to it seen from where the dominos game had last shown the chain, though nothing was laid.
+    /// </summary>
+    public void GiveBackTheCreationsView()
+    {
+        if (IsDominoGame && creationView is var (view, version))
+            SceneParts.Get<MainCamera>().LoadCameraPositionAndAngle(view, version);
+        creationView = null;
     }
 
     /// <summary>Turns the view to the dominos game's heading, keeping the one it had for the game that comes next.</summary>

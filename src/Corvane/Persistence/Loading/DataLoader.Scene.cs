@@ -56,6 +56,8 @@ public sealed partial class DataLoader
         SceneParts.Get<MainCamera>().LoadCameraPositionAndAngle(cameraData, fileVersion);
         if (GamesManager.Instance.IsPuzzleStyleGame)
             PuzzleDataManager.Instance.StoreCameraData(cameraData, fileVersion);
+        if (GamesManager.Instance.IsDominoGame)
+            DominoManager.Instance.KeepTheCreationsView(cameraData, fileVersion);
         ViewCenterManager.Instance.CheckCameraResetIfNan();
     }
 

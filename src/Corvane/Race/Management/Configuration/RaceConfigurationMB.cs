@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Corvane.Race.Management.Configuration;
 
 /// <summary>The screen on which a race is set up: the track and its parts, then the racers.</summary>
@@ -31,6 +33,7 @@ public sealed partial class RaceConfigurationMB : BaseBehaviour
     private bool _isReadyToNextModel = true;
     private bool _isInit;
     private bool _isInit2;
+    private bool _isMenuAwaited;
 
     public static RaceConfigurationMB Instance =>
         field.Exists() ? field : field = SceneParts.Get<RaceConfigurationMB>();
@@ -276,18 +279,47 @@ public sealed partial class RaceConfigurationMB : BaseBehaviour
     /// <summary>
     /// The set-up's corner button. Where racing is one game of several, it is the menu button of every game: the menu
     /// leads to the other games and asks before it closes them all. It waits only for a race being made ready, not, as
-    /// the back key does, for the first race since the start: a track without gates never gets one. In a build of
-    /// racing alone, it closes the game.
+    /// the back key does, for the first race since the start: a track without gates never gets one. A press while the
+    /// race is being made opens the menu once it is: the press was lost, and the button did nothing for as long as the
+    /// making lasted, seconds in a busy window. In a build of racing alone, it closes the game.
     /// </summary>
     public void CornerButtonAction()
     {
         if (!BuiltGames.OffersAChoice)
             QuitGameButton();
         else if (!RaceStarterMB.IsPreparingRace)
+            OpenTheMenu();
+        else if (!_isMenuAwaited)
         {
+            _isMenuAwaited = true;
             Sounds.PlayClickSound();
-            HideRaceConfigurationPanel2ClickSoundIfVisible();
-            ScenesManager.Instance.InGameMenu.OnMainMenuClick();
+            StartRoutine(OpenTheMenuOnceTheRaceIsMade());
+        }
+    }
+
+    private void OpenTheMenu()
+    {
+        Sounds.PlayClickSound();
+        HideRaceConfigurationPanel2ClickSoundIfVisible();
+        ScenesManager.Instance.InGameMenu.OnMainMenuClick();
+    }
+
+    // The race may have been started meanwhile, or the set-up left: the menu opens only where the button still stands.
+    private IEnumerator OpenTheMenuOnceTheRaceIsMade()
+    {
+        try
+        {
+            yield return Wait.While(() => RaceStarterMB.IsPreparingRace);
+            if (
+                GamesManager.Instance.IsRacingGame
+                && Widgets.RaceQuitGameButton.IsLive
+                && !ScenesManager.Instance.InGameMenu.IsMenuPanelIsVisible
+            )
+                OpenTheMenu();
+        }
+        finally
+        {
+            _isMenuAwaited = false;
         }
     }
 
