@@ -60,6 +60,65 @@ public abstract class GuidedWindowTests(params string[] options) : IDisposable
         }
     }
 
+    /// <summary>A new model from the menu, as a newcomer begins one from the first world.</summary>
+    protected void StartANewModel()
+    {
+        Click("MenuButton");
+        Click("MenuNew");
+        Click("MenuNewModel");
+        // The first world, which the newcomer only walked in, asks nothing.
+        _guide.WaitUntilLoaded();
+        // A click in the view before the window has the new model would go to the world.
+        WaitUntilTheWindowShowsTheTool();
+    }
+
+    /// <summary>The build tool's next shape, put on a shape.</summary>
+    protected void AddAShapeOn(GeneratedElement shape)
+    {
+        if (!ToolModeTester.Instance.IsInCreateOrCharacterCreateMode())
+            Click("CreateElementThenEditButtonR");
+        ClickAt(_guide.ScreenPointOf(shape));
+        Click("CreateElementButton");
+        _guide.WaitUntil(() => !CreateLineExecutor.IsCreating);
+        _guide.Run(1);
+        // The next click in the view must find the shape in place in the window too.
+        WaitUntilTheWindowShowsTheTool();
+    }
+
+    /// <summary>With the first colour of the palette, since new shapes come in surprise colours.</summary>
+    protected Color PaintTheSideOf(GeneratedElement shape)
+    {
+        Click("PaintModeButtonR");
+        // The colour button shows the next colour, a surprise that the window and the guide pick apart, and the brush
+        // that the window marks tells instead that its card is the painting one: a click on the card before would
+        // choose the colour of the shapes to come.
+        WaitUntilTheWindowShowsTheTool();
+        Tap(_guide.FindButton("ColorParameterButtonR"));
+        var swatches = Scene.FindAll<UiButton>().FindAll(swatch => swatch.IsLive && swatch.Owner.Name == "Swatch");
+        ClickOn(
+            swatches
+                .OrderByDescending(swatch => swatch.Rect.ScreenCenter.Y)
+                .ThenBy(swatch => swatch.Rect.ScreenCenter.X)
+                .First()
+        );
+        Click("CloseColorPickerPanelButton");
+        var before = shape.Color;
+        // Beside the shapes that stand on its middle.
+        ClickAt(_guide.ScreenPointOf(shape.GO2Position() + shape.StandardWorldScale.X * 0.4f * Vector3.UnitX));
+        _guide.WaitUntil(() => shape.Color != before);
+        return shape.Color;
+    }
+
+    /// <summary>The window started again on its files, and the welcome back answered.</summary>
+    protected void ComeBack()
+    {
+        _guide.Restart();
+        _window.Relaunch();
+        Click(Answer.Middle);
+        _guide.WaitUntilLoaded();
+        WaitUntilTheWindowShowsTheTool();
+    }
+
     protected void ExpectNoErrors() =>
         Assert.DoesNotContain(_window.Program.Errors, line => line.StartsWith("error:", StringComparison.Ordinal));
 

@@ -75,53 +75,6 @@ public sealed class NewPlayerTests : GuidedWindowTests
         );
     }
 
-    private void StartANewModel()
-    {
-        Click("MenuButton");
-        Click("MenuNew");
-        Click("MenuNewModel");
-        // The first world, which the newcomer only walked in, asks nothing.
-        _guide.WaitUntilLoaded();
-        // A click in the view before the window has the new model would go to the world.
-        WaitUntilTheWindowShowsTheTool();
-    }
-
-    private void AddAShapeOn(GeneratedElement shape)
-    {
-        if (!ToolModeTester.Instance.IsInCreateOrCharacterCreateMode())
-            Click("CreateElementThenEditButtonR");
-        ClickAt(_guide.ScreenPointOf(shape));
-        Click("CreateElementButton");
-        _guide.WaitUntil(() => !CreateLineExecutor.IsCreating);
-        _guide.Run(1);
-        // The next click in the view must find the shape in place in the window too.
-        WaitUntilTheWindowShowsTheTool();
-    }
-
-    /// <summary>With the first colour of the palette, since new shapes come in surprise colours.</summary>
-    private Color PaintTheSideOf(GeneratedElement shape)
-    {
-        Click("PaintModeButtonR");
-        // The colour button shows the next colour, a surprise that the window and the guide pick apart, and the brush
-        // that the window marks tells instead that its card is the painting one: a click on the card before would
-        // choose the colour of the shapes to come.
-        WaitUntilTheWindowShowsTheTool();
-        Tap(_guide.FindButton("ColorParameterButtonR"));
-        var swatches = Scene.FindAll<UiButton>().FindAll(swatch => swatch.IsLive && swatch.Owner.Name == "Swatch");
-        ClickOn(
-            swatches
-                .OrderByDescending(swatch => swatch.Rect.ScreenCenter.Y)
-                .ThenBy(swatch => swatch.Rect.ScreenCenter.X)
-                .First()
-        );
-        Click("CloseColorPickerPanelButton");
-        var before = shape.Color;
-        // Beside the shapes that stand on its middle.
-        ClickAt(_guide.ScreenPointOf(shape.GO2Position() + shape.StandardWorldScale.X * 0.4f * Vector3.UnitX));
-        _guide.WaitUntil(() => shape.Color != before);
-        return shape.Color;
-    }
-
     private void Undo()
     {
         _window.Press("ctrl+z");
@@ -158,15 +111,6 @@ public sealed class NewPlayerTests : GuidedWindowTests
         Click(Answer.Left);
         Assert.Equal(0, _window.Program.WaitForExit());
         ExpectNoErrors();
-    }
-
-    private void ComeBack()
-    {
-        _guide.Restart();
-        _window.Relaunch();
-        Click(Answer.Middle);
-        _guide.WaitUntilLoaded();
-        WaitUntilTheWindowShowsTheTool();
     }
 
     private void Open(string name)
