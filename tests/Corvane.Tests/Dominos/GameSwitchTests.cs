@@ -174,16 +174,8 @@ public sealed class GameSwitchTests
     [InlineData(FieldNames.ReactionPlayStopButton)]
     public void InTheCreationGamesWorldTheViewStaysOnTheChainWhileAResetBringsTheWorldBack(string button)
     {
-        using var game = GameDriver.InWorld();
-        ToTheDominos(game);
-        var world = game.Elements;
-        LayFive(game);
-        var places = game.Elements.Except(world).Select(domino => domino.GO1Position()).ToList();
+        using var game = FellFiveInTheWorld(out var places);
         Assert.Equal(5, places.Count);
-        game.Click(FieldNames.ReactionPlayStopButton);
-        game.Run(0.5f);
-        game.Click(game.Elements.Except(world).MinBy(domino => domino.Id)!);
-        game.Run(3);
         var camera = CameraHelper.Instance.MainCameraCamera.Transform;
         var before = camera.Position;
 
@@ -207,14 +199,7 @@ public sealed class GameSwitchTests
     [Fact]
     public void ANewModelBegunFromTheMenuWhileAResetBringsTheWorldBackLeavesTheToolsThere()
     {
-        using var game = GameDriver.InWorld();
-        ToTheDominos(game);
-        var world = game.Elements;
-        LayFive(game);
-        game.Click(FieldNames.ReactionPlayStopButton);
-        game.Run(0.5f);
-        game.Click(game.Elements.Except(world).MinBy(domino => domino.Id)!);
-        game.Run(3);
+        using var game = FellFiveInTheWorld(out _);
 
         game.Click(FieldNames.ReactionResetButton);
         game.Step(2);
@@ -236,16 +221,8 @@ public sealed class GameSwitchTests
     [Fact]
     public void InTheCreationGamesWorldTheChainGoesOnFromItsEndAfterAStop()
     {
-        using var game = GameDriver.InWorld();
-        ToTheDominos(game);
-        var world = game.Elements;
-        LayFive(game);
-        var chain = game.Elements.Except(world).OrderBy(domino => domino.Id).ToList();
-        var end = chain[^1].GO1Position();
-        game.Click(FieldNames.ReactionPlayStopButton);
-        game.Run(0.5f);
-        game.Click(chain[0]);
-        game.Run(3);
+        using var game = FellFiveInTheWorld(out var places);
+        var end = places[^1];
 
         game.Click(FieldNames.ReactionPlayStopButton);
         game.WaitUntil(() => !DataLoader.Instance.IsSceneIncomplete);
@@ -386,6 +363,23 @@ public sealed class GameSwitchTests
             hit.Object == first.GameObject1 || hit.Object == first.GameObject2,
             $"{hit.Object.Name} before the domino"
         );
+    }
+
+    // In the creation game's world: five dominos laid in the dominos game, played, and the first one touched, so that
+    // the chain has fallen. Gives where each domino stood, in the order they were laid.
+    private static GameDriver FellFiveInTheWorld(out List<Vector3> places)
+    {
+        var game = GameDriver.InWorld();
+        ToTheDominos(game);
+        var world = game.Elements;
+        LayFive(game);
+        var chain = game.Elements.Except(world).OrderBy(domino => domino.Id).ToList();
+        places = chain.Select(domino => domino.GO1Position()).ToList();
+        game.Click(FieldNames.ReactionPlayStopButton);
+        game.Run(0.5f);
+        game.Click(chain[0]);
+        game.Run(3);
+        return game;
     }
 
     private static void ToTheDominos(GameDriver game)
