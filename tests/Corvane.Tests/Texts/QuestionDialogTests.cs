@@ -41,4 +41,42 @@ public sealed class QuestionDialogTests
         Assert.Equal(SceneType.InGame, Screens.CurrentSceneType);
         Assert.False(cube.IsRemoved);
     }
+
+    /// <summary>
+    /// The game screen can show with no creation in progress, back from the main menu by its help or by the save-as
+    /// keys. A question answered there with nothing to go back to stayed the screen for good: the back key, which
+    /// leaves a question of two answers alone, then did nothing at all.
+    /// </summary>
+    [Theory]
+    [InlineData("save-as keys")]
+    [InlineData("menu's help")]
+    public void AQuestionAnsweredNoWithNoCreationInProgressGivesTheScreenBackToTheBackKey(string way)
+    {
+        using var game = GameDriver.InWorkshop();
+        game.Quit();
+        game.StartAfresh();
+        game.Launch();
+        game.ComeBack();
+        Assert.False(Screens.MainMenuScene.IsCurrentCreation);
+        if (way == "save-as keys")
+        {
+            game.Press(Key.Control, Key.Shift, Key.S);
+            game.Run(1);
+            game.Click(FieldNames.CloseInventoriesButton);
+            game.Run(0.5f);
+            game.Click(FieldNames.HelpButtonL);
+        }
+        else
+            game.Click("MenuHelp");
+        game.Run(0.5f);
+
+        game.Click(FieldNames.StartSmoothIntroButton);
+        game.WaitForTheQuestion(QuestionTag.StartSmoothIntroQuestion, seconds: 5);
+        game.Answer(AnswerSide.RightAnswer);
+        game.Run(0.5f);
+        Assert.Equal(SceneType.InGame, Screens.CurrentSceneType);
+
+        game.Escape();
+        Assert.True(Screens.InGameMenu.IsMenuPanelIsVisible);
+    }
 }

@@ -3,9 +3,14 @@ namespace Corvane.App.Screens;
 // Panels that lie over the current screen and leave it showing.
 public sealed partial class ScenesManager
 {
+    // The screen that the message box lies over, kept through a question that replaces another.
+    private SceneType screenUnderMessageBox = SceneType.MainMenu;
+
     public void ShowMessageBox()
     {
         InGameManagerMB.QuestionMessageSceneGO.SetActive(true);
+        if (!IsInMessageBox())
+            screenUnderMessageBox = CurrentSceneType;
         CurrentSceneType = SceneType.MessageBox;
     }
 
@@ -16,6 +21,16 @@ public sealed partial class ScenesManager
     /// what the answer leads to shows another.
     /// </summary>
     public bool IsMessageBoxShown() => IsInMessageBox() && InGameManagerMB.QuestionMessageSceneGO.IsActiveInHierarchy;
+
+    /// <summary>
+    /// After an answer that led nowhere else, gives the screen that the question lay over its input again: it still
+    /// shows, and while the screen stayed the message box's the back key had nothing to act on.
+    /// </summary>
+    public void ReturnToTheScreenUnderTheMessageBox()
+    {
+        if (IsInMessageBox() && !IsMessageBoxShown())
+            CurrentSceneType = screenUnderMessageBox;
+    }
 
     public void ShowRecordScene(bool visible)
     {

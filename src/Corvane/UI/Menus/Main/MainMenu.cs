@@ -149,8 +149,12 @@ public sealed partial class MainMenu : MenuBehaviour
         Click();
         Screens.HideMessageBox();
         StateManager.Instance.Continue();
+        // With no creation in progress there is no game to go back to, though the game screen may show, as it does
+        // for help opened from this menu: the screen under the question is the one that goes on.
         if (IsCurrentCreation)
             Screens.ShowInGameScene(false);
+        else
+            Screens.ReturnToTheScreenUnderTheMessageBox();
     }
 
     public void ResumeGame()
