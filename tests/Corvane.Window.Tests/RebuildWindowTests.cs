@@ -80,9 +80,8 @@ public sealed class RebuildWindowTests : GuidedWindowTests
         Click(FieldNames.CreateElementButton);
         _guide.WaitUntil(() => !CreateLineExecutor.IsCreating);
         _guide.Run(1);
-        // As a hand does, the pointer rests while the piece flies to its place.
-        Thread.Sleep(TimeSpan.FromSeconds(2));
-        // The laid piece is chosen, and the select tool taken, once it stands.
+        // The select tool comes with the press, while the piece still flies to its ghost in the window: the quit that
+        // follows the last one finds it in the air.
         WaitUntilTheWindowShowsTheTool();
     }
 

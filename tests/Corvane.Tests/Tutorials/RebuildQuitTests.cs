@@ -56,6 +56,29 @@ public sealed class RebuildQuitTests
     }
 
     /// <summary>
+    /// The window closed while the piece that + laid still flies to its ghost: the piece comes back on its ghost. The
+    /// file held it where it was in its flight, in the air in front of the camera.
+    /// </summary>
+    [Fact]
+    public void APieceStillFlyingWhenTheWindowClosesComesBackWhereItWasGoing()
+    {
+        using var game = GameDriver.InWorld();
+        GuideDriver.RebuildUpTo(game, 2);
+        game.Click(FieldNames.CreateElementButton);
+        Assert.True(CreateLineExecutor.IsCreating);
+
+        game.Restart();
+        game.Run(5);
+        if (ScenesManager.Instance.IsInMessageBox())
+            game.ComeBack();
+        Assert.Equal(2, Guide.Index);
+        var ghost = ABPrepareTerminate.Instance.GetElement(2)!.RealCenterWorldPosition;
+        var piece = Assert.Single(game.Elements, element => !element.IsInvisiblePrefab);
+        Assert.Equal(0, Vector3.Distance(piece.RealCenterWorldPosition, ghost), 0.01f);
+        game.TakeErrors();
+    }
+
+    /// <summary>
     /// A rebuild that the auto-save brought back is still the child's unsaved work: the practice shooter and a new
     /// model ask to save it first. The rebuild's model finished loading after the creation and counted it as saved,
     /// so both went on unasked, leaving the rebuild to be set aside by the next auto-save of other work.

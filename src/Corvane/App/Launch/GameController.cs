@@ -58,7 +58,14 @@ public sealed partial class GameController : BaseBehaviour
             && ConfigurationManager.WereTermsAndConditionAgreed()
             && !Constants.SkipFinalAutoSave
         )
+        {
+            // What is still in flight in the player's creation arrives first, as it would have a moment later: this
+            // save may be the last, and a shape that + had just laid was written in the air between the camera and its
+            // place.
+            if (!AutoSaver.IsSceneBorrowed)
+                Log.Guard(ShooterManager.Instance.TerminateBulletAnimationDirectly);
             AutoSaver.Instance.AutoSaveIfNeeded(false);
+        }
         ConfigurationManager.Instance.SaveConfigurationIfTermsAgreed();
     }
 

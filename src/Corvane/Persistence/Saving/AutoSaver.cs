@@ -39,7 +39,7 @@ public sealed class AutoSaver
     private static string FilePath => CreationFileNamesAccessor.GetCreationPath(FileNames.AutoSavedFilename);
 
     /// <summary>At these times the scene does not hold the player's creation as they left it.</summary>
-    private static bool IsSceneBorrowed =>
+    public static bool IsSceneBorrowed =>
         GameController.IsStarting
         || OutOfGameActionsManager.Instance.IsReinitializing
         || ToolModeTester.Instance.IsInPuzzleSelectionMode()
