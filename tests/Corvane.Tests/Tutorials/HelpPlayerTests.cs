@@ -570,7 +570,7 @@ public sealed class HelpPlayerTests
             Assert.NotEqual(ToolModeType.NavElementByClick, ToolModesManager.Instance.CurrentToolModeType());
             Assert.True(Vector3.Distance(place, camera.Position) < 1, $"Lesson {lesson} moved the view.");
         }
-        game.TakeErrors();
+        Assert.Empty(game.TakeErrors());
     }
 
     private static void OpenHelpFromTheMenu(GameDriver game)

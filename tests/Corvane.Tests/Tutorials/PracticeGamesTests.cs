@@ -457,10 +457,9 @@ public sealed class PracticeGamesTests
         Assert.NotEqual(first, Shooter.ElementId);
     }
 
-    /// <summary>Shoots each part of the target in turn, and gives the target's id and the score from before.</summary>
     /// <summary>
     /// Shoots at the target's parts, as a player does at what the hand points at, while the target stands: a shot may
-    /// take a part in front of the one aimed at first.
+    /// take a part in front of the one aimed at first. Gives the target's id and the score from before.
     /// </summary>
     private (int Target, int Score) ShootEveryPartOfTheTarget(GameDriver game)
     {
