@@ -101,14 +101,30 @@ public sealed class OpenWorldTests
         Assert.True(game.FindButton("CurrentModeButton").IsLive);
     }
 
-    [Fact]
-    public void ABakeAskedForDuringThePauseLeavesTheToolsUntilThePauseEndsAndThenRuns()
+    /// <summary>
+    /// The queue waits for the characters' pause. A bake asked for just before it, still waiting in the queue when the
+    /// pause began, kept the loading sign up and the tools hidden for as long as the pause lasted.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABakeWaitingForThePauseLeavesTheToolsUntilThePauseEndsAndThenRuns(bool askedJustBefore)
     {
         using var game = GameDriver.InWorld();
-        game.Click("MoreActionsButton");
-        game.Click("StopResumeAgentsSwitcher");
-        TerrainBaker.Instance.RebakeButtonAction();
-        game.Run(31);
+        if (askedJustBefore)
+        {
+            game.Run(3);
+            TerrainBaker.Instance.RebakeButtonAction();
+            Assert.True(LoadingManagerMB.Instance.IsSomethingLoading());
+            NavMeshAgentsUpdater.Instance.SwitchStopResume();
+        }
+        else
+        {
+            game.Click("MoreActionsButton");
+            game.Click("StopResumeAgentsSwitcher");
+            TerrainBaker.Instance.RebakeButtonAction();
+        }
+        game.Run(61);
 
         Assert.True(NavMeshAgentsUpdater.Instance.IsGameInPause);
         Assert.False(LoadingManagerMB.Instance.IsSomethingLoading());

@@ -146,6 +146,8 @@ public sealed partial class NavMeshAgentsUpdater
     private void SetPause(bool isPaused, bool tellThePlayer = true)
     {
         IsGameInPause = isPaused;
+        if (isPaused)
+            TerrainBaker.Instance.HoldQueuedBakesForThePause();
         UpdateUI(tellThePlayer);
     }
 

@@ -11,6 +11,10 @@ public sealed class TerrainBaker
     // The loads shown for bakes that have not finished. A reset drops their queued steps, so it must end them too.
     private int unfinishedLoads;
 
+    // The bakes waiting in the queue whose loads are shown already. The queue waits for as long as the characters'
+    // pause lasts, so a pause takes their sign down, and each starts its load again when the queue reaches it.
+    private int shownQueuedLoads;
+
     public static TerrainBaker Instance => field ??= new();
 
     /// <summary>While true, the queue of deferred actions waits.</summary>
@@ -27,12 +31,20 @@ public sealed class TerrainBaker
     /// <summary>Ends the loads of the bakes whose steps a reset has just dropped from the queue.</summary>
     public void AbandonUnfinishedBakes()
     {
+        shownQueuedLoads = 0;
         while (unfinishedLoads > 0)
             EndLoading("Abandoned bake");
     }
 
     /// <summary>Forgets the loads of the bakes under way, when the loading sign's count is put back to nothing.</summary>
-    public void ForgetUnfinishedLoads() => unfinishedLoads = 0;
+    public void ForgetUnfinishedLoads() => unfinishedLoads = shownQueuedLoads = 0;
+
+    /// <summary>Ends the loads of the bakes that the pause now holds in the queue, so that the tools stay meanwhile.</summary>
+    public void HoldQueuedBakesForThePause()
+    {
+        for (; shownQueuedLoads > 0; shownQueuedLoads--)
+            EndLoading("Bake held by the pause");
+    }
 
     public bool ShouldBake() => !GamesManager.Instance.IsPuzzleStyleGame;
 
@@ -66,17 +78,20 @@ public sealed class TerrainBaker
         InfoManager.Instance.SetRebakeStartedInfo();
         bool needBaking = ShouldBake();
         // The queue waits for as long as the characters' pause lasts: the tools stay until the bake can begin.
-        if (NavMeshAgentsUpdater.Instance.IsGameInPause)
+        if (!NavMeshAgentsUpdater.Instance.IsGameInPause)
         {
-            ExecutorMB.Instance.EnqueueAction(() =>
-            {
-                StartLoading(nameof(RebakeNavMeshNextFreeFrame));
-                Prepare(needBaking, initNavMeshAgentsAfterBaking, isInitializingRace);
-            });
-            return;
+            StartLoading(nameof(RebakeNavMeshNextFreeFrame));
+            shownQueuedLoads++;
         }
-        StartLoading(nameof(RebakeNavMeshNextFreeFrame));
-        ExecutorMB.Instance.EnqueueAction(() => Prepare(needBaking, initNavMeshAgentsAfterBaking, isInitializingRace));
+        ExecutorMB.Instance.EnqueueAction(() =>
+        {
+            // The bakes in the queue are alike, so whichever comes first takes up a load that is shown.
+            if (shownQueuedLoads > 0)
+                shownQueuedLoads--;
+            else
+                StartLoading(nameof(RebakeNavMeshNextFreeFrame));
+            Prepare(needBaking, initNavMeshAgentsAfterBaking, isInitializingRace);
+        });
     }
 
     private void Prepare(bool needBaking, bool initAgents, bool isInitializingRace)
