@@ -117,6 +117,39 @@ public sealed class GameScreenTests : EditingTest
         Assert.NotEqual("", info.InfoTextFieldL.Text);
     }
 
+    /// <summary>
+    /// While a handle is dragged only the handles and the info line stay: the models' chest stood on in its corner, where
+    /// the menu, the undo and the light buttons beside it had gone.
+    /// </summary>
+    [Fact]
+    public void TheCornerButtonsAllGoWhileAHandleIsDraggedAndComeBackAfter()
+    {
+        string[] corners =
+        [
+            FieldNames.ExportModelButton,
+            FieldNames.LightingAndSkyColorPanelOpenerButton,
+            FieldNames.MenuButton,
+        ];
+        Game.Step(2);
+        Assert.All(corners, name => Assert.True(Game.FindButton(name).IsLive, name));
+        var grip = Game.ScreenPointOf(GameDriver.PointOnHandle("MoveOnXButton"));
+
+        Game.MoveTo(grip);
+        Game.MouseDown();
+        for (int step = 1; step <= 10; step++)
+            Game.MoveTo(grip + new Vector2(step * 5, 0));
+        Game.Step(2);
+        Assert.True(ToolModeTester.Instance.IsInDragButtonMode());
+        Assert.All(corners, name => Assert.False(IsShown(name), name));
+
+        Game.MouseUp();
+        Game.Step(2);
+        Assert.All(corners, name => Assert.True(Game.FindButton(name).IsLive, name));
+
+        static bool IsShown(string name) =>
+            InGameUIHandler.Instance.UIelements[name].gameObject?.IsActiveInHierarchy == true;
+    }
+
     [Fact]
     public void TheActionsButtonFollowsTheSelectionAndFoldsItsActions()
     {

@@ -79,4 +79,36 @@ public sealed class QuestionDialogTests
         game.Escape();
         Assert.True(Screens.InGameMenu.IsMenuPanelIsVisible);
     }
+
+    /// <summary>The save question's line that names the creation's category, in the brackets of its language.</summary>
+    [Theory]
+    [InlineData(LanguageType.en, "(", ")")]
+    [InlineData(LanguageType.cn, "（", "）")]
+    [InlineData(LanguageType.jp, "（", "）")]
+    public void TheSaveQuestionNamesTheCategoryInTheBracketsOfItsLanguage(
+        LanguageType language,
+        string opening,
+        string closing
+    )
+    {
+        using var game = GameDriver.InWorkshop();
+        Screens.CurrentCreationScene.SetCategory(CategoryType.Car);
+        game.CreateAt(Screen.Size / 2 + new Vector2(100, 0));
+        InLanguage(
+            language,
+            () =>
+            {
+                game.UseMenu("MenuNew", "MenuNewModel");
+                game.Step(2);
+
+                Assert.Equal(
+                    QuestionTag.SaveBeforeNewModelFromMenu,
+                    Screens.QuestionsMessagesManager.CurrentQuestionTag
+                );
+                string car = MessagesManager.GetCategoryText(CategoryType.Car);
+                Assert.EndsWith($"{Environment.NewLine}{opening}{car}{closing}", Panel.Question.Text);
+            }
+        );
+        Assert.Empty(game.TakeErrors());
+    }
 }

@@ -37,10 +37,16 @@ public sealed partial class MessagesManager
         return lines.ToString();
     }
 
-    /// <summary>The line of a save-before question that names the creation's category.</summary>
+    /// <summary>
+    /// The line of a save-before question that names the creation's category, in brackets as its language writes
+    /// them: Chinese and Japanese have brackets of their own.
+    /// </summary>
     public string GetExtraParam() =>
         Screens.CurrentCreationScene.CurrentCategory is var category && category != CategoryType.Undefined
-            ? $"{Environment.NewLine}({GetCategoryText(category)})"
+            ? Environment.NewLine
+                + LocalizationManager
+                    .Instance.GetLocalizedValue("SaveBeforeCategoryNote")
+                    .Replace("{0}", GetCategoryText(category))
             : "";
 
     public void SavedSuccessfully(string dataFilename, ZeroArgumentDelegate? executorAfter)

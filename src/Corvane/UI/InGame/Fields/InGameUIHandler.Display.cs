@@ -36,6 +36,9 @@ public sealed partial class InGameUIHandler
                 FieldNames.SkyColorsPanel => !WorkshopToWorldSwitchGridManager.Instance.IsInWorkshop,
                 FieldNames.SelectBasedOnSelectedColorButtonBG => BasedOnColorElementSelector.ShouldDisplayButton(),
                 FieldNames.HideOtherElements => !IsCreativeColorGame && !Mode.IsInDragButtonMode(),
+                // The models' shelf stands in a corner of the screen, apart from the selection's actions: it goes with
+                // the other corner buttons while a handle is dragged, not with the selection.
+                FieldNames.ExportModelButton => !Mode.IsInDragButtonMode(),
                 FieldNames.SelectedElementsActionsButton => !Mode.IsInSetParentElementMode()
                     && !Mode.IsInDragButtonMode(),
                 _ => true,
