@@ -175,6 +175,42 @@ public sealed class OpenWorldTests
         Assert.False(panel.IsActiveInHierarchy);
     }
 
+    /// <summary>
+    /// A character that comes while the walkers are being set off has its item waiting until they are: a house that it
+    /// taps then is still its home to choose, where the panel once found nobody to serve.
+    /// </summary>
+    [Fact]
+    public void AHouseTappedByACharacterThatCameWhileWalkersWereSetOffCanBecomeItsHome()
+    {
+        using var game = GameDriver.InWorld();
+        var house = game.Park("B_SmallHouse", 7, 14);
+        // Once the world has settled on its player.
+        game.Run(3);
+        var panel = ScenesManager.Instance.InGameManagerMB.InteractionsManagerMB;
+        InGameManagerMB.IsLoadingNavMeshAgents = true;
+        try
+        {
+            var boy = game.Park("H_BoyHappy", 4, 10);
+            NavigationByClickShortClickExecutor.TakeControlOfModel(boy.Id);
+            game.Run(0.5f);
+            Assert.Equal(boy.Id, CurrentCharacterManager.Instance.GetCurrentMainCharacterId());
+            Assert.False(ItemsManager.Instance.ExistItem(boy.Id));
+
+            game.Click(game.ScreenPointOf(house.GO1Position()));
+            game.Run(0.5f);
+            game.Click("LocationHome");
+
+            Assert.True(panel.LocationNameGO.IsActiveInHierarchy);
+            Assert.True(panel.RoleButtons[LocationType.Home].IsSelected);
+            Assert.Equal(house.Id, ItemsManager.Instance.GetItem(boy.Id)?.Locations.GetHomeLocationId());
+        }
+        finally
+        {
+            InGameManagerMB.IsLoadingNavMeshAgents = false;
+            ItemsManager.Instance.UpdateItemsList();
+        }
+    }
+
     [Fact]
     public void AReopenedWorldHasItsHousesInPlaceANamedHomeAndPeopleWhoWalk()
     {

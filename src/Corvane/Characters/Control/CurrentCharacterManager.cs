@@ -77,8 +77,13 @@ public sealed class CurrentCharacterManager
             ? VehicleManager.Instance.CharacterTopElementId
             : CurrentCharacterMainElement?.Id ?? -1;
 
+    /// <summary>
+    /// The character's item, also one that waits to be registered while the walkers are set off: a character that
+    /// came meanwhile is the player already.
+    /// </summary>
     public Item? GetCurrentItem() =>
-        GetCurrentMainCharacterId() is var id && ItemsManager.Instance.ExistItem(id)
+        GetCurrentMainCharacterId() is var id
+        && (ItemsManager.Instance.ExistItem(id) || ItemsManager.Instance.ExistTmpListItem(id))
             ? ItemsManager.Instance.GetItem(id)
             : null;
 
