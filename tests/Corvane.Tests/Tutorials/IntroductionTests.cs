@@ -517,6 +517,29 @@ public sealed class IntroductionTests
     }
 
     /// <summary>
+    /// Choosing a lesson in the help puts its tool in hand, and the child's character is let go. The creatures gathered
+    /// for the step then looked for the character to gather round, found none, and the game logged it each time one of
+    /// them chose where to go next.
+    /// </summary>
+    [Fact]
+    public void TheCreaturesOfTheirStepWanderWhileNoCharacterIsInHand()
+    {
+        using var game = StartedIntroduction();
+        SkipTo(UnlockAction.SelectACharacterOrAnimal);
+        game.Run(5);
+        Assert.Empty(game.TakeErrors());
+        var controller = SceneParts.Get<AnimationControllerMB>();
+        controller.LoadAnimation(2, false);
+        controller.PreviousAnimation();
+        Assert.False(CurrentCharacterManager.Instance.IsCurrentlyACharacterBasedOnMainElement());
+
+        game.Run(30);
+
+        Assert.Empty(game.TakeErrors());
+        Assert.Equal((int)UnlockAction.SelectACharacterOrAnimal, Tools.UnlockedFieldIndex);
+    }
+
+    /// <summary>
     /// In a wide window the nearest thing to paint or erase may stand high in the view, where the words of the step
     /// stand over it: the target of the hint was half under them.
     /// </summary>
