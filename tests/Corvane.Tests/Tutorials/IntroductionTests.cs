@@ -518,8 +518,8 @@ public sealed class IntroductionTests
 
     /// <summary>
     /// Choosing a lesson in the help puts its tool in hand, and the child's character is let go. The creatures gathered
-    /// for the step then looked for the character to gather round, found none, and the game logged it each time one of
-    /// them chose where to go next.
+    /// for the step then looked for the character to gather round, found none, and were sent to the middle of the world,
+    /// the game logging it each time one of them chose where to go next.
     /// </summary>
     [Fact]
     public void TheCreaturesOfTheirStepWanderWhileNoCharacterIsInHand()
@@ -537,6 +537,20 @@ public sealed class IntroductionTests
 
         Assert.Empty(game.TakeErrors());
         Assert.Equal((int)UnlockAction.SelectACharacterOrAnimal, Tools.UnlockedFieldIndex);
+        // With a character in hand again, they gather round it at their next choice.
+        QuestCharacterSelectorCreator.SelectOrCreateCharacter();
+        ToolModeSelector.Instance.SetNavByClickMode();
+        game.Run(1);
+        var gathered = ItemsManager
+            .Instance.GetMovingItems()
+            .Where(item => IntroSmoothSpecificInitializer.IsANearItem(item.Id))
+            .ToList();
+        Assert.NotEmpty(gathered);
+        Assert.All(
+            gathered,
+            item =>
+                Assert.Equal(item.GetNearCharacterPosition(), AutoAIDestinationFinder.GetPosition(item.TopElement()!))
+        );
     }
 
     /// <summary>
