@@ -517,6 +517,43 @@ public sealed class IntroductionTests
     }
 
     /// <summary>
+    /// Choosing a lesson in the help puts its tool in hand, and the child's character is let go. The creatures gathered
+    /// for the step then looked for the character to gather round, found none, and were sent to the middle of the world,
+    /// the game logging it each time one of them chose where to go next.
+    /// </summary>
+    [Fact]
+    public void TheCreaturesOfTheirStepWanderWhileNoCharacterIsInHand()
+    {
+        using var game = StartedIntroduction();
+        SkipTo(UnlockAction.SelectACharacterOrAnimal);
+        game.Run(5);
+        Assert.Empty(game.TakeErrors());
+        var controller = SceneParts.Get<AnimationControllerMB>();
+        controller.LoadAnimation(2, false);
+        controller.PreviousAnimation();
+        Assert.False(CurrentCharacterManager.Instance.IsCurrentlyACharacterBasedOnMainElement());
+
+        game.Run(30);
+
+        Assert.Empty(game.TakeErrors());
+        Assert.Equal((int)UnlockAction.SelectACharacterOrAnimal, Tools.UnlockedFieldIndex);
+        // With a character in hand again, they gather round it at their next choice.
+        QuestCharacterSelectorCreator.SelectOrCreateCharacter();
+        ToolModeSelector.Instance.SetNavByClickMode();
+        game.Run(1);
+        var gathered = ItemsManager
+            .Instance.GetMovingItems()
+            .Where(item => IntroSmoothSpecificInitializer.IsANearItem(item.Id))
+            .ToList();
+        Assert.NotEmpty(gathered);
+        Assert.All(
+            gathered,
+            item =>
+                Assert.Equal(item.GetNearCharacterPosition(), AutoAIDestinationFinder.GetPosition(item.TopElement()!))
+        );
+    }
+
+    /// <summary>
     /// In a wide window the nearest thing to paint or erase may stand high in the view, where the words of the step
     /// stand over it: the target of the hint was half under them.
     /// </summary>

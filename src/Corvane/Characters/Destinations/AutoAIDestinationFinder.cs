@@ -77,8 +77,12 @@ public static class AutoAIDestinationFinder
         return Vector3.MoveTowards(preyPosition, position, PreyDistance);
     }
 
+    // The creatures gather round the child's character. Without one in hand, as while a lesson's tool is, they wander
+    // as the others do, and gather again at their next choice once it is back.
     private static Vector3? GatherForIntro(Item item) =>
-        ToolsUnlocker.Instance.IsInSelectCharacterStep && IntroSmoothSpecificInitializer.IsANearItem(item.Id)
+        ToolsUnlocker.Instance.IsInSelectCharacterStep
+        && IntroSmoothSpecificInitializer.IsANearItem(item.Id)
+        && CurrentCharacterManager.Instance.IsCurrentlyACharacterBasedOnMainElement()
             ? item.GetNearCharacterPosition()
             : null;
 
