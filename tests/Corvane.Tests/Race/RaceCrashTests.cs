@@ -242,6 +242,37 @@ public sealed class RaceCrashTests(ITestOutputHelper output)
     }
 
     /// <summary>
+    /// A car that drops into the square track's sunken middle from the first straight and drives across it towards the
+    /// far corner goes back to the straight where it left the road. Its poses down there pushed out those of the road,
+    /// and it was put on the road nearest to where it had got to, a corner or two further on: laps cut across the
+    /// middle this way took half the time.
+    /// </summary>
+    [Fact]
+    public void ACarThatCrossedTheSunkenMiddleGoesBackToWhereItLeftTheRoad()
+    {
+        using var game = GameDriver.InARaceUnderWay();
+        var (car, body) = ThePlayersCarSettled(game);
+        for (var x = -20f; x <= -8; x += 3)
+        {
+            body.SetPose(new Vector3(x, 2.8f, -36), Quaternion.LookRotation(Vector3.Right));
+            game.Run(1);
+        }
+        // Down in the middle, along its floor towards the north-east, past the east side's gate.
+        for (var step = 0; step <= 12; step++)
+        {
+            var at = Vector3.Lerp(new Vector3(-6, 1.2f, -22), new Vector3(22, 1.2f, 22), step / 12f);
+            body.SetPose(at, Quaternion.LookRotation(Vector3.Normalize(new Vector3(1, 0, 1))));
+            game.Run(1);
+        }
+
+        game.Tap(Key.R);
+        game.Run(2);
+
+        var back = car.GetCurrentPosition();
+        Assert.True(back.Y > 2 && back.Z < -27.25f && back.X < 0, $"the car at {back} should be on the first straight");
+    }
+
+    /// <summary>
     /// On the inside of the first bend a car that rolled over the inner kerb lies on its roof hanging over the sunken
     /// middle: stood up where it lay, it dropped onto the grass below, where it could not climb back to the road.
     /// </summary>

@@ -41,7 +41,12 @@ public sealed partial class RespawnManager
     public bool HasMovedEnoughSinceLastRespawnPosition() =>
         _respawnDataList is not [.., var last] || !IsNear(last.Position);
 
-    /// <summary>Stores the pose if the vehicle stands well and has moved on.</summary>
+    /// <summary>
+    /// Stores the pose if the vehicle stands well and has moved on, but not down in a sunken middle: a car that drove
+    /// about in the square track's middle filled the list with poses that a respawn passes over, pushing out those of
+    /// the road, and was then put on the road nearest to where it had got to, across the middle and a corner or two
+    /// further on. A car down in a jump's gap, whose road nearest to it is the jump's, still goes on past the landing.
+    /// </summary>
     public void StoreRespawnInfoIfNeeded()
     {
         if (
@@ -52,6 +57,7 @@ public sealed partial class RespawnManager
             && vehicle.IsUpsideUp(LevelCoeff)
             && HasMovedEnoughSinceLastRespawnPosition()
             && !IsNearLastRespawnPosition()
+            && !IsDownBelowTheRoad()
         )
             StoreRespawnData();
     }
@@ -173,6 +179,12 @@ public sealed partial class RespawnManager
             && GroundHeight(position) is { } ground
             && point.MiddlePosition.Y - ground > LeastSunkenDepth;
     }
+
+    private bool IsDownBelowTheRoad() =>
+        RaceManager.Instance.IsRacing
+        && IsOverASunkenMiddle()
+        && NearestTrackPoint(vehicle.GetCurrentPosition())
+            is { IsInTheAir: false, IsNearJumpTakeOff: false, IsNearJumpLandingStart: false };
 
     private static float? GroundHeight(Vector3 point) =>
         PhysicsWorld.Raycast(
