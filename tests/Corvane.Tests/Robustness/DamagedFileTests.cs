@@ -360,6 +360,10 @@ public sealed class DamagedFileTests
                 if (!isLoaded)
                 {
                     game.Answer(AnswerSide.MiddleAnswer);
+                    // The answer leads back to the set-up, which makes its race again. A player's way to another file
+                    // stops that first, where this reading does not: the end of it would take the screen from the
+                    // next file's message.
+                    game.WaitUntil(() => !RaceStarterMB.IsPreparingRace, seconds: 120);
                     return false;
                 }
                 if (!RaceManager.Instance.InitiateRaceData(false, data))
