@@ -53,6 +53,38 @@ public sealed class ColorGameScreenTests
         Assert.False(ColorScreen.IsHighlighting);
     }
 
+    [Fact]
+    public void ThePiecesLeftAreRingedInAColourThatStandsOutFromTheRedAndFromWhatTheySitOn()
+    {
+        using var game = GameDriver.InWorkshop();
+        game.SwitchTo(GameType.Color);
+        game.ShowOnSelectionScreen(Constants.RedMascotte);
+        game.StartLevel(PuzzleDifficulty.Easy);
+        while (Data.GetAchievedPercentage() <= 30)
+            game.PaintRight(Pieces.First(piece => !piece.IsDone));
+        var left = Pieces.Where(piece => !piece.IsDone && piece.GetParentElement() is not null).ToList();
+        Assert.NotEmpty(left);
+
+        game.Click(PuzzleDriver.Screen.HighlighterPressButtonGO.Get<UiButton>()!);
+
+        var red = ScenesManager.Instance.InGameManagerMB.RedOverlay.Color;
+        foreach (var piece in left)
+        {
+            var look = LookOf(piece);
+            Assert.Equal(red, look.Color);
+            Assert.True(look.OutlineWidth > 0, $"{piece.Id} has no ring");
+            var around = ShownColor(piece.GetParentElement()!);
+            Assert.True(Theme.Contrast(look.OutlineColor, around) >= 3, $"{look.OutlineColor} on {around}");
+            Assert.True(Theme.Contrast(look.OutlineColor, red) >= 3, $"{look.OutlineColor} by {red}");
+        }
+        game.Run(2.1f);
+        Assert.All(left, piece => Assert.Equal(0, LookOf(piece).OutlineWidth));
+        game.ForgetMissingModels();
+
+        static Material LookOf(GeneratedElement piece) =>
+            GameObjectHelper.GetMeshRendererOnObjectOrOnChildren(piece.GameObject2)!.SharedMaterial!;
+    }
+
     [Theory]
     [InlineData(LanguageType.ar)]
     [InlineData(LanguageType.cn)]
