@@ -85,6 +85,44 @@ public sealed class ColorGameScreenTests
             GameObjectHelper.GetMeshRendererOnObjectOrOnChildren(piece.GameObject2)!.SharedMaterial!;
     }
 
+    [Fact]
+    public void TheHighlighterTurnsTheViewToTheLastPiecesWhenNoneIsInSight()
+    {
+        using var game = InLevel();
+        // The colour of the smallest pieces is left to the end, and the view turned away from all of them.
+        var last = Pieces
+            .GroupBy(piece => piece.OriginalColor)
+            .MinBy(pieces => pieces.Sum(piece => piece.ComputeVolume()))!
+            .Key;
+        while (Pieces.FirstOrDefault(piece => !piece.IsDone && piece.OriginalColor != last) is { } piece)
+            game.PaintRight(piece);
+        game.ChooseColor(last);
+        for (var turns = 0; turns < 12 && IsOneInSight(); turns++)
+        {
+            AroundTargetCameraMode.Instance.MoveCameraAroundTargetH(30);
+            game.Step();
+        }
+        Assert.False(IsOneInSight());
+
+        game.Click(PuzzleDriver.Screen.HighlighterPressButtonGO.Get<UiButton>()!);
+        game.Run(1.5f);
+
+        Assert.True(IsOneInSight());
+        Assert.NotNull(new ColorGameAutoPlayerElementChecker(4).GetElementToPaint(false, true, out _));
+        // Once one is in sight, the view stays where the child turned it.
+        var camera = CameraHelper.Instance.GetMainCameraWorldPosition();
+        game.Run(2.1f);
+        game.Click(PuzzleDriver.Screen.HighlighterPressButtonGO.Get<UiButton>()!);
+        game.Run(1);
+        Assert.Equal(camera, CameraHelper.Instance.GetMainCameraWorldPosition());
+
+        bool IsOneInSight() =>
+            Pieces.Any(piece =>
+                !piece.IsDone
+                && ColorGameHiddenPieces.IsReachable(piece, [CameraHelper.Instance.GetMainCameraWorldPosition()], out _)
+            );
+    }
+
     [Theory]
     [InlineData(LanguageType.ar)]
     [InlineData(LanguageType.cn)]
