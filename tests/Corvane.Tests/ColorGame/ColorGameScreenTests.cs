@@ -119,7 +119,7 @@ public sealed class ColorGameScreenTests
         bool IsOneInSight() =>
             Pieces.Any(piece =>
                 !piece.IsDone
-                && ColorGameHiddenPieces.IsReachable(piece, [CameraHelper.Instance.GetMainCameraWorldPosition()], out _)
+                && ColorGamePieceLeftViewer.IsInSight(piece, CameraHelper.Instance.GetMainCameraWorldPosition())
             );
     }
 

@@ -6,6 +6,9 @@ namespace Corvane.Colors.Game.Viewing;
 /// </summary>
 public sealed class ColorGamePieceLeftViewer
 {
+    // A piece shows when this share of the looks at it land on it: a sliver at the edge of the model is not seen.
+    public const float InSightShare = 1 / 3f;
+
     private static PuzzleDataManager Data => PuzzleDataManager.Instance;
 
     /// <summary>
@@ -61,20 +64,27 @@ public sealed class ColorGamePieceLeftViewer
         }
     }
 
-    /// <summary>Whether some look from this place lands first on the piece.</summary>
+    /// <summary>Whether enough looks from this place land first on the piece for a child to see it.</summary>
     public static bool IsInSight(GeneratedElement piece, Vector3 place) =>
-        ColorGameHiddenPieces.IsReachable(piece, [place], out _);
+        ColorGameHiddenPieces.ShareInSight(piece, place) >= InSightShare;
 
-    // The place nearest the view's own direction from which a touch lands on one of the pieces, the biggest first.
+    // The place nearest the view's own direction from which one of the pieces shows, the biggest first; when none
+    // shows whole from anywhere, the place from which the most of one shows.
     private static Vector3? FindNearestViewOnto(IEnumerable<GeneratedElement> wanted, List<Vector3> views)
     {
         var target = TargetManager.Instance.GetTargetPosition();
         var facing = (CameraHelper.Instance.GetMainCameraWorldPosition() - target).Normalized;
         var nearestFirst = views.OrderByDescending(view => Vector3.Dot((view - target).Normalized, facing)).ToList();
+        (Vector3? View, float Share) best = (null, 0);
         foreach (var piece in wanted)
         foreach (var view in nearestFirst)
-            if (IsInSight(piece, view))
+        {
+            var share = ColorGameHiddenPieces.ShareInSight(piece, view);
+            if (share >= InSightShare)
                 return view;
-        return null;
+            if (share > best.Share)
+                best = (view, share);
+        }
+        return best.View;
     }
 }
