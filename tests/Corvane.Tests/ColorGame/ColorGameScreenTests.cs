@@ -73,9 +73,15 @@ public sealed class ColorGameScreenTests
             var look = LookOf(piece);
             Assert.Equal(red, look.Color);
             Assert.True(look.OutlineWidth > 0, $"{piece.Id} has no ring");
-            var around = ShownColor(piece.GetParentElement()!);
-            Assert.True(Theme.Contrast(look.OutlineColor, around) >= 3, $"{look.OutlineColor} on {around}");
             Assert.True(Theme.Contrast(look.OutlineColor, red) >= 3, $"{look.OutlineColor} by {red}");
+            // What shows around a piece is the first piece under it that keeps its own colour: one in red is lit too.
+            var under = piece.GetParentElement();
+            while (under is { IsDone: false } or { IsInvisiblePrefab: true })
+                under = under.GetParentElement();
+            if (under is null)
+                continue;
+            var around = ShownColor(under);
+            Assert.True(Theme.Contrast(look.OutlineColor, around) >= 3, $"{look.OutlineColor} on {around}");
         }
         game.Run(2.1f);
         Assert.All(left, piece => Assert.Equal(0, LookOf(piece).OutlineWidth));

@@ -32,12 +32,16 @@ public sealed class ColorGameElementsHighlighter
     }
 
     /// <summary>
-    /// White or ink, whichever differs more in brightness from what is seen around the piece: the piece it sits on,
-    /// or for a piece on nothing, its own colour as the model has it.
+    /// White or ink, whichever differs more in brightness from what is seen around the piece: the first piece under it
+    /// that shows its own colour, past those lit in red too (a pupil on an eye still to paint, on a dark face), or
+    /// for a piece on nothing, its own colour as the model has it.
     /// </summary>
     public static Color GetRimColor(GeneratedElement piece)
     {
-        var around = piece.GetParentElement() is { } parent ? parent.Color : piece.OriginalColor;
+        var under = piece.GetParentElement();
+        while (under is { IsDone: false } or { IsInvisiblePrefab: true })
+            under = under.GetParentElement();
+        var around = under?.Color ?? piece.OriginalColor;
         return Theme.Contrast(around, Color.White) >= Theme.Contrast(around, Theme.Ink) ? Color.White : Theme.Ink;
     }
 
