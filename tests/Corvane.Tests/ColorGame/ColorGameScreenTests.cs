@@ -91,29 +91,37 @@ public sealed class ColorGameScreenTests
             GameObjectHelper.GetMeshRendererOnObjectOrOnChildren(piece.GameObject2)!.SharedMaterial!;
     }
 
-    [Fact]
-    public void TheHighlighterTurnsTheViewToTheLastPiecesWhenNoneIsInSight()
+    [Theory]
+    // Turned away from the smallest pieces, left to the end.
+    [InlineData(false)]
+    // Zoomed in on the middle of the figure, which leaves the pieces at its top under the level's card.
+    [InlineData(true)]
+    public void TheHighlighterTurnsTheViewToTheLastPiecesWhenNoneIsInSight(bool byZoom)
     {
         using var game = InLevel();
-        // The colour of the smallest pieces is left to the end, and the view turned away from all of them.
-        var last = Pieces
-            .GroupBy(piece => piece.OriginalColor)
-            .MinBy(pieces => pieces.Sum(piece => piece.ComputeVolume()))!
-            .Key;
+        var last = byZoom
+            ? Pieces.MaxBy(piece => piece.GO2Position().Y)!.OriginalColor
+            : Pieces
+                .GroupBy(piece => piece.OriginalColor)
+                .MinBy(pieces => pieces.Sum(piece => piece.ComputeVolume()))!
+                .Key;
         while (Pieces.FirstOrDefault(piece => !piece.IsDone && piece.OriginalColor != last) is { } piece)
             game.PaintRight(piece);
         game.ChooseColor(last);
-        for (var turns = 0; turns < 12 && IsOneInSight(); turns++)
+        for (var steps = 0; steps < 24 && IsOneShown(); steps++)
         {
-            AroundTargetCameraMode.Instance.MoveCameraAroundTargetH(30);
+            if (byZoom)
+                CameraTranslator.Instance.MoveForward(0.3f);
+            else
+                AroundTargetCameraMode.Instance.MoveCameraAroundTargetH(30);
             game.Step();
         }
-        Assert.False(IsOneInSight());
+        Assert.False(IsOneShown());
 
         game.Click(PuzzleDriver.Screen.HighlighterPressButtonGO.Get<UiButton>()!);
         game.Run(1.5f);
 
-        Assert.True(IsOneInSight());
+        Assert.True(IsOneShown());
         Assert.NotNull(new ColorGameAutoPlayerElementChecker(4).GetElementToPaint(false, true, out _));
         // Once one is in sight, the view stays where the child turned it.
         var camera = CameraHelper.Instance.GetMainCameraWorldPosition();
@@ -122,11 +130,7 @@ public sealed class ColorGameScreenTests
         game.Run(1);
         Assert.Equal(camera, CameraHelper.Instance.GetMainCameraWorldPosition());
 
-        bool IsOneInSight() =>
-            Pieces.Any(piece =>
-                !piece.IsDone
-                && ColorGamePieceLeftViewer.IsInSight(piece, CameraHelper.Instance.GetMainCameraWorldPosition())
-            );
+        static bool IsOneShown() => Pieces.Any(piece => !piece.IsDone && ColorGamePieceLeftViewer.IsShown(piece));
     }
 
     [Theory]

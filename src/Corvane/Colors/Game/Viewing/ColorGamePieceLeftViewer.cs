@@ -27,9 +27,7 @@ public sealed class ColorGamePieceLeftViewer
             )
             .OrderByDescending(piece => piece.ComputeVolume())
             .ToList();
-        // In sight is seen, not only reached: a touch on the back of a head may paint the mouth, but shows no mouth.
-        var camera = CameraHelper.Instance.GetMainCameraWorldPosition();
-        if (wanted.Count == 0 || wanted.Any(piece => IsInSight(piece, camera)))
+        if (wanted.Count == 0 || wanted.Any(IsShown))
             return false;
         if (FindNearestViewOnto(wanted, ColorGameHiddenPieces.ComputeViewPoints(pieces)) is not { } view)
             return false;
@@ -63,6 +61,16 @@ public sealed class ColorGamePieceLeftViewer
             rig.LookAt(target);
         }
     }
+
+    /// <summary>
+    /// Whether the view shows the piece: seen, not only reached, since a touch on the back of a head may paint the
+    /// mouth but shows no mouth; and on the screen, clear of the cards over it, since a view zoomed in on the middle
+    /// of a figure may leave its head under the level's card.
+    /// </summary>
+    public static bool IsShown(GeneratedElement piece) =>
+        ColorGameAutoPlayerElementChecker.GetPositionToClick(piece, 0, out var point)
+        && !ClickChecker.Instance.IsOnUI(point)
+        && IsInSight(piece, CameraHelper.Instance.GetMainCameraWorldPosition());
 
     /// <summary>Whether enough looks from this place land first on the piece for a child to see it.</summary>
     public static bool IsInSight(GeneratedElement piece, Vector3 place) =>
