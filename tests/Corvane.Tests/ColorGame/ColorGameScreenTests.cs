@@ -53,6 +53,86 @@ public sealed class ColorGameScreenTests
         Assert.False(ColorScreen.IsHighlighting);
     }
 
+    [Fact]
+    public void ThePiecesLeftAreRingedInAColourThatStandsOutFromTheRedAndFromWhatTheySitOn()
+    {
+        using var game = GameDriver.InWorkshop();
+        game.SwitchTo(GameType.Color);
+        game.ShowOnSelectionScreen(Constants.RedMascotte);
+        game.StartLevel(PuzzleDifficulty.Easy);
+        while (Data.GetAchievedPercentage() <= 30)
+            game.PaintRight(Pieces.First(piece => !piece.IsDone));
+        var left = Pieces.Where(piece => !piece.IsDone && piece.GetParentElement() is not null).ToList();
+        Assert.NotEmpty(left);
+
+        game.Click(PuzzleDriver.Screen.HighlighterPressButtonGO.Get<UiButton>()!);
+
+        var red = ScenesManager.Instance.InGameManagerMB.RedOverlay.Color;
+        foreach (var piece in left)
+        {
+            var look = LookOf(piece);
+            Assert.Equal(red, look.Color);
+            Assert.True(look.OutlineWidth > 0, $"{piece.Id} has no ring");
+            Assert.True(Theme.Contrast(look.OutlineColor, red) >= 3, $"{look.OutlineColor} by {red}");
+            // What shows around a piece is the first piece under it that keeps its own colour: one in red is lit too.
+            var under = piece.GetParentElement();
+            while (under is { IsDone: false } or { IsInvisiblePrefab: true })
+                under = under.GetParentElement();
+            if (under is null)
+                continue;
+            var around = ShownColor(under);
+            Assert.True(Theme.Contrast(look.OutlineColor, around) >= 3, $"{look.OutlineColor} on {around}");
+        }
+        game.Run(2.1f);
+        Assert.All(left, piece => Assert.Equal(0, LookOf(piece).OutlineWidth));
+        game.ForgetMissingModels();
+
+        static Material LookOf(GeneratedElement piece) =>
+            GameObjectHelper.GetMeshRendererOnObjectOrOnChildren(piece.GameObject2)!.SharedMaterial!;
+    }
+
+    [Theory]
+    // Turned away from the smallest pieces, left to the end.
+    [InlineData(false)]
+    // Zoomed in on the middle of the figure, which leaves the pieces at its top under the level's card.
+    [InlineData(true)]
+    public void TheHighlighterTurnsTheViewToTheLastPiecesWhenNoneIsInSight(bool byZoom)
+    {
+        using var game = InLevel();
+        var last = byZoom
+            ? Pieces.MaxBy(piece => piece.GO2Position().Y)!.OriginalColor
+            : Pieces
+                .GroupBy(piece => piece.OriginalColor)
+                .MinBy(pieces => pieces.Sum(piece => piece.ComputeVolume()))!
+                .Key;
+        while (Pieces.FirstOrDefault(piece => !piece.IsDone && piece.OriginalColor != last) is { } piece)
+            game.PaintRight(piece);
+        game.ChooseColor(last);
+        for (var steps = 0; steps < 24 && IsOneShown(); steps++)
+        {
+            if (byZoom)
+                CameraTranslator.Instance.MoveForward(0.3f);
+            else
+                AroundTargetCameraMode.Instance.MoveCameraAroundTargetH(30);
+            game.Step();
+        }
+        Assert.False(IsOneShown());
+
+        game.Click(PuzzleDriver.Screen.HighlighterPressButtonGO.Get<UiButton>()!);
+        game.Run(1.5f);
+
+        Assert.True(IsOneShown());
+        Assert.NotNull(new ColorGameAutoPlayerElementChecker(4).GetElementToPaint(false, true, out _));
+        // Once one is in sight, the view stays where the child turned it.
+        var camera = CameraHelper.Instance.GetMainCameraWorldPosition();
+        game.Run(2.1f);
+        game.Click(PuzzleDriver.Screen.HighlighterPressButtonGO.Get<UiButton>()!);
+        game.Run(1);
+        Assert.Equal(camera, CameraHelper.Instance.GetMainCameraWorldPosition());
+
+        static bool IsOneShown() => Pieces.Any(piece => !piece.IsDone && ColorGamePieceLeftViewer.IsShown(piece));
+    }
+
     [Theory]
     [InlineData(LanguageType.ar)]
     [InlineData(LanguageType.cn)]

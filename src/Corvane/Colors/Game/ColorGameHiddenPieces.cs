@@ -197,25 +197,7 @@ public sealed class ColorGameHiddenPieces
         foreach (var target in targets)
         foreach (var origin in origins)
         {
-            var toTarget = target - origin;
-            var distance = toTarget.Length();
-            if (
-                distance < 1e-4f
-                || !rays.Raycast(
-                    origin,
-                    toTarget / distance,
-                    out var hit,
-                    distance + 1,
-                    TouchedObjectHelper.ElementsMask
-                )
-                || !TouchedObjectHelper.Parse(
-                    KinematicHelpers.CollidersGetParentElement(hit.Object).Name,
-                    out int id,
-                    false
-                )
-                || !elements.TryGetValue(id, out var touched)
-                || touched.isRemoved
-            )
+            if (FirstTouched(target, origin, rays, elements) is not { } touched)
                 continue;
             if (touched.Id != piece.Id)
                 covers[touched] = covers.GetValueOrDefault(touched) + 1;
@@ -224,6 +206,43 @@ public sealed class ColorGameHiddenPieces
         }
         cover = covers.Count == 0 ? null : covers.MaxBy(pair => pair.Value).Key;
         return false;
+    }
+
+    /// <summary>The share of the looks from a place at points inside a piece that land first on it.</summary>
+    public static float ShareInSight(GeneratedElement piece, Vector3 place)
+    {
+        var targets = Targets(piece);
+        if (targets.Count == 0)
+            return 0;
+        var rays = PhysicsWorld.ConcurrentRaycaster();
+        var elements = GeneratedElementsManager.Instance.Elements;
+        return targets.Count(target => FirstTouched(target, place, rays, elements)?.Id == piece.Id)
+            / (float)targets.Count;
+    }
+
+    // The piece that a look from a place towards a point meets first; none when it meets nothing, or no piece.
+    private static GeneratedElement? FirstTouched(
+        Vector3 target,
+        Vector3 origin,
+        ConcurrentRaycaster rays,
+        IReadOnlyDictionary<int, GeneratedElement> elements
+    )
+    {
+        var toTarget = target - origin;
+        var distance = toTarget.Length();
+        if (
+            distance < 1e-4f
+            || !rays.Raycast(origin, toTarget / distance, out var hit, distance + 1, TouchedObjectHelper.ElementsMask)
+            || !TouchedObjectHelper.Parse(
+                KinematicHelpers.CollidersGetParentElement(hit.Object).Name,
+                out int id,
+                false
+            )
+            || !elements.TryGetValue(id, out var touched)
+            || touched.isRemoved
+        )
+            return null;
+        return touched;
     }
 
     /// <summary>Points all round the pieces from which a view could look at them.</summary>

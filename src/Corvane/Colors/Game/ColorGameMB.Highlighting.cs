@@ -37,6 +37,7 @@ public sealed partial class ColorGameMB
         UpdateHighlightingSprite();
         _elementsHighlighter = new ColorGameElementsHighlighter();
         StillToPaintGO?.SetActive(true);
+        new ColorGamePieceLeftViewer().BringAPieceIntoView();
         // Each start has its whole time: the stop of an earlier start, stopped by hand, would cut this one short.
         CancelCall(StopHighlighting);
         CallAfter(HighlightDuration, StopHighlighting);

@@ -1,8 +1,14 @@
 namespace Corvane.Colors.Game.Guidance;
 
-/// <summary>Shows in red, for a moment, the pieces that are still to paint.</summary>
+/// <summary>
+/// Shows in red, for a moment, the pieces that are still to paint, each ringed in white or ink, whichever stands out
+/// from what it sits on: red alone shows little on a red model, and a small piece tucked in a crevice is lost.
+/// </summary>
 public sealed class ColorGameElementsHighlighter
 {
+    // The ring's width, in hundredths of the view's height.
+    public const float RimWidth = 1;
+
     private Dictionary<GeneratedElement, Color>? _remainingElementsColors;
 
     public ColorGameElementsHighlighter() => HighlightRemainingElements();
@@ -16,7 +22,27 @@ public sealed class ColorGameElementsHighlighter
         {
             _remainingElementsColors[piece] = piece.Color;
             piece.SetRedOverlayMaterial();
+            var rim = GetRimColor(piece);
+            piece.ExecuteOnMeshRenderer(renderer =>
+            {
+                renderer.Material.OutlineColor = rim;
+                renderer.Material.OutlineWidth = RimWidth;
+            });
         }
+    }
+
+    /// <summary>
+    /// White or ink, whichever differs more in brightness from what is seen around the piece: the first piece under it
+    /// that shows its own colour, past those lit in red too (a pupil on an eye still to paint, on a dark face), or
+    /// for a piece on nothing, its own colour as the model has it.
+    /// </summary>
+    public static Color GetRimColor(GeneratedElement piece)
+    {
+        var under = piece.GetParentElement();
+        while (under is { IsDone: false } or { IsInvisiblePrefab: true })
+            under = under.GetParentElement();
+        var around = under?.Color ?? piece.OriginalColor;
+        return Theme.Contrast(around, Color.White) >= Theme.Contrast(around, Theme.Ink) ? Color.White : Theme.Ink;
     }
 
     public void ResetRemainingElementsColor()
