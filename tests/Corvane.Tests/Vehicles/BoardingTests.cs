@@ -73,6 +73,37 @@ public sealed class BoardingTests
     }
 
     /// <summary>
+    /// The menu opened in the very frame in which the door is half open pauses the drive, and the driver gets out under
+    /// that pause. Once it is resumed the world goes on: the door shuts, and the walking tools and the menu button come
+    /// back. The time that the drive's pause had stopped stood still for good, with only the character's buttons shown.
+    /// </summary>
+    [Fact]
+    public void TheMenuOpenedJustAsTheDriverGetsOutLeavesAWorldThatGoesOnOnceResumed()
+    {
+        using var game = GameDriver.AtTheWheel();
+        game.MouseDownAt(game.Reach(game.FindButton(FieldNames.LeaveVehicleButton)));
+        game.MouseUp();
+        var halfOpen = GameTime.Now + ScenesManager.Instance.InGameManagerMB.OpenCloseDoorDuration;
+
+        // Let go of in the frame in which the door is half open, the menu button pauses the drive as the driver gets out.
+        game.MouseDownAt(game.Reach(game.FindButton(FieldNames.MenuButton)));
+        while (GameTime.Now + game.FrameTime < halfOpen)
+            game.Step();
+        game.MouseUp();
+        Assert.False(game.Vehicle.isInVehicle);
+        Assert.True(NavMeshAgentsUpdater.Instance.IsGameInPause);
+
+        game.Click("MenuResume");
+        game.Click("ResumeAgentsButton");
+        game.Run(2);
+
+        Assert.True(TimeScaleManager.Instance.IsTimeGoing);
+        Assert.Equal(ToolModeType.NavElementByClick, game.Tool);
+        Assert.True(UiHitTest.Reaches(game.FindButton(FieldNames.MenuButton)));
+        Assert.True(UiHitTest.Reaches(game.FindButton(FieldNames.JumpButton)));
+    }
+
+    /// <summary>
     /// The pool hands out objects in which their last user left something, as a gun's pose keeps its tip. A wheel turns
     /// in such an object during a drive, and must come out of it whole when the drive ends.
     /// </summary>

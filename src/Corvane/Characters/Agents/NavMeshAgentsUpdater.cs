@@ -65,6 +65,19 @@ public sealed partial class NavMeshAgentsUpdater
         && RaceStarterMB.IsPreparingRace
         && !RaceStarterMB.IsCountingDownOrBeforeCountDown();
 
+    /// <summary>
+    /// Turns a drive's pause into the pause of the walkers once the driver is out, as the menu opened just as the door
+    /// swings open leaves it: the drive's pause stops the time, which the walkers' resume would not start again, and the
+    /// door would never shut nor the tools come back.
+    /// </summary>
+    public void KeepThePauseOutOfTheVehicle()
+    {
+        if (!IsGameInPause || ToolModeTester.Instance.IsInLandVehicleOrRaceReplayMode())
+            return;
+        TimeScaleManager.Instance.ResumeTimeIfStopped();
+        UpdateRunningAgents();
+    }
+
     public void SwitchStopResume()
     {
         if (IsGameInPause)

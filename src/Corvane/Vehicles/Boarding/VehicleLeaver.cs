@@ -104,6 +104,7 @@ public sealed class VehicleLeaver(VehicleManager vehicle)
             vehicle.DriverItem?.Seater.MoveCharacterOutAndResetArmsAndLegs();
         vehicle.VehicleTopElement?.UnSetPlayerTagOnElementAndAllSubElements();
         SetModeAfterLeaveVehicle();
+        NavMeshAgentsUpdater.Instance.KeepThePauseOutOfTheVehicle();
         LetVehicleGo();
 
         cameras.StoreVehicleData();
