@@ -57,8 +57,10 @@ public class CurvedLinesInstantiator
             : InstantiationPositionGetter.Instance.ParentId;
         var angle = GetAngleNew();
         Vector3Helpers.ThrowIfNan(angle, "angle");
-        var size =
-            CreateModeTransparentElementManager.GetInstantiationSize() * (prefabType == PrefabType.Plane ? 1 : 2);
+        // A ring, a capsule or a roof is measured on a size of its own, not on its mesh: it takes the size as chosen.
+        var size = PrefabsManager.Instance.GetPrefab(prefabType).IsSpecialSized
+            ? ParametersValuesManager.Instance.GetStandardSizeValue()
+            : CreateModeTransparentElementManager.GetInstantiationSize() * (prefabType == PrefabType.Plane ? 1 : 2);
         Vector3Helpers.ThrowIfNan(size, "localSize");
 
         var id = instantiatedId = ObjectGenerator.Instance.CreateGeneratedElement(
