@@ -9,7 +9,8 @@ public sealed class RebuildPiecesTests
     /// The banana car has a capsule for a body and rings for its seat and tyres, shapes not measured on their mesh:
     /// the preview showed them, and + laid them, twice as wide or five times as thick as their ghosts, so the finished
     /// car stood on long black rollers. And a ring's middle is its hole: the crosshair there pointed through it, and +
-    /// laid the ring on what stood behind, turned to that face.
+    /// laid the ring on what stood behind, turned to that face. The first piece, the body, stood up on end: the tool
+    /// kept the turn that it had before the rebuild began.
     /// </summary>
     [Fact]
     public void EveryPieceOfARebuildShowsTheSizeOfItsGhostAndLandsOnIt()
@@ -52,10 +53,7 @@ public sealed class RebuildPiecesTests
             }
         );
         Assert.All(places, place => Assert.True(place.Distance < 0.01f, $"place of {place}"));
-        Assert.All(
-            places.Where(place => place.Shape == PrefabType.Torus),
-            place => Assert.True(place.Turn > 0.999f, $"turn of {place}")
-        );
+        Assert.All(places, place => Assert.True(place.Turn > 0.999f, $"turn of {place}"));
         Assert.True(Guide.IsFinished);
         game.TakeErrors();
     }

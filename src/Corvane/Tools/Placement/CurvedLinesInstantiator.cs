@@ -15,6 +15,9 @@ public class CurvedLinesInstantiator
     {
         if (DominoManager.Instance.IsDominoCreateMode())
             return DominoInstantiationAngleGetter.GetInstantiationAngle();
+        // A rebuild's piece laid on its ghost stands as its ghost does, whatever turn the tool was left with.
+        if (BestPoint is { HasHitUserGuideCurrentElement: true, IsUserGuideElement: true } onGhost)
+            return GetGuideAngle(onGhost.TouchedElementId);
         var surfaceAngle = GetQuaternion();
         if (
             previousQuaternion != default
