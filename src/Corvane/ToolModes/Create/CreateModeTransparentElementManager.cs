@@ -29,8 +29,13 @@ public sealed partial class CreateModeTransparentElementManager
     private static ParametersValuesManager Values => ParametersValuesManager.Instance;
 
     /// <summary>The local scale that gives the current shape the chosen size.</summary>
-    public static Vector3 GetInstantiationSize() =>
-        Values.GetStandardSizeValue() / PrefabsManager.Instance.GetCurrentPrefab().Scale;
+    public static Vector3 GetInstantiationSize()
+    {
+        var prefab = PrefabsManager.Instance.GetCurrentPrefab();
+        var size = Values.GetStandardSizeValue();
+        // As on the element that it shows: a ring, a capsule or a roof is not measured on its mesh.
+        return prefab.IsSpecialSized ? size / Constants.DefaultShapeSizeOnAnyDimension : size / prefab.Scale;
+    }
 
     public bool HasTransparentModel() => TransparentElementGO.Exists();
 

@@ -15,6 +15,9 @@ public class CurvedLinesInstantiator
     {
         if (DominoManager.Instance.IsDominoCreateMode())
             return DominoInstantiationAngleGetter.GetInstantiationAngle();
+        // A rebuild's piece laid on its ghost stands as its ghost does, whatever turn the tool was left with.
+        if (BestPoint is { HasHitUserGuideCurrentElement: true, IsUserGuideElement: true } onGhost)
+            return GetGuideAngle(onGhost.TouchedElementId);
         var surfaceAngle = GetQuaternion();
         if (
             previousQuaternion != default
@@ -57,8 +60,10 @@ public class CurvedLinesInstantiator
             : InstantiationPositionGetter.Instance.ParentId;
         var angle = GetAngleNew();
         Vector3Helpers.ThrowIfNan(angle, "angle");
-        var size =
-            CreateModeTransparentElementManager.GetInstantiationSize() * (prefabType == PrefabType.Plane ? 1 : 2);
+        // A ring, a capsule or a roof is measured on a size of its own, not on its mesh: it takes the size as chosen.
+        var size = PrefabsManager.Instance.GetPrefab(prefabType).IsSpecialSized
+            ? ParametersValuesManager.Instance.GetStandardSizeValue()
+            : CreateModeTransparentElementManager.GetInstantiationSize() * (prefabType == PrefabType.Plane ? 1 : 2);
         Vector3Helpers.ThrowIfNan(size, "localSize");
 
         var id = instantiatedId = ObjectGenerator.Instance.CreateGeneratedElement(

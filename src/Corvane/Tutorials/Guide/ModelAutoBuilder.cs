@@ -12,6 +12,9 @@ public sealed partial class ModelAutoBuilder : BaseBehaviour
     // A player's shape whose centre is this near the step's counts as the step's shape.
     private const float NearSquaredDistance = 0.15f;
 
+    // Far enough from a ring's middle to be on the ring, near enough to stay on any other shape.
+    private const float AimShift = 0.4f;
+
     private static readonly Vector3 ExtraElementShift = new(1, 3, 2);
 
     private bool isLoading;
@@ -329,13 +332,55 @@ public sealed partial class ModelAutoBuilder : BaseBehaviour
     /// Puts the crosshair on the step's piece, where + lays it. Centring the view moves only what the view turns
     /// around, not the camera: the crosshair stayed where the last step had it, and + laid the piece on whatever it
     /// pointed at, away from its ghost and at that face's angle.
+    /// A ring's middle is its hole: a crosshair there pointed through it, and + laid the ring on whatever stood behind.
+    /// The crosshair then goes on the piece itself, a little away from its middle.
     /// </summary>
     private static void AimAt(GeneratedElement element)
     {
-        var point = CameraHelper.Instance.MainCameraCamera.WorldToScreenPoint(element.RealCenterWorldPosition);
-        if (point.Z > 0 && ScreenHelper.IsInScreen(point))
-            CreateModeTransparentElementManager.Instance.UpdateTargetPosition(point.XY);
+        var camera = CameraHelper.Instance.MainCameraCamera;
+        Vector2? aim = null;
+        foreach (var target in AimPoints(element))
+        {
+            var point = camera.WorldToScreenPoint(target);
+            if (point.Z <= 0 || !ScreenHelper.IsInScreen(point))
+                continue;
+            aim ??= point.XY;
+            if (Touches(camera.ScreenPointToRay(point.XY), element))
+            {
+                aim = point.XY;
+                break;
+            }
+        }
+        if (aim is { } screen)
+            CreateModeTransparentElementManager.Instance.UpdateTargetPosition(screen);
     }
+
+    private static IEnumerable<Vector3> AimPoints(GeneratedElement element)
+    {
+        var centre = element.RealCenterWorldPosition;
+        yield return centre;
+        var shape = element.GameObject2.Transform;
+        var extent = shape.WorldScale * element.GetPrefabScale() * AimShift;
+        foreach (
+            var (axis, length) in new[] { (shape.Up, extent.Y), (shape.Right, extent.X), (shape.Forward, extent.Z) }
+        )
+        {
+            yield return centre + axis * length;
+            yield return centre - axis * length;
+        }
+    }
+
+    private static bool Touches(Ray ray, GeneratedElement element) =>
+        PhysicsWorld
+            .RaycastAll(ray, Constants.RayMaxDistance, 1 << Constants.ModelGeneratedElementLayerId)
+            .Any(hit =>
+                TouchedObjectHelper.Parse(
+                    KinematicHelpers.CollidersGetParentElement(hit.Object).Name,
+                    out int id,
+                    false
+                )
+                && id == element.Id
+            );
 
     public void StopBuild()
     {

@@ -1,0 +1,60 @@
+namespace Corvane.Tests.Tutorials;
+
+// What each + of a rebuild lays, against the ghost of its step.
+public sealed class RebuildPiecesTests
+{
+    private static ModelAutoBuilder Guide => SceneParts.Get<ModelAutoBuilder>();
+
+    /// <summary>
+    /// The banana car has a capsule for a body and rings for its seat and tyres, shapes not measured on their mesh:
+    /// the preview showed them, and + laid them, twice as wide or five times as thick as their ghosts, so the finished
+    /// car stood on long black rollers. And a ring's middle is its hole: the crosshair there pointed through it, and +
+    /// laid the ring on what stood behind, turned to that face. The first piece, the body, stood up on end: the tool
+    /// kept the turn that it had before the rebuild began.
+    /// </summary>
+    [Fact]
+    public void EveryPieceOfARebuildShowsTheSizeOfItsGhostAndLandsOnIt()
+    {
+        using var game = GameDriver.InWorld();
+        ScenesManager.Instance.OpenAsSaveAsScene.SetFileAccessSceneType(FileAccessSceneType.NewCreationUsingUserGuide);
+        CreationItem.OpenFile("V_BananaCar");
+        game.Run(1);
+        var sizes = new List<(int Step, PrefabType Shape, Vector3 Ghost, Vector3 Preview, Vector3 Piece)>();
+        var places = new List<(int Step, PrefabType Shape, float Distance, float Turn)>();
+        for (var step = 0; step < ABPrepareTerminate.Instance.Count; step++)
+        {
+            var ghost = ABPrepareTerminate.Instance.GetElement(step)!;
+            var before = game.Elements.ToHashSet();
+            var preview = CreateModeTransparentElementManager.GetInstantiationSize();
+            game.Click(FieldNames.CreateElementButton);
+            game.WaitUntil(() => !CreateLineExecutor.IsCreating, 10);
+            var piece = Assert.Single(game.Elements, element => !before.Contains(element));
+            sizes.Add((step, ghost.PrefabType, ghost.NotStandardScale, preview, piece.NotStandardScale));
+            places.Add(
+                (
+                    step,
+                    ghost.PrefabType,
+                    Vector3.Distance(piece.RealCenterWorldPosition, ghost.RealCenterWorldPosition),
+                    MathF.Abs(Quaternion.Dot(piece.WorldAngle, ghost.WorldAngle))
+                )
+            );
+            Guide.NextStep();
+            game.Run(1);
+        }
+
+        Assert.Contains(sizes, size => size.Shape == PrefabType.Capsule);
+        Assert.Contains(sizes, size => size.Shape == PrefabType.Torus);
+        Assert.All(
+            sizes,
+            size =>
+            {
+                Assert.True(Vector3.Distance(size.Ghost, size.Preview) < 0.001f, $"preview of {size}");
+                Assert.True(Vector3.Distance(size.Ghost, size.Piece) < 0.001f, $"piece of {size}");
+            }
+        );
+        Assert.All(places, place => Assert.True(place.Distance < 0.01f, $"place of {place}"));
+        Assert.All(places, place => Assert.True(place.Turn > 0.999f, $"turn of {place}"));
+        Assert.True(Guide.IsFinished);
+        game.TakeErrors();
+    }
+}
