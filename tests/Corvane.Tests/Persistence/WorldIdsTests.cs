@@ -13,10 +13,13 @@ public sealed class WorldIdsTests : IDisposable
 
     /// <summary>
     /// An element made while a world was still coming took its id from those already built, so a tree of the world
-    /// that came later found its id taken, with an error and the tree missing.
+    /// that came later found its id taken, with an error and the tree missing. So did one made after a lesson that
+    /// was played and stopped while the world came.
     /// </summary>
-    [Fact]
-    public void AnElementMadeWhileAWorldIsComingTakesNoIdOfTheWorld()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnElementMadeWhileAWorldIsComingTakesNoIdOfTheWorld(bool lessonPlayedMeanwhile)
     {
         var world = table.SaveChainAsAWorld("Chain");
 
@@ -28,12 +31,24 @@ public sealed class WorldIdsTests : IDisposable
             out _
         );
         Assert.True(ExecutorMB.Instance.AnyQueuedActions());
+        if (lessonPlayedMeanwhile)
+        {
+            // A lesson clears its own little world, which once let go of the ids kept for the player's.
+            AnimationPlayer.Instance.PlayAnimation(0, false);
+            Game.Run(0.2f);
+            Assert.True(AnimationPlayer.Instance.IsPlaying);
+            AnimationPlayer.Instance.TerminateHelpAnimation();
+        }
         var id = MaxElementIdManager.Instance.GetIncreasedMaxCurrentId();
         Game.WaitUntil(() => !DataLoader.Instance.IsSceneIncomplete);
         Game.Run(0.5f);
 
         Assert.Empty(Game.TakeErrors());
-        Assert.Equal(world.Ges.Count, table.Dominos.Count);
-        Assert.All(table.Dominos, domino => Assert.True(domino.id < id, $"{domino.id} is not below {id}"));
+        // The world's trees all come, under their own ids, beside whatever the game adds once a lesson has ended.
+        var built = table.Dominos.ConvertAll(domino => domino.id);
+        Assert.All(world.Ges, each => Assert.Contains(each.Id, built));
+        if (!lessonPlayedMeanwhile)
+            Assert.Equal(world.Ges.Count, built.Count);
+        Assert.All(world.Ges, each => Assert.True(each.Id < id, $"{each.Id} is not below {id}"));
     }
 }

@@ -42,8 +42,12 @@ public sealed partial class GeneratedElementsManager
 
     public void ClearGeneratedElements()
     {
-        Recycle(Elements);
-        MaxElementIdManager.Instance.InitCurrentMaxId();
+        var set = Elements;
+        Recycle(set);
+        if (set == GeneratedElementsDirectAccess)
+            MaxElementIdManager.Instance.InitCurrentMaxId();
+        else
+            MaxElementIdManager.Instance.InitCurrentMaxIdOfASideWorld();
     }
 
     /// <summary>Empties the help world, and takes its models' agents and items away with it.</summary>
