@@ -3,7 +3,24 @@ namespace Corvane.ToolModes;
 // The switches that name their mode.
 public sealed partial class ToolModeSelector
 {
-    public void SetNavByClickMode() => SetModeKeepingCharacter(ToolModeType.NavElementByClick);
+    /// <summary>
+    /// The walking tool goes with the walking view, however it is taken up: a switch still on its way when the model
+    /// was let go would otherwise walk under the view that letting go brought back, with handles and no walking view.
+    /// A creation being started anew, or still coming in, sets its own view.
+    /// </summary>
+    /// <param name="bringsView">False for a caller that sets the walking view itself right after.</param>
+    public void SetNavByClickMode(bool bringsView = true)
+    {
+        SetModeKeepingCharacter(ToolModeType.NavElementByClick);
+        if (
+            bringsView
+            && Tester.IsInNavigateByClickMode()
+            && !ViewManager.Instance.IsNavigationView()
+            && !OutOfGameActionsManager.Instance.IsReinitializing
+            && !DataLoader.Instance.IsSceneIncomplete
+        )
+            ViewManager.Instance.SetViewType(ViewType.Navigation, false);
+    }
 
     public void SetCharacterShootMode() => SetModeKeepingCharacter(ToolModeType.CharacterShoot);
 

@@ -85,6 +85,30 @@ public class WalkingTests
         );
     }
 
+    /// <summary>
+    /// Letting go of a model brings back the view saved before, and a switch that was already on its way can then take
+    /// the walking tool up again: the walking view must come with it, or a click on the model finds none.
+    /// </summary>
+    [Fact]
+    public void TheWalkingToolTakenUpFromTheHandlesBringsTheWalkingView()
+    {
+        using var game = EmptyWorkshop();
+        var fox = game.Park("A_Fox", 0, 2);
+        game.Select(fox);
+        Assert.Equal(ViewType.Position, ViewManager.Instance.CurrentViewType);
+
+        ToolModeSelector.Instance.SetNavByClickMode();
+        game.Run(0.2f);
+        Assert.Equal(
+            (ToolModeType.NavElementByClick, ViewType.Navigation),
+            (game.Tool, ViewManager.Instance.CurrentViewType)
+        );
+
+        game.Click(fox);
+        game.Run(0.5f);
+        Assert.Empty(game.TakeErrors());
+    }
+
     /// <summary>A part can still be selected while the model above it is being deleted, and then there is no one to walk.</summary>
     [Fact]
     public void APartOfAModelOnItsWayOutIsNotWalked()

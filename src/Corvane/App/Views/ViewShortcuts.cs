@@ -35,7 +35,7 @@ public static class ViewShortcuts
             )
                 return;
             KinematicsManager.Instance.ResetKinematicType();
-            ToolModeSelector.Instance.SetNavByClickMode();
+            ToolModeSelector.Instance.SetNavByClickMode(bringsView: false);
             views.SetViewType(ViewType.Navigation, false);
         }
 
