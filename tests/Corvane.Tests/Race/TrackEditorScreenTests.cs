@@ -170,12 +170,9 @@ public sealed class TrackEditorScreenTests
 
         var marker = AddMarker(game, button, game.ScreenPointOf(tapped));
 
-        Assert.Same(road, marker.GetParentElement());
+        AssertStandsUprightOnTheRoadsTop(game, road, marker);
         Assert.Equal(tapped.X, marker.GO2Position().X, 0.01f);
         Assert.Equal(tapped.Z, marker.GO2Position().Z, 0.01f);
-        Assert.Equal(1 + marker.StandardWorldScale.Y / 2, marker.GO2Position().Y, 0.01f);
-        Assert.True(Vector3.Dot(marker.GameObject2.Transform.Up, Vector3.Up) > 0.999f, "the marker stands upright");
-        Assert.Empty(game.TakeErrors());
     }
 
     /// <summary>A marker tapped onto a side of the road stood out of that side over the grass, on its side.</summary>
@@ -196,10 +193,20 @@ public sealed class TrackEditorScreenTests
 
         var marker = AddMarker(game, button, game.ScreenPointOf(side));
 
-        Assert.Same(road, marker.GetParentElement());
-        Assert.Equal(1 + marker.StandardWorldScale.Y / 2, marker.GO2Position().Y, 0.01f);
+        AssertStandsUprightOnTheRoadsTop(game, road, marker);
         Assert.InRange(marker.GO2Position().X, 0, 15);
         Assert.Equal(side.Z, marker.GO2Position().Z, 0.5f);
+    }
+
+    // The test roads' top is at a height of 1; a marker on it hangs from the road and stands upright there.
+    private static void AssertStandsUprightOnTheRoadsTop(
+        GameDriver game,
+        GeneratedElement road,
+        GeneratedElement marker
+    )
+    {
+        Assert.Same(road, marker.GetParentElement());
+        Assert.Equal(1 + marker.StandardWorldScale.Y / 2, marker.GO2Position().Y, 0.01f);
         Assert.True(Vector3.Dot(marker.GameObject2.Transform.Up, Vector3.Up) > 0.999f, "the marker stands upright");
         Assert.Empty(game.TakeErrors());
     }

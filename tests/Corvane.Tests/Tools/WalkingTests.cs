@@ -57,48 +57,31 @@ public class WalkingTests
     }
 
     /// <summary>
-    /// A model sets off by itself a moment after it lands; if the player has turned to a view with handles meanwhile,
-    /// walking it must still bring the walking view, or a click on it finds none.
+    /// The walking tool can come on for a model chosen under a view with handles: the model sets off by itself a moment
+    /// after it lands, or letting go of a model brings back the view saved before and a switch already on its way takes
+    /// the walking tool up again. The walking view must come with it, or a click on the model finds none; and a second
+    /// click leaves the model as it came.
     /// </summary>
-    [Fact]
-    public void AModelThatSetsOffWhileSelectedIsWalkedInTheWalkingView()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheWalkingToolTakenUpUnderAViewWithHandlesBringsTheWalkingView(bool setsOffByItself)
     {
         using var game = EmptyWorkshop();
         var fox = game.Park("A_Fox", 0, 2);
         game.Select(fox);
-        game.Click("RotateViewButton");
-
-        NavMeshAgentsManager.Instance.EnqueueSetAutoNavAfterInstantiation(fox);
-        game.Run(1);
-        Assert.Equal(
-            (ToolModeType.NavElementByClick, ViewType.Navigation),
-            (game.Tool, ViewManager.Instance.CurrentViewType)
-        );
-
-        game.Click(fox);
-        game.Run(0.5f);
-        game.Click(fox);
-        game.Run(0.5f);
-        Assert.Equal(
-            (ToolModeType.MouseSelection, ViewType.Position),
-            (game.Tool, ViewManager.Instance.CurrentViewType)
-        );
-    }
-
-    /// <summary>
-    /// Letting go of a model brings back the view saved before, and a switch that was already on its way can then take
-    /// the walking tool up again: the walking view must come with it, or a click on the model finds none.
-    /// </summary>
-    [Fact]
-    public void TheWalkingToolTakenUpFromTheHandlesBringsTheWalkingView()
-    {
-        using var game = EmptyWorkshop();
-        var fox = game.Park("A_Fox", 0, 2);
-        game.Select(fox);
-        Assert.Equal(ViewType.Position, ViewManager.Instance.CurrentViewType);
-
-        ToolModeSelector.Instance.SetNavByClickMode();
-        game.Run(0.2f);
+        if (setsOffByItself)
+        {
+            game.Click("RotateViewButton");
+            NavMeshAgentsManager.Instance.EnqueueSetAutoNavAfterInstantiation(fox);
+            game.Run(1);
+        }
+        else
+        {
+            Assert.Equal(ViewType.Position, ViewManager.Instance.CurrentViewType);
+            ToolModeSelector.Instance.SetNavByClickMode();
+            game.Run(0.2f);
+        }
         Assert.Equal(
             (ToolModeType.NavElementByClick, ViewType.Navigation),
             (game.Tool, ViewManager.Instance.CurrentViewType)
@@ -107,6 +90,14 @@ public class WalkingTests
         game.Click(fox);
         game.Run(0.5f);
         Assert.Empty(game.TakeErrors());
+        if (!setsOffByItself)
+            return;
+        game.Click(fox);
+        game.Run(0.5f);
+        Assert.Equal(
+            (ToolModeType.MouseSelection, ViewType.Position),
+            (game.Tool, ViewManager.Instance.CurrentViewType)
+        );
     }
 
     /// <summary>A part can still be selected while the model above it is being deleted, and then there is no one to walk.</summary>
