@@ -376,6 +376,43 @@ public sealed class BoardingTests
         Assert.Equal(ToolModeType.MouseSelection, game.Tool);
     }
 
+    /// <summary>
+    /// The view all around and help, chosen from the menu while the car's door swings open to let the character in, let
+    /// go of the character: it stays on foot beside the parked car, as when let go before the door opens, instead of
+    /// driving the car as nobody's character.
+    /// </summary>
+    [Theory]
+    [InlineData("MenuPlay", "View360Button")]
+    [InlineData("MenuHelp", "MenuHelp")]
+    public void ACharacterLetGoOfFromTheMenuAsTheDoorOpensStaysOnFoot(string panel, string row)
+    {
+        using var game = GameDriver.OnFoot();
+        var character = Character;
+        var car = game.Park("V_PoliceCar", 3, 4);
+        game.Click(game.ScreenPointOf(car.GO1Position()));
+        game.WaitUntil(() => game.Vehicle.DoorElement is not null);
+
+        game.UseMenu(panel);
+        // The help panel's own row has the panel's name.
+        game.Click(Scene.FindAll<UiButton>().FindLast(button => button.IsLive && button.Owner.Name == row)!);
+        game.Run(3);
+
+        Assert.Empty(game.TakeErrors());
+        Assert.False(game.Vehicle.isInVehicle);
+        Assert.Null(game.Vehicle.CharacterTopElement);
+        Assert.False(character.HasAParent());
+        Assert.Null(car.GameObject1.Get<RigidBody>());
+        Assert.DoesNotContain(car.Parts(), part => part.IsAnimating);
+        // Taken in hand again, it gets in and drives as the player's character.
+        game.CloseHelp();
+        game.Select(character);
+        ViewManager.Instance.TakeCharacterControl();
+        game.Run(1);
+        game.GetInto(car);
+        Assert.Same(character, Character);
+        Assert.Empty(game.TakeErrors());
+    }
+
     /// <summary>A boy taken in hand, and a kart laid just beside him by the build tool, as the last thing done.</summary>
     private static (GeneratedElement Boy, GeneratedElement Kart) BoyWalkedBesideAKartLaidThere(GameDriver game)
     {

@@ -125,6 +125,16 @@ public sealed partial class VehicleEnterer(Item item)
     {
         if (!Registry.ExistElement(Vehicle.Id) || !Registry.ExistElement(Vehicle.CharacterTopElementId))
             return;
+        // Let go of while the door swung open (the view all around or help, chosen from the menu that stays on screen):
+        // the character stays on foot, as it does when let go before the door opens. Seated all the same, it drove the
+        // car as nobody's character, and the leave button found no one to get out.
+        if (CurrentCharacterManager.Instance.GetCurrentMainCharacterId() != Vehicle.CharacterTopElementId)
+        {
+            ResetIsGoingToVehicle();
+            item.VehicleEnterCharacterToSeatMover.SetIsSeatingForDrivingAVehicle(false);
+            Vehicle.ResetVehicle(isReenteringAVehicle: false);
+            return;
+        }
         item.VehicleEnterCharacterToSeatMover.MoveToSeatAttachAndRotateArmsAndLegs(
             item,
             Vehicle,
