@@ -103,13 +103,22 @@ public sealed class Scene
         where T : class
     {
         List<T> found = [];
+        FindAll(found, includeInactive);
+        return found;
+    }
+
+    /// <summary>All components of that type on active objects, into a list of the caller's, which is emptied first.</summary>
+    /// <remarks>For a search made every frame: the list is kept and filled again, and no garbage is left.</remarks>
+    public static void FindAll<T>(List<T> found, bool includeInactive = false)
+        where T : class
+    {
+        found.Clear();
         foreach (var group in Current.GroupsOf(typeof(T)))
         foreach (var component in group)
         {
             if (includeInactive || component.Owner.IsActiveInHierarchy)
                 found.Add((T)(object)component);
         }
-        return found;
     }
 
     internal bool HoldAwake(Component component)

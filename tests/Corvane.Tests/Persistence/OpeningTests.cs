@@ -312,6 +312,41 @@ public sealed class OpeningTests : FilesTest
         return town;
     }
 
+    /// <summary>
+    /// Help found no shape in a world whose first tree had not come yet, took it for an empty creation and made it a
+    /// first shape, which stayed among the world's: so did the help that a lesson's end opens again.
+    /// </summary>
+    [Theory]
+    [InlineData("help opened")]
+    [InlineData("lesson stopped")]
+    public void AWorldStillComingIsBuiltAsItWasSavedWhateverHelpDoesMeanwhile(string meanwhile)
+    {
+        Game.Build.Town(60);
+        var saved = new SavedElements();
+        SaveAs("Town");
+        var town = Read("Town");
+        town.CreationCategory = CategoryType.RoundedLandscapesWorlds;
+        FlatBufferCreationsSaver.SaveInFile(town, PathOf("Town"));
+        Choose("Town");
+        Game.Click("OpenModelButton");
+        Game.WaitUntil(() => DataLoader.Instance.IsGeneratingWorld);
+        Assert.Empty(Game.Elements);
+
+        if (meanwhile == "help opened")
+            TutoHelpMB.Instance.OpenHelp(true, false);
+        else
+        {
+            AnimationPlayer.Instance.PlayAnimation(0, false);
+            Game.Run(0.2f);
+            Assert.True(AnimationPlayer.Instance.IsPlaying);
+            AnimationPlayer.Instance.TerminateHelpAnimation();
+        }
+        Game.WaitUntil(() => !DataLoader.Instance.IsSceneIncomplete);
+        Game.Run(0.5f);
+
+        saved.AssertSameTrees($"The world after the {meanwhile}");
+    }
+
     /// <summary>The gift's button is refreshed only now and then, so it can still be there while a world is built.</summary>
     [Fact]
     public void AGiftTakenWhileAWorldIsBuiltIsNotLeftOnShow()

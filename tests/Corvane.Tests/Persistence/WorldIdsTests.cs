@@ -44,11 +44,12 @@ public sealed class WorldIdsTests : IDisposable
         Game.Run(0.5f);
 
         Assert.Empty(Game.TakeErrors());
-        // The world's trees all come, under their own ids, beside whatever the game adds once a lesson has ended.
-        var built = table.Dominos.ConvertAll(domino => domino.id);
-        Assert.All(world.Ges, each => Assert.Contains(each.Id, built));
-        if (!lessonPlayedMeanwhile)
-            Assert.Equal(world.Ges.Count, built.Count);
+        // The world's dominos all come, under their own ids, and no other: the help that the lesson's end opens once
+        // took the chain, whose first domino had not come yet, for an empty one and began it with a domino of its own.
+        Assert.Equal(
+            world.Ges.ConvertAll(each => each.Id).Order(),
+            table.Dominos.ConvertAll(domino => domino.id).Order()
+        );
         Assert.All(world.Ges, each => Assert.True(each.Id < id, $"{each.Id} is not below {id}"));
     }
 }

@@ -193,6 +193,29 @@ public sealed class RaceFlowTests : IDisposable
         Assert.False(hand.IsActiveInHierarchy);
     }
 
+    /// <summary>
+    /// The hand that points at "Ready!" is placed again at each frame of the controls test, so that it makes way for
+    /// what comes to stand where it points from: that gathered every button of the screen into a new list each time.
+    /// </summary>
+    [Fact]
+    public void PointingAtReadyAgainMakesNoGarbageAndLeavesTheHandWhereItIs()
+    {
+        StartToTheInputTest();
+        var dialogue = SceneParts.Get<DialogueMB>();
+        game.WaitUntil(() => dialogue.HandGO.IsActiveInHierarchy, seconds: 5);
+        var (hand, ready) = (dialogue.HandGO.Require<UiRect>(), Screen.KeyboardInputTesterMB!.ReadyButtonRectTransform);
+        var (place, pivot) = (hand.ScreenRect, hand.Pivot);
+        dialogue.ShowHand(ready);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+
+        for (var frame = 0; frame < 20; frame++)
+            dialogue.ShowHand(ready);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal((place, pivot), (hand.ScreenRect, hand.Pivot));
+        Assert.True(dialogue.HandGO.IsActiveInHierarchy);
+    }
+
     [Fact]
     public void ReturnOnTheInputTestStartsTheCountDownAsTheHelpSays()
     {

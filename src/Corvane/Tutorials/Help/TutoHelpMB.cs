@@ -351,10 +351,12 @@ public sealed partial class TutoHelpMB : BaseBehaviour
     {
         NavMeshAgentsUpdater.Instance.ResumeGameIfTimeIsStopped();
         // A rebuild's pieces are its guide's, laid by the child: a first shape made here stood under the ghost as if
-        // + had laid it there.
+        // + had laid it there. A creation still coming is not an empty one either, such as a world whose first trees
+        // wait behind a lesson: a first shape made here would stay among them when they come.
         if (
             IsHelpOn
             && !UserGuideManager.Instance.IsUserGuideUsed
+            && !DataLoader.Instance.IsSceneIncomplete
             && !GeneratedElementsManager.Instance.AnyActiveElement()
         )
             OutOfGameActionsManager.Instance.CreateFirstElement();

@@ -8,6 +8,10 @@ public sealed class DialogueMB : BaseBehaviour
 
     private bool useBottomLeft;
 
+    // The buttons of the screen, gathered again each time the hand is placed, which is every frame of the controls
+    // test before a first race: the list is kept, and emptied once the hand stands, so that it keeps no button alive.
+    private readonly List<UiButton> buttons = [];
+
     public required SceneObject DialogueGO { get; init; }
     public required SceneObject BottomLeftGO { get; init; }
     public required SceneObject BottomRightGO { get; init; }
@@ -94,6 +98,19 @@ public sealed class DialogueMB : BaseBehaviour
     /// </summary>
     public void ShowHand(UiRect target)
     {
+        Scene.FindAll(buttons);
+        try
+        {
+            PointAt(target);
+        }
+        finally
+        {
+            buttons.Clear();
+        }
+    }
+
+    private void PointAt(UiRect target)
+    {
         var box = target.ScreenRect;
         var size = HandGO.Require<UiRect>().ScreenRect.Size;
         var below = new Rect(box.Center.X - size.X / 2, box.Min.Y + FingertipInset - size.Y, size.X, size.Y);
@@ -125,10 +142,13 @@ public sealed class DialogueMB : BaseBehaviour
     private bool Hides(Rect hand, UiRect target) =>
         hand.X < 0 || CoversAnotherButton(hand, target) || ShownBox() is { } words && words.Overlaps(hand);
 
-    private static bool CoversAnotherButton(Rect hand, UiRect target) =>
-        Scene
-            .FindAll<UiButton>()
-            .Exists(button => button.IsLive && button.Rect != target && button.Rect.ScreenRect.Overlaps(hand));
+    private bool CoversAnotherButton(Rect hand, UiRect target)
+    {
+        foreach (var button in buttons)
+            if (button.IsLive && button.Rect != target && button.Rect.ScreenRect.Overlaps(hand))
+                return true;
+        return false;
+    }
 
     public void ShowHand(float normalizedX, float normalizedY)
     {
