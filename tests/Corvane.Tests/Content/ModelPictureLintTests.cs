@@ -19,6 +19,21 @@ public sealed class ModelPictureLintTests
         Assert.Empty(Pictures.Except(Sources.Select(ShippedModelPictures.Beside)));
     }
 
+    /// <summary>
+    /// The step-by-step shelf lists the models that gifts bring, and showed a plain cube for each one that shipped no
+    /// picture: a child who reads little could not tell one from another.
+    /// </summary>
+    [Fact]
+    public void EveryModelOfTheStepByStepShelfShipsAPicture()
+    {
+        var parser = new ModelParser(Resources.ReadText);
+        var shelf = Sources
+            .Where(source => PriorityCreationSorter.IsGiftable(ModelLoader.Find(parser.Parse(source).FileName)))
+            .ToList();
+        Assert.Contains(shelf, source => source.EndsWith("H_BoxBoy.model", StringComparison.Ordinal));
+        Assert.Empty(shelf.Select(ShippedModelPictures.Beside).Except(Pictures));
+    }
+
     /// <summary>Drawn on a host that cannot draw, a picture comes out as one plain colour.</summary>
     [Fact]
     public void EveryPictureIsASquareWithSomethingOnIt()

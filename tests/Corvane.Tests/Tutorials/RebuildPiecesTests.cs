@@ -57,4 +57,63 @@ public sealed class RebuildPiecesTests
         Assert.True(Guide.IsFinished);
         game.TakeErrors();
     }
+
+    /// <summary>
+    /// The largest rebuild, the spaceship track of nearly two hundred pieces, saved half way and taken up after a
+    /// restart: each + lays one piece, as its preview shows it, on its ghost, to the end.
+    /// </summary>
+    [Fact]
+    public void TheLargestRebuildGoesOnAfterARestartAndEachPieceLandsOnItsGhostToTheEnd()
+    {
+        using var game = GameDriver.InWorkshop();
+        ScenesManager.Instance.OpenAsSaveAsScene.SetFileAccessSceneType(FileAccessSceneType.NewCreationUsingUserGuide);
+        CreationItem.OpenFile("R_Track Spaceship");
+        game.Run(1);
+        var steps = ABPrepareTerminate.Instance.Count;
+        Assert.True(steps > 150, $"{steps} steps");
+        var faults = new List<string>();
+        while (Guide.Index < steps / 2)
+            LayAndGoOn(game, faults);
+        Assert.True(game.SaveDirectly("Spaceship"));
+
+        game.Restart();
+        game.Run(5);
+        if (ScenesManager.Instance.IsInMessageBox())
+            game.ComeBack();
+        Assert.Equal(steps / 2, Guide.Index);
+        while (!Guide.IsFinished)
+            LayAndGoOn(game, faults);
+
+        Assert.Empty(faults);
+        Assert.Equal(steps, game.Elements.Count(element => !element.IsInvisiblePrefab));
+        Assert.Empty(game.TakeErrors());
+    }
+
+    // + on the step's piece, noting where it or its preview stray from the ghost, then the arrow on.
+    private static void LayAndGoOn(GameDriver game, List<string> faults)
+    {
+        var (step, ghost) = (Guide.Index, Guide.CurrentElement!);
+        if (!ghost.IsInvisiblePrefab)
+        {
+            var before = game.Elements.ToHashSet();
+            var preview =
+                CreateModeTransparentElementManager.Instance.TransparentElementGO?.Transform.Rotation ?? default;
+            game.Click(FieldNames.CreateElementButton);
+            game.WaitUntil(() => !CreateLineExecutor.IsCreating, 10);
+            var made = game.Elements.Where(element => !before.Contains(element)).ToList();
+            if (made is not [var piece])
+                faults.Add($"step {step}: {made.Count} pieces");
+            else if (
+                Vector3.Distance(piece.RealCenterWorldPosition, ghost.RealCenterWorldPosition) > 0.01f
+                || Vector3.Distance(piece.NotStandardScale, ghost.NotStandardScale) > 0.001f
+                || MathF.Abs(Quaternion.Dot(piece.WorldAngle, ghost.WorldAngle)) < 0.999f
+                || MathF.Abs(Quaternion.Dot(preview, ghost.WorldAngle)) < 0.999f
+            )
+                faults.Add(
+                    $"step {step}: {ghost.PrefabType} laid at {piece.RealCenterWorldPosition}, {piece.WorldAngle}"
+                );
+        }
+        game.Click(Guide.Widgets!.UserGuideNextStepButton);
+        game.Run(0.3f);
+    }
 }

@@ -167,7 +167,10 @@ public sealed partial class GameController
 
         LoadPreviousSessionModelOrDefaultScene();
         if (UserGuideManager.Instance.IsUserGuideUsed)
+        {
             SceneParts.Get<ModelAutoBuilder>().PrepareForCurrentElement();
+            ModelAutoBuilder.ShowThePieceIfHidden();
+        }
         if (!AppStartedFromNotificationManager.Instance.AnalyseAndHandleStartFromNotification())
             WelcomeBack();
         ScenesManager.Instance.AnimationControllerMB.LoadAnimation(DefaultAnimationIndex, setSelectField: false);

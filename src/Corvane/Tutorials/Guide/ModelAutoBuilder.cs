@@ -321,6 +321,23 @@ public sealed partial class ModelAutoBuilder : BaseBehaviour
         AimAt(element);
     }
 
+    /// <summary>
+    /// Makes the creation tool's preview again where the tool is already on without one: the launch puts the tools back
+    /// to their defaults after the creation, which takes the preview away, and the child came back to a rebuild with
+    /// no piece to see.
+    /// </summary>
+    public static void ShowThePieceIfHidden()
+    {
+        var preview = CreateModeTransparentElementManager.Instance;
+        if (
+            Guide.IsUserGuideUsed
+            && !DataLoader.Instance.IsLoading
+            && ToolModeTester.Instance.IsInCreateOrCharacterCreateMode()
+            && !preview.HasTransparentModel()
+        )
+            preview.CreateTransparentElement();
+    }
+
     /// <summary>A help lesson played over the rebuild leaves its own tool and shape: the step's come back.</summary>
     public void PrepareForCurrentElementAfterLesson()
     {
