@@ -22,7 +22,8 @@ public static class CreationPictureLoader
         if (UserGuideManager.Instance.IsUserGuideUsed && GetTexture(name, fromModels) is { } texture)
         {
             panels.CurrentCreationScene.SetTextureInCreationPicture(texture);
-            panels.RedirectTo(sceneToRedirect, true);
+            if (!IsWelcomingBack(panels))
+                panels.RedirectTo(sceneToRedirect, true);
             return;
         }
         panels.EnableCurrentCreationScene();
@@ -34,4 +35,11 @@ public static class CreationPictureLoader
         )
             panels.RedirectTo(GamesManager.Instance.IsRacingGame ? SceneType.InGame : sceneToRedirect, false);
     }
+
+    /// <summary>
+    /// The welcome back of a launch, asked while the creation left open still comes in: going on to the game took it away
+    /// at once when that creation was a rebuild whose model ships its picture.
+    /// </summary>
+    private static bool IsWelcomingBack(ScenesManager panels) =>
+        panels.IsInMessageBox() && panels.QuestionsMessagesManager.CurrentQuestionTag == QuestionTag.WelcomeBackMessage;
 }
