@@ -133,6 +133,48 @@ public sealed class ColorGameScreenTests
         static bool IsOneShown() => Pieces.Any(piece => !piece.IsDone && ColorGamePieceLeftViewer.IsShown(piece));
     }
 
+    /// <summary>
+    /// The last pieces painted while the view still glides round to them win the level, and the win puts the level's
+    /// own view back: the glide went on over it and left the end's turn round the model far out, where it had stopped.
+    /// </summary>
+    [Fact]
+    public void ALevelWonWhileTheViewGlidesToThePiecesLeftEndsInTheLevelsOwnView()
+    {
+        using var game = InLevel();
+        var last = Pieces
+            .GroupBy(piece => piece.OriginalColor)
+            .MinBy(pieces => pieces.Sum(piece => piece.ComputeVolume()))!
+            .Key;
+        while (Pieces.FirstOrDefault(piece => !piece.IsDone && piece.OriginalColor != last) is { } piece)
+            game.PaintRight(piece);
+        game.ChooseColor(last);
+        for (
+            var steps = 0;
+            steps < 24 && Pieces.Any(piece => !piece.IsDone && ColorGamePieceLeftViewer.IsShown(piece));
+            steps++
+        )
+        {
+            AroundTargetCameraMode.Instance.MoveCameraAroundTargetH(30);
+            game.Step();
+        }
+        var view = CameraHelper.Instance.MainCameraContainerTransform;
+        var before = view.Position;
+        game.Click(PuzzleDriver.Screen.HighlighterPressButtonGO.Get<UiButton>()!);
+        game.Step(3);
+        Assert.NotEqual(before, view.Position);
+
+        foreach (var piece in Pieces.Where(piece => !piece.IsDone).ToList())
+            Paint(piece);
+        Assert.True(ColorGameEnder.IsLevelEnded);
+        game.Run(1);
+
+        // The end turns round the model, at the height and the distance of the level's own view.
+        var levels = Data.CameraData!.Position;
+        var target = TargetManager.Instance.GetTargetPosition();
+        Assert.Equal(levels.Y, view.Position.Y, 0.01f);
+        Assert.Equal(Vector3.Distance(levels, target), Vector3.Distance(view.Position, target), 0.01f);
+    }
+
     [Theory]
     [InlineData(LanguageType.ar)]
     [InlineData(LanguageType.cn)]

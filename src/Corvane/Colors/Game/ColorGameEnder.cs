@@ -45,6 +45,9 @@ public sealed class ColorGameEnder
         if (Data.AreStarsAndTimeUsed())
             GamesManager.Instance.Game.StoreBestTimeIfNewRecord(time, out isNewRecord, out bestTime);
         screen.GameOver(time, bestTime, nbStars, isNewRecord);
+        // A glide of the view towards a piece left, still under way when the last pieces were painted, would go on
+        // over the level's own view.
+        ViewCenterManager.Instance.CancelEasedTurn();
         PuzzleGamePlayManager.Instance.ResetCamera();
         GameEndCommonCode();
         if (resetModel)
