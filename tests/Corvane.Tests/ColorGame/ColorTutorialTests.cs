@@ -290,6 +290,42 @@ public sealed class ColorTutorialTests
         game.ForgetMissingModels();
     }
 
+    /// <summary>
+    /// The tip to zoom in on a small piece first brings the view level with it: the wheel heads for the middle of the
+    /// view, which on a figure is its body, and took the pieces of its head up under the level's card.
+    /// </summary>
+    [Fact]
+    public void AfterTheTipToZoomInOnTheHeadTheWheelKeepsItInSight()
+    {
+        using var game = InLevel(PuzzleDifficulty.Easy);
+        game.Run(1);
+        var chosen = Pieces.Where(piece => SameColour(piece.OriginalColor, Manager.SelectedColor)).ToList();
+        var top = chosen.Max(piece => piece.RealCenterWorldPosition.Y);
+        // Only the chosen colour's pieces at the top of the head are left, and they count as small on the screen.
+        var head = chosen.Where(piece => piece.RealCenterWorldPosition.Y > top - 0.01f).ToList();
+        foreach (var piece in Pieces.Except(head))
+        {
+            piece.SetColor(piece.OriginalColor, force: true);
+            piece.UpdateIsDoneBasedOnColor();
+        }
+        Assert.All(head, piece => Assert.True(ColorGamePieceLeftViewer.IsShown(piece), $"{piece.Id}"));
+        TestDataMB.Instance.IsBigRatioLimit = 10;
+
+        ColorTutorialManager.Instance.DetectHelpAction();
+        Assert.Equal(LocalizationManager.Instance.GetLocalizedValue(ColorTutorialTexter.WheelZoomInKey), HelpText);
+        game.Run(1.5f);
+        game.MoveTo(new Vector2(Engine.Platform.Screen.Width / 2f, Engine.Platform.Screen.Height / 2f));
+        for (var notch = 0; notch < 4; notch++)
+        {
+            game.TurnWheel(1);
+            game.Step(5);
+        }
+        game.Run(1);
+
+        Assert.All(head, piece => Assert.True(ColorGamePieceLeftViewer.IsShown(piece), $"{piece.Id}"));
+        game.ForgetMissingModels();
+    }
+
     private static bool SameColour(Color color, Color other) => ColorHelpers.EqualsValues(color, other, true);
 
     /// <summary>

@@ -249,6 +249,36 @@ public sealed class GuideAnimationTests
     }
 
     [Fact]
+    public void AnElasticSqueezeOfThePictureNeverFlattensItPastItsSqueezedSizeAndItOpensWholeAgain()
+    {
+        using var game = GameDriver.InWorkshop();
+        var panel = ShowGuidePicture(game);
+        var whole = panel.Size;
+        // Squeezed to a quarter of its height with an elastic curve over 2 s and back, four plays with no rest.
+        Assert.Equal(322, ChooseLevel(PuzzleDifficulty.Hard, 20));
+        Assert.Equal(
+            PuzzleAnimationsOrchestrator.AnimationType.GuidePictureResize,
+            PuzzleAnimationsOrchestrator.GetAnimationTypeIndex()
+        );
+        Assert.Equal(
+            (Ease.OutElastic, 0f),
+            (PuzzleAnimationConfigurator.GetEase(), PuzzleAnimationConfigurator.GetWaitExtraDuration())
+        );
+
+        Animator.StartAnimation();
+        var heights = new List<float>();
+        for (var frame = 0; frame < 20 / game.FrameTime; frame++)
+        {
+            game.Step();
+            heights.Add(panel.Height);
+        }
+
+        Assert.True(heights.Min() > whole.Y / 4 - 0.5f, $"{heights.Min()} of {whole.Y}");
+        Assert.True(heights.Skip(heights.Count / 2).Max() > whole.Y - 1, $"{heights.Max()} of {whole.Y}");
+        Assert.Equal(whole.X, panel.Width, 0.5f);
+    }
+
+    [Fact]
     public void TheColourGamesPictureTurnsAboutItsMiddleAndStaysWhereItWas()
     {
         using var game = GameDriver.InWorkshop();

@@ -61,6 +61,23 @@ public sealed partial class ColorGameMB
         new ColorGameCameraCenterer().CenterCameraAndDisplayCenter(_cameraCurrentVerticalValue01, useLerp);
     }
 
+    /// <summary>Moves the slider to a piece's height, and the view glides there with it.</summary>
+    public void LookLevelWith(GeneratedElement piece)
+    {
+        if (new ColorGameCameraCenterer().ComputeValueAt(piece.RealCenterWorldPosition.Y) is not { } value)
+            return;
+        _skipUpdateView = true;
+        try
+        {
+            MoveByTheGame(() => VerticalCameraScrollbar.Value = value);
+        }
+        finally
+        {
+            _skipUpdateView = false;
+        }
+        MoveByTheGame(() => CenterCameraAndDisplayCenter(true));
+    }
+
     private void MoveByTheGame(Action move)
     {
         var wasMoved = _isMovedByTheGame;

@@ -12,7 +12,19 @@ public sealed class PictureSizeAnimator(UiRect? userGuideImageRectTransform, Puz
         if (Config is null || UserGuideImageRectTransform is not { } rect || !rect.Owner.Exists())
             return;
         RectTransformHelpers.Reset(rect);
-        Tween.Resize(rect, GetTargetSize(rect.Size, Config.Axis), Config.Duration).WithEase(Config.Ease).PingPong(1);
+        var (from, to) = (rect.Size, GetTargetSize(rect.Size, Config.Axis));
+        // An elastic or springy curve swings past its end: past the squeezed size, that would flatten the picture to
+        // a sliver or to nothing, so it swings only on the side of the picture's whole size.
+        Tween
+            .Value(
+                rect.Owner,
+                0,
+                1,
+                Config.Duration,
+                share => rect.Size = Vector2.Max(to, Vector2.Lerp(from, to, share))
+            )
+            .WithEase(Config.Ease)
+            .PingPong(1);
     }
 
     public static Vector2 GetTargetSize(Vector2 size, Vector3 axis) => size * GetTargetNormalized(axis);

@@ -113,6 +113,9 @@ public sealed partial class ColorTutorialManager
         }
         if (IsSmallOnScreen(piece))
         {
+            // A zoom heads for the middle of the view: from the middle of a figure, it took the pieces of the head up
+            // under the level's card. Level with the piece, it heads for the piece.
+            Screen.LookLevelWith(piece);
             ShowZoomHelp(zoomIn: true);
             return;
         }

@@ -33,6 +33,20 @@ public sealed class ColorGameCameraCenterer
         return new(middle.X, bottom + Math.Clamp(t, 0, 1) * (top - bottom), middle.Z);
     }
 
+    /// <summary>The slider's value that centres the view at a height, or none while the pieces in view are unknown.</summary>
+    public float? ComputeValueAt(float height)
+    {
+        if (
+            Data.GetCurrentLowestElement()?.GameObject2 is not { } low
+            || Data.GetCurrentHighestElement()?.GameObject2 is not { } high
+            || !low.Exists()
+            || !high.Exists()
+        )
+            return null;
+        var (bottom, top) = (low.Transform.Position.Y, high.Transform.Position.Y);
+        return top - bottom < 1e-3f ? 0.5f : Math.Clamp((height - bottom) / (top - bottom), 0, 1);
+    }
+
     /// <summary>Puts the camera level with a new centre, as far from it as it was.</summary>
     public void MoveCameraToBeOnSameElevationAndKeepSameDistance(Vector3 centralTargetPosition)
     {
