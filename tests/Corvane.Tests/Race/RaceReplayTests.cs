@@ -224,6 +224,8 @@ public sealed class RaceReplayTests : IDisposable
     [Fact]
     public void ACarFallingBesideTheTracksSideStaysInSightAndTheBoardsComeBackOverTheRoad()
     {
+        // Followed from behind, the view stands on the road side of the base when the car goes down.
+        TestDataMB.Instance.ForceCameraLookFromBehind = true;
         StopToWatchAfter(seconds: 4);
         var car = Racers[0];
         var carTransform = car.VehicleTopElement!.GameObject1!.Transform;
@@ -240,8 +242,8 @@ public sealed class RaceReplayTests : IDisposable
         var height = 0.5f;
         Vector3 At(float t) =>
             t < 0.5f ? Vector3.Lerp(corner - straightOn * 6, corner, t * 2) + Vector3.Up * height
-            : t < 1 ? Vector3.Lerp(corner, edge + straightOn * 0.5f, (t - 0.5f) * 2) + Vector3.Up * height
-            : edge + straightOn * (0.5f + 0.5f * (t - 1)) + Vector3.Up * (height - 4.9f * (t - 1) * (t - 1));
+            : t < 1 ? Vector3.Lerp(corner, edge + straightOn * 0.3f, (t - 0.5f) * 2) + Vector3.Up * height
+            : edge + straightOn * (0.3f + 0.1f * (t - 1)) + Vector3.Up * (height - 4.9f * (t - 1) * (t - 1));
         var duration = Replay.RaceDuration;
         var steps = (int)(duration / 0.1f);
         car.PosesManager.ReplacePoses([
