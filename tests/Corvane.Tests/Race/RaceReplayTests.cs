@@ -291,6 +291,15 @@ public sealed class RaceReplayTests : IDisposable
             $"the boards stand over the void, seen from {view.Position} along {view.Forward}"
         );
         Assert.True(hit.Point.Y > corner.Y - 0.5f, $"the boards stand over {hit.Point}, below the road at {corner.Y}");
+
+        // Watched again from the start, the view looks at the car, not at the road it fell from.
+        Screen.WatchReplayAction();
+        Replay.RaceProgressBar.Value = 0;
+        if (!Replay.IsReplaying())
+            Replay.PlayPauseRaceReplayAction();
+        game.Run(0.3f);
+        Assert.False(RaceReplayerCamerasManager.Instance.IsHeldOverAFall);
+        Assert.All([1, 2], i => Assert.Same(carTransform, VirtualCameraManager.Instance.GetVCam(i)!.LookAt));
         Assert.Empty(game.TakeErrors());
     }
 

@@ -131,8 +131,13 @@ public sealed class RaceReplayerCamerasManager
             var cameras = VirtualCameraManager.Instance;
             if (hasFallen)
                 cameras.DeactivateVCamFollow();
-            else if (_wasFollowingPlayer)
-                cameras.ReactivateVCamFollow();
+            else
+            {
+                // Left during the fall, the view looked at the road; the racer back on it is looked at again.
+                LookAt(_followTranform!);
+                if (_wasFollowingPlayer)
+                    cameras.ReactivateVCamFollow();
+            }
         }
         if (_isHeldOverAFall)
             KeepTheFallInSight(_followTranform!);
