@@ -217,6 +217,93 @@ public sealed class RaceReplayTests : IDisposable
     }
 
     /// <summary>
+    /// A car that leaves the road at a corner falls beside the track's wall and base. The view held over the fall
+    /// looked at the wall and the road, the car hidden behind them, and the boards of the replay left during the fall
+    /// stood over the side of the track. The recording here has the car fly off the corner and drop beside the base.
+    /// </summary>
+    [Fact]
+    public void ACarFallingBesideTheTracksSideStaysInSightAndTheBoardsComeBackOverTheRoad()
+    {
+        // Followed from behind, the view stands on the road side of the base when the car goes down.
+        TestDataMB.Instance.ForceCameraLookFromBehind = true;
+        StopToWatchAfter(seconds: 4);
+        var car = Racers[0];
+        var carTransform = car.VehicleTopElement!.GameObject1!.Transform;
+        // Straight on at the corner farthest from the track's middle, over the wall, and down just beside the base.
+        var road = RaceManager.Instance.TrackPoints.Select(point => point.MiddlePosition).ToList();
+        var middle = road.Aggregate(Vector3.Zero, (sum, point) => sum + point) / road.Count;
+        var at = road.IndexOf(road.MaxBy(point => ((point - middle) with { Y = 0 }).Length()));
+        var corner = road[at];
+        var straightOn = Vector3.Normalize((corner - road[(at + road.Count - 4) % road.Count]) with { Y = 0 });
+        var edge = corner;
+        for (var i = 0; i < 200 && PhysicsWorld.RaycastAll(new(edge + Vector3.Up * 3, Vector3.Down), 40).Count > 0; i++)
+            edge += straightOn * 0.25f;
+        var first = car.PosesManager.GetPoses()[0];
+        var height = 0.5f;
+        Vector3 At(float t) =>
+            t < 0.5f ? Vector3.Lerp(corner - straightOn * 6, corner, t * 2) + Vector3.Up * height
+            : t < 1 ? Vector3.Lerp(corner, edge + straightOn * 0.3f, (t - 0.5f) * 2) + Vector3.Up * height
+            : edge + straightOn * (0.3f + 0.1f * (t - 1)) + Vector3.Up * (height - 4.9f * (t - 1) * (t - 1));
+        var duration = Replay.RaceDuration;
+        var steps = (int)(duration / 0.1f);
+        car.PosesManager.ReplacePoses([
+            .. Enumerable
+                .Range(0, steps + 1)
+                .Select(i => i * duration / steps)
+                .Select(t => first with { Time = t, Position = At(t) }),
+        ]);
+        Replay.RaceProgressBar.Value = 0;
+        var view = CameraHelper.Instance.MainCameraTransform;
+        var hidden = new List<Vector3>();
+        while (carTransform.Position.Y > corner.Y - 15 && Replay.IsReplaying())
+        {
+            game.Step();
+            if (
+                RaceReplayerCamerasManager.Instance.IsHeldOverAFall
+                && !RaceReplayerCamerasManager.IsInSight(view.Position, carTransform)
+            )
+                hidden.Add(carTransform.Position);
+        }
+        // The view moves out at the moment shown after the track hid the car; the frame drawn before may show it hidden.
+        Assert.True(hidden.Count <= 1, $"the car was hidden from the view at {string.Join(", ", hidden)}");
+
+        Assert.True(RaceReplayerCamerasManager.Instance.IsHeldOverAFall);
+        Assert.True(view.Position.Y > corner.Y, $"the view went down to {view.Position}");
+        Assert.True(
+            RaceReplayerCamerasManager.IsInSight(view.Position, carTransform),
+            $"the car at {carTransform.Position} is hidden from the view at {view.Position}"
+        );
+        var point = CameraHelper.Instance.MainCameraCamera.WorldToScreenPoint(carTransform.Position);
+        Assert.True(
+            point.Z > 0
+                && point.X >= 0
+                && point.X <= EngineScreen.Width
+                && point.Y >= 0
+                && point.Y <= EngineScreen.Height,
+            $"the car is out of the view: {point}"
+        );
+
+        game.Escape();
+        game.Run(1);
+        Assert.True(Screen.IsRaceEndPanelVisible());
+        Assert.True(
+            PhysicsWorld.Raycast(view.Position, view.Forward, out var hit, 200, hitTriggers: false),
+            $"the boards stand over the void, seen from {view.Position} along {view.Forward}"
+        );
+        Assert.True(hit.Point.Y > corner.Y - 0.5f, $"the boards stand over {hit.Point}, below the road at {corner.Y}");
+
+        // Watched again from the start, the view looks at the car, not at the road it fell from.
+        Screen.WatchReplayAction();
+        Replay.RaceProgressBar.Value = 0;
+        if (!Replay.IsReplaying())
+            Replay.PlayPauseRaceReplayAction();
+        game.Run(0.3f);
+        Assert.False(RaceReplayerCamerasManager.Instance.IsHeldOverAFall);
+        Assert.All([1, 2], i => Assert.Same(carTransform, VirtualCameraManager.Instance.GetVCam(i)!.LookAt));
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>
     /// A car just below a sign's board, on the far side of it from the spot, was hidden behind the board while the
     /// spot still showed it: the camera follows the car instead, as it does beneath a spot.
     /// </summary>

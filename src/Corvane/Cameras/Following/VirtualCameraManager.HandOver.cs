@@ -111,6 +111,9 @@ public sealed partial class VirtualCameraManager
         UpdateVCamsFollow(_lastFollowedTransform);
     }
 
+    /// <summary>Where the camera that carries the view stands.</summary>
+    public Vector3 GetViewPosition() => CurrentCamera.Transform.Position;
+
     public void SetVCamPosition(Vector3 position) =>
         GetVCam1().Transform.Position = GetVCam2().Transform.Position = position;
 

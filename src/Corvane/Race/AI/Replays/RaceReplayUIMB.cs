@@ -131,6 +131,7 @@ public sealed partial class RaceReplayUIMB : BaseBehaviour
     {
         SetIsPlaying(false);
         UpdateSprite(true);
+        RaceReplayerCamerasManager.Instance.LookAtTheRoadLeft();
     }
 
     public void Clear()

@@ -24,12 +24,20 @@ public sealed class RaceReplayerCamerasManager
     // How far down the ground beneath a racer is looked for.
     private const float GroundDepth = 40;
 
+    // Where the view stands when the track hides a fallen racer from it: this far out beyond the racer, away from the
+    // road it left, and this far above that road. Nothing of the track stands out there, between the view and the racer.
+    private const float OutBeyondTheFall = 8;
+    private const float AboveTheRoadLeft = 4;
+
     private readonly TestDataMB _testData = TestDataMB.Instance;
     private readonly List<SceneObject> _vCamsGos = [];
 
     // The sign of each spot: its own board, beside the spot, can stand between the spot and a car just below it.
     private readonly List<GeneratedElement> _spotSigns = [];
     private SceneObject? _vCamsContainerGO;
+
+    // The middle of the road that the watched racer fell from, looked at when the replay is left during the fall.
+    private SceneObject? _roadLeft;
     private Transform? _followTranform;
     private int _sideAngle;
     private int _cameraFixAngle;
@@ -89,6 +97,7 @@ public sealed class RaceReplayerCamerasManager
         _spotSigns.Clear();
         _vCamsContainerGO?.Destroy();
         _vCamsContainerGO = null;
+        _roadLeft = null;
         _wasFollowingPlayer = false;
         _spotPassedUnder = NoSpot;
         _isHeldOverAFall = false;
@@ -108,35 +117,96 @@ public sealed class RaceReplayerCamerasManager
     /// <summary>
     /// A racer that fell off the track drops far below the road before the race puts it back. In the race the view
     /// stays up on the road, but the replay's follow camera went down with the racer and looked from under the world,
-    /// and stayed there when the replay ended during the fall. While the watched racer is down there the follow camera
-    /// stands where it was, looking down at it, and follows it again once it is back on the track. Asked at every
-    /// moment the replay shows.
+    /// and stayed there when the replay ended during the fall. While the watched racer is down there the view stands
+    /// where it was, looking at it, and follows it again once it is back on the track. A racer falling beside the
+    /// track's wall and base was hidden behind them from there, and the view showed the wall and the road: it stands
+    /// out beyond the racer instead. Asked at every moment the replay shows.
     /// </summary>
     public void KeepTheViewOverAFall()
     {
         var hasFallen = _followTranform.Exists() && HasFallenOffTheTrack(_followTranform);
-        if (hasFallen == _isHeldOverAFall)
-            return;
-        _isHeldOverAFall = hasFallen;
-        if (!_wasFollowingPlayer)
-            return;
-        var cameras = VirtualCameraManager.Instance;
-        if (hasFallen)
-            cameras.DeactivateVCamFollow();
-        else
-            cameras.ReactivateVCamFollow();
+        if (hasFallen != _isHeldOverAFall)
+        {
+            _isHeldOverAFall = hasFallen;
+            var cameras = VirtualCameraManager.Instance;
+            if (hasFallen)
+                cameras.DeactivateVCamFollow();
+            else
+            {
+                // Left during the fall, the view looked at the road; the racer back on it is looked at again.
+                LookAt(_followTranform!);
+                if (_wasFollowingPlayer)
+                    cameras.ReactivateVCamFollow();
+            }
+        }
+        if (_isHeldOverAFall)
+            KeepTheFallInSight(_followTranform!);
     }
+
+    private static void KeepTheFallInSight(Transform racer)
+    {
+        var cameras = VirtualCameraManager.Instance;
+        LookAt(racer);
+        if (NearestRoad(racer.Position) is not { } road || IsInSight(cameras.GetViewPosition(), racer))
+            return;
+        var outward = (racer.Position - road.MiddlePosition) with { Y = 0 };
+        outward = outward.LengthSquared() > 0 ? Vector3.Normalize(outward) : Vector3.Forward;
+        cameras.SetVCamPosition(
+            (racer.Position + outward * OutBeyondTheFall) with
+            {
+                Y = road.MiddlePosition.Y + AboveTheRoadLeft,
+            }
+        );
+    }
+
+    /// <summary>
+    /// Leaving the replay while the watched racer is down below brought the boards over what the held view showed, a
+    /// racer in the void or the side of the track: the view turns to the road that the racer fell from. Playing on
+    /// looks at the racer again.
+    /// </summary>
+    public void LookAtTheRoadLeft()
+    {
+        if (!_isHeldOverAFall || !_followTranform.Exists() || _vCamsContainerGO is null)
+            return;
+        if (NearestRoad(_followTranform.Position) is not { } road)
+            return;
+        _roadLeft ??= new SceneObject("RoadLeft", _vCamsContainerGO.Transform);
+        _roadLeft.Transform.Position = road.MiddlePosition;
+        LookAt(_roadLeft.Transform);
+    }
+
+    private static void LookAt(Transform target)
+    {
+        var cameras = VirtualCameraManager.Instance;
+        cameras.UpdateLookAt(1, target);
+        cameras.UpdateLookAt(2, target);
+    }
+
+    /// <summary>Whether nothing but the racer itself stands between a point and the racer.</summary>
+    public static bool IsInSight(Vector3 from, Transform racer)
+    {
+        var toward = racer.Position - from;
+        var length = toward.Length();
+        if (!(length > 0))
+            return true;
+        foreach (var hit in PhysicsWorld.RaycastAll(new Ray(from, toward / length), length, hitTriggers: false))
+            if (hit.Object.Transform != racer && !hit.Object.Transform.IsChildOf(racer))
+                return false;
+        return true;
+    }
+
+    /// <summary>The road's point nearest to a position across the ground; null on a track with none.</summary>
+    private static TrackPoint? NearestRoad(Vector3 position) =>
+        RaceManager.Instance.TrackPoints.MinBy(point =>
+            new Vector2(point.MiddlePosition.X - position.X, point.MiddlePosition.Z - position.Z).LengthSquared()
+        );
 
     /// <summary>Whether a racer is well below the road nearest to it, with no ground beneath it.</summary>
     public static bool HasFallenOffTheTrack(Transform racer)
     {
-        var road = RaceManager.Instance.TrackPoints;
-        if (road.Count == 0)
-            return false;
         var position = racer.Position;
-        var nearest = road.MinBy(point =>
-            new Vector2(point.MiddlePosition.X - position.X, point.MiddlePosition.Z - position.Z).LengthSquared()
-        )!;
+        if (NearestRoad(position) is not { } nearest)
+            return false;
         if (position.Y > nearest.MiddlePosition.Y - FallenBelowTheRoad)
             return false;
         foreach (var hit in PhysicsWorld.RaycastAll(new Ray(position, Vector3.Down), GroundDepth, hitTriggers: false))
@@ -152,6 +222,9 @@ public sealed class RaceReplayerCamerasManager
             GamesChecker.CheckIsRacingGame();
             return;
         }
+        // Down below, the view stands over the fall: a sign's spot, taken there, looked at the side of the track.
+        if (_isHeldOverAFall)
+            return;
         if (RaceManager.Instance.RaceUIMB.IsOrbitingReplay)
         {
             KeepOrbiting();
