@@ -236,7 +236,7 @@ public sealed partial class ShippedTextsTests
         string[] labels =
         [
             .. CategoryKeys,
-            .. new[] { "names.json", "shape-names.json" }.SelectMany(file =>
+            .. new[] { "names.json", "shape-names.json", "model-names.json" }.SelectMany(file =>
                 Resources
                     .List($"texts/{LanguageType.en}", file)
                     .SelectMany(path => JsonElement.Parse(Resources.ReadText(path)!).EnumerateObject())
@@ -308,6 +308,29 @@ public sealed partial class ShippedTextsTests
         [LanguageType.ko] = @"손가락|터치",
         [LanguageType.th] = @"นิ้ว",
     };
+
+    /// <summary>
+    /// A shipped model's name is keyed by its file, and the English text is the title that the model ships with, so
+    /// that the shelves, a gift and a building in the world name it alike.
+    /// </summary>
+    [Fact]
+    public void TheEnglishNameOfAModelIsItsTitle()
+    {
+        var english = TextFiles.Read(LanguageType.en);
+        string[] keys =
+        [
+            .. Resources
+                .List($"texts/{LanguageType.en}", "model-names.json")
+                .SelectMany(path => JsonElement.Parse(Resources.ReadText(path)!).EnumerateObject())
+                .Select(item => item.Name),
+        ];
+        Assert.NotEmpty(keys);
+
+        AssertNone(
+            keys.Where(key => ModelLoader.Find(key)?.CreationName != english[key])
+                .Select(key => $"{key}: {english[key]}")
+        );
+    }
 
     private static IEnumerable<string> EnumeratedKeys()
     {

@@ -113,6 +113,9 @@ public sealed class CurrentCreationScene : MenuBehaviour
 
     public string GetCreationName() => CreationNameInputField.Text.Trim();
 
+    // The shipped model's name as shown, and as it ships, while the field shows it.
+    private (string Shown, string English)? shippedName;
+
     /// <summary>The name that the player typed for this creation, while the creation still has it.</summary>
     public string? NameTypedByThePlayer =>
         typedName is { Length: > 0 } typed && typed == GetCreationName() ? typed : null;
@@ -142,6 +145,8 @@ public sealed class CurrentCreationScene : MenuBehaviour
     {
         CreationNameInputField.Text = creationName;
         categoryProposal = null;
+        if (shippedName?.Shown != creationName)
+            shippedName = null;
     }
 
     /// <summary>Names a new creation after its category, a name that the one typed when saving still replaces.</summary>
@@ -151,12 +156,19 @@ public sealed class CurrentCreationScene : MenuBehaviour
         categoryProposal = name;
     }
 
-    public void UpdateNames(string creationName, string dataFilename)
+    /// <summary>Shows the opened creation's name: a shipped model's in the player's language.</summary>
+    public void UpdateNames(SavedData creation, string dataFilename)
     {
         typedName = null;
-        SetCreationName(creationName);
+        var shown = ModelTitles.Of(creation);
+        SetCreationName(shown);
+        shippedName = shown == creation.CreationName ? null : (shown, creation.CreationName);
         Screens.OpenAsSaveAsScene.FilenameField.UpdateCreationFilenameInUI(dataFilename);
     }
+
+    /// <summary>The name that a save keeps: a shipped model's, still untouched, in English, as the model ships.</summary>
+    public string GetStoredCreationName() =>
+        GetCreationName() is var name && shippedName is { } shipped && name == shipped.Shown ? shipped.English : name;
 
     public void OnCreationNameChanged(string name)
     {
