@@ -65,6 +65,20 @@ public sealed class ModelNamesTests : IDisposable
         }
     }
 
+    [Fact]
+    public void AGiftsMessageNamesTheModelInThePlayersLanguage()
+    {
+        game.Click("GiftButton");
+        game.WaitUntil(Screens.IsInMessageBox);
+        var message = Screens.QuestionsMessagesManager.QuestionUIManager.Question.Text;
+        game.Run(0.5f);
+        game.Escape();
+
+        Assert.Equal(German(Gifts.DailyModelFilename), Gifts.DailyModelName);
+        Assert.NotEqual(ModelLoader.Find(Gifts.DailyModelFilename)!.CreationName, Gifts.DailyModelName);
+        Assert.Contains(Gifts.DailyModelName, message);
+    }
+
     /// <summary>A building, a race's model and the save button name a shipped model by its file alone.</summary>
     [Theory]
     [InlineData("B_Castle", "Burg")]

@@ -258,7 +258,7 @@ public sealed partial class ShippedTextsTests
 
     /// <summary>
     /// The game is played with a mouse and keys, so its words send the player to click, drag and turn the wheel.
-    /// A category may name a finger: it is a shape's part.
+    /// A category may name a finger: it is a shape's part; and a model's name a water tap.
     /// </summary>
     [Theory]
     [MemberData(nameof(Shipped))]
@@ -270,6 +270,7 @@ public sealed partial class ShippedTextsTests
             TextFiles
                 .Read(language)
                 .Where(text => !CategoryKeys.Contains(text.Key) && !ColourGameGestureTips.Contains(text.Key))
+                .Where(text => ModelLoader.Find(text.Key) is null)
                 .Where(text => touch.IsMatch(text.Value))
                 .Select(text => $"{text.Key}: {text.Value}")
         );
@@ -346,8 +347,8 @@ public sealed partial class ShippedTextsTests
             .. questions.Select(tag => tag.ToString()),
             .. Enum.GetNames<AnswerTag>().Except([nameof(AnswerTag.NoTag)]),
             .. Enumerable.Range(1, NbRacePlaces).Select(n => $"Ordinal_{n}{TextHelpers.GetOrdinalSuffix(n)}"),
-            // A shipped building in a world is a place named after its model.
-            .. Resources.List("models/buildings", "*.model").Select(Path.GetFileNameWithoutExtension).OfType<string>(),
+            // A shipped model is shown by its file's text: on the shelves, in a gift's message, as a place in a world.
+            .. ModelLoader.LoadModelsFromResources().Select(model => model.FileName),
             // Each puzzle pack's name is a key made from its English name.
             .. PuzzleModelsPacksDefiner
                 .InitModelsPacks()
