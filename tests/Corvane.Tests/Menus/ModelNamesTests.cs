@@ -52,6 +52,9 @@ public sealed class ModelNamesTests : IDisposable
         game.WaitUntilLoaded();
 
         Assert.Equal("Burg", Screens.CurrentCreationScene.GetCreationName());
+        LanguageManager.Instance.SetLanguage(LanguageType.fr);
+        Assert.Equal("Château fort", Screens.CurrentCreationScene.GetCreationName());
+        LanguageManager.Instance.SetLanguage(LanguageType.de);
         Assert.True(game.SaveDirectly("Meine Burg"));
         game.Type(Screens.InGameManagerMB.GameSceneButtonsMB.CreationNameField, "Ritterburg");
         Assert.True(game.SaveDirectly("Ritterburg"));
@@ -77,6 +80,22 @@ public sealed class ModelNamesTests : IDisposable
         Assert.Equal(German(Gifts.DailyModelFilename), Gifts.DailyModelName);
         Assert.NotEqual(ModelLoader.Find(Gifts.DailyModelFilename)!.CreationName, Gifts.DailyModelName);
         Assert.Contains(Gifts.DailyModelName, message);
+    }
+
+    /// <summary>The first world is made before the player chooses a language, and its buildings named in English.</summary>
+    [Fact]
+    public void ABuildingNamedByTheGameFollowsAChangeOfLanguageAndOneNamedByThePlayerStays()
+    {
+        LanguageManager.Instance.SetLanguage(LanguageType.en);
+        int[] buildings = [.. new[] { 0, 8, 16 }.Select(x => game.Park("B_Castle", x, 14).Id)];
+        LocationsManager.Instance.UpdateLocationName(buildings[2], "Castle of Mine");
+
+        LanguageManager.Instance.SetLanguage(LanguageType.de);
+
+        Assert.Equal(
+            ["Burg", "Burg 2", "Castle of Mine"],
+            buildings.Select(LocationsManager.Instance.GetTouchedLocationName)
+        );
     }
 
     /// <summary>A building, a race's model and the save button name a shipped model by its file alone.</summary>

@@ -114,7 +114,7 @@ public sealed class CurrentCreationScene : MenuBehaviour
     public string GetCreationName() => CreationNameInputField.Text.Trim();
 
     // The shipped model's name as shown, and as it ships, while the field shows it.
-    private (string Shown, string English)? shippedName;
+    private (string Shown, string English, string File)? shippedName;
 
     /// <summary>The name that the player typed for this creation, while the creation still has it.</summary>
     public string? NameTypedByThePlayer =>
@@ -128,14 +128,16 @@ public sealed class CurrentCreationScene : MenuBehaviour
     }
 
     /// <summary>
-    /// Gives an untouched name again in the language just chosen: the default name, or the one that came from the
-    /// category. A name that the player typed stays.
+    /// Gives an untouched name again in the language just chosen: the default name, the one that came from the
+    /// category, or a shipped model's. A name that the player typed stays.
     /// </summary>
     /// <param name="defaultBefore">The default name in the language before.</param>
     public void RenameUntouchedInNewLanguage(string defaultBefore)
     {
         var name = GetCreationName();
-        if (name == defaultBefore)
+        if (shippedName is { } shipped && name == shipped.Shown)
+            ShowShippedName(shipped.File, shipped.English);
+        else if (name == defaultBefore)
             SetCreationName(DefaultName);
         else if (name.Length > 0 && name == categoryProposal)
             SetNameFromCategory(CurrentCategory);
@@ -160,10 +162,18 @@ public sealed class CurrentCreationScene : MenuBehaviour
     public void UpdateNames(SavedData creation, string dataFilename)
     {
         typedName = null;
-        var shown = ModelTitles.Of(creation);
-        SetCreationName(shown);
-        shippedName = shown == creation.CreationName ? null : (shown, creation.CreationName);
+        if (ModelTitles.Of(creation) == creation.CreationName)
+            SetCreationName(creation.CreationName);
+        else
+            ShowShippedName(creation.FileName, creation.CreationName);
         Screens.OpenAsSaveAsScene.FilenameField.UpdateCreationFilenameInUI(dataFilename);
+    }
+
+    private void ShowShippedName(string file, string english)
+    {
+        var shown = ModelTitles.Of(file);
+        SetCreationName(shown);
+        shippedName = (shown, english, file);
     }
 
     /// <summary>The name that a save keeps: a shipped model's, still untouched, in English, as the model ships.</summary>
