@@ -236,7 +236,7 @@ public sealed partial class ShippedTextsTests
         string[] labels =
         [
             .. CategoryKeys,
-            .. new[] { "names.json", "shape-names.json" }.SelectMany(file =>
+            .. new[] { "names.json", "shape-names.json", "model-names.json" }.SelectMany(file =>
                 Resources
                     .List($"texts/{LanguageType.en}", file)
                     .SelectMany(path => JsonElement.Parse(Resources.ReadText(path)!).EnumerateObject())
@@ -258,7 +258,7 @@ public sealed partial class ShippedTextsTests
 
     /// <summary>
     /// The game is played with a mouse and keys, so its words send the player to click, drag and turn the wheel.
-    /// A category may name a finger: it is a shape's part.
+    /// A category may name a finger: it is a shape's part; and a model's name a water tap.
     /// </summary>
     [Theory]
     [MemberData(nameof(Shipped))]
@@ -270,6 +270,7 @@ public sealed partial class ShippedTextsTests
             TextFiles
                 .Read(language)
                 .Where(text => !CategoryKeys.Contains(text.Key) && !ColourGameGestureTips.Contains(text.Key))
+                .Where(text => ModelLoader.Find(text.Key) is null)
                 .Where(text => touch.IsMatch(text.Value))
                 .Select(text => $"{text.Key}: {text.Value}")
         );
@@ -309,6 +310,29 @@ public sealed partial class ShippedTextsTests
         [LanguageType.th] = @"นิ้ว",
     };
 
+    /// <summary>
+    /// A shipped model's name is keyed by its file, and the English text is the title that the model ships with, so
+    /// that the shelves, a gift and a building in the world name it alike.
+    /// </summary>
+    [Fact]
+    public void TheEnglishNameOfAModelIsItsTitle()
+    {
+        var english = TextFiles.Read(LanguageType.en);
+        string[] keys =
+        [
+            .. Resources
+                .List($"texts/{LanguageType.en}", "model-names.json")
+                .SelectMany(path => JsonElement.Parse(Resources.ReadText(path)!).EnumerateObject())
+                .Select(item => item.Name),
+        ];
+        Assert.NotEmpty(keys);
+
+        AssertNone(
+            keys.Where(key => ModelLoader.Find(key)?.CreationName != english[key])
+                .Select(key => $"{key}: {english[key]}")
+        );
+    }
+
     private static IEnumerable<string> EnumeratedKeys()
     {
         QuestionTag[] neverAsked = [QuestionTag.SuggestToOpenDailyGift, QuestionTag.SuggestToOpenDailyGiftBeforeQuit];
@@ -323,8 +347,8 @@ public sealed partial class ShippedTextsTests
             .. questions.Select(tag => tag.ToString()),
             .. Enum.GetNames<AnswerTag>().Except([nameof(AnswerTag.NoTag)]),
             .. Enumerable.Range(1, NbRacePlaces).Select(n => $"Ordinal_{n}{TextHelpers.GetOrdinalSuffix(n)}"),
-            // A shipped building in a world is a place named after its model.
-            .. Resources.List("models/buildings", "*.model").Select(Path.GetFileNameWithoutExtension).OfType<string>(),
+            // A shipped model is shown by its file's text: on the shelves, in a gift's message, as a place in a world.
+            .. ModelLoader.LoadModelsFromResources().Select(model => model.FileName),
             // Each puzzle pack's name is a key made from its English name.
             .. PuzzleModelsPacksDefiner
                 .InitModelsPacks()

@@ -170,7 +170,7 @@ public sealed partial class DataLoader
         InventoryFileNameManager.Instance.SetFilenameText(creation.Name);
         CurrentCreationManager.Instance.Filename = creation.Name;
         var panel = Panels.CurrentCreationScene;
-        panel.UpdateNames(creation.Data.CreationName, creation.Filename);
+        panel.UpdateNames(creation.Data, creation.Filename);
         panel.SetCategory(creation.Data.CreationCategory);
         panel.SetPriority(creation.Data.Priority);
         panel.SetOtherData(creation.Data);

@@ -160,7 +160,7 @@ public sealed partial class DataLoader
                 Log.Error("Null model");
                 return false;
             }
-            FreeModelsManager.Instance.DailyModelName = savedData.CreationName;
+            FreeModelsManager.Instance.DailyModelName = ModelTitles.Of(savedData);
         }
         else if (!fromModels && code == LoadingReturnedCode.FileNotFound)
         {

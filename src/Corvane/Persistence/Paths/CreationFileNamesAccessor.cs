@@ -134,13 +134,18 @@ public sealed partial class CreationFileNamesAccessor
 
     /// <summary>
     /// The stored creation that a name typed by the player stands for: the one of that name, or else one kept under a
-    /// shipped model's file name, which the player knows by the model's title. Null when there is none.
+    /// shipped model's file name, which the player knows by the model's title, in English or in the player's language.
+    /// Null when there is none.
     /// </summary>
     public static string? FindCreationByShownName(string name) =>
         FindCollidingCreation(name)
         ?? GetUserCreationsFileNamesWithoutExtensions()
             .Find(file =>
-                ModelLoader.Find(file)?.CreationName.Equals(name, StringComparison.OrdinalIgnoreCase) == true
+                ModelLoader.Find(file) is { } model
+                && (
+                    model.CreationName.Equals(name, StringComparison.OrdinalIgnoreCase)
+                    || ModelTitles.Of(model).Equals(name, StringComparison.OrdinalIgnoreCase)
+                )
             );
 
     /// <summary>
@@ -156,7 +161,7 @@ public sealed partial class CreationFileNamesAccessor
             ModelLoader
                 .LoadModelsFromResources()
                 .Where(model => files.Contains(model.FileName))
-                .Select(model => model.CreationName)
+                .SelectMany(model => new[] { model.CreationName, ModelTitles.Of(model) })
         );
         return NameHelper.GetAvailableNameIncreaseIndex(baseName, taken, DefaultName, listed, useVersionWithV: true);
     }

@@ -27,7 +27,7 @@ public sealed class SavedDataGenerator
         {
             Guid = !needNewGuid && Guid.TryParse(panel.GUID.Text, out var guid) ? guid : Guid.Empty,
             Ges = ges,
-            CreationName = panel.GetCreationName(),
+            CreationName = panel.GetStoredCreationName(),
             Priority = panel.CurrentPriority,
             Gender = (int)panel.Gender,
             Age = panel.Age,

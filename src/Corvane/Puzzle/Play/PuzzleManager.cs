@@ -94,7 +94,7 @@ public sealed class PuzzleManager
     /// <summary>The loader hands over a creation that was opened to be shown or played.</summary>
     public void UpdateData(SavedData savedData)
     {
-        LevelSelectionScene.SetModelInfo(savedData.CreationName);
+        LevelSelectionScene.SetModelInfo(ModelTitles.Of(savedData));
         // A model without palettes has nothing for the palette buttons to choose, so they leave with the last one's.
         var hasPalettes = ColorPalettesManager.Instance.IsPaletteDefined();
         LevelSelectionScene.PaletteButtonsGO.SetActive(hasPalettes);

@@ -77,8 +77,10 @@ public sealed class LanguageManager
     {
         ConfigurationManager.Instance.SetLanguage(language);
         var defaultNameBefore = CurrentCreationScene.DefaultName;
+        var buildingsBefore = LocationsManager.Instance.ModelNamesNow();
         Apply(language);
         ScenesManager.Instance.CurrentCreationScene.RenameUntouchedInNewLanguage(defaultNameBefore);
+        LocationsManager.Instance.RenameUntouchedInNewLanguage(buildingsBefore);
         ColorPickersManager.Instance.HsvColorPicker.UpdateColorModeDropdown();
         InfoManager.Instance.RetranslateModeTitle();
         // Words written with a number are put together again: the tutorial's lesson and the rebuild's step.

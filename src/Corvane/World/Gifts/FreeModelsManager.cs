@@ -164,7 +164,7 @@ public sealed class FreeModelsManager
         ColorPickersManager.Instance.BackgroundPickerColorHandler.StoreBackgroundColor();
         UserGuideManager.Instance.DeactivateUserGuide();
         OutOfGameActionsManager.Instance.LoadData(filename, loadType, FileAccessSceneType.OpenModel, out var model);
-        DailyModelName = RewardModelName = model?.CreationName ?? "";
+        DailyModelName = RewardModelName = model is null ? "" : ModelTitles.Of(model);
         if (model is null)
         {
             // No message will come to end the showing, which holds back the auto-save.

@@ -5,8 +5,6 @@ public static class LocationsLocalizer
 {
     public static string DefaultName => LocalizationManager.Instance.GetLocalizedValue("Building");
 
-    public static string GetLocationName(string modelName) =>
-        LocalizationManager.Instance.ExistsKey(modelName)
-            ? LocalizationManager.Instance.GetLocalizedValue(modelName)
-            : modelName;
+    /// <summary>A shipped building's name in the player's language; a player's own building keeps its name.</summary>
+    public static string GetLocationName(string modelName) => ModelTitles.Of(modelName);
 }

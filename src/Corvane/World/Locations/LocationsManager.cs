@@ -52,6 +52,37 @@ public sealed class LocationsManager
         return LocationsLocalizer.DefaultName;
     }
 
+    /// <summary>The name that each building's shipped model goes by now, in the player's language.</summary>
+    public Dictionary<int, string> ModelNamesNow() =>
+        Locations
+            .Keys.Select(id => (id, Name: ModelNameOf(id)))
+            .Where(building => building.Name is not null)
+            .ToDictionary(building => building.id, building => building.Name!);
+
+    /// <summary>
+    /// Gives the buildings that still bear the name the game gave them, their model's name and maybe a number, that
+    /// name in the language just chosen, with the same number: the first world is made before the player chooses a
+    /// language. A name that the player typed stays.
+    /// </summary>
+    /// <param name="before">The names of the buildings' models in the language before, from <see cref="ModelNamesNow"/>.</param>
+    public void RenameUntouchedInNewLanguage(Dictionary<int, string> before)
+    {
+        foreach (var (id, former) in before)
+        {
+            if (GetLocation(id) is not { } location || ModelNameOf(id) is not { } now)
+                continue;
+            var name = location.LocationName;
+            var rest = name.StartsWith(former, StringComparison.Ordinal) ? name[former.Length..] : null;
+            if (rest is "" || rest is [' ', _, ..] && rest[1..].All(char.IsAsciiDigit))
+                location.LocationName = now + rest;
+        }
+    }
+
+    private static string? ModelNameOf(int topElementId) =>
+        GeneratedElementsManager.Instance.GetElementWithoutError(topElementId)?.ModelName is { } model
+            ? ModelTitles.OfShipped(model)
+            : null;
+
     public void UpdateLocationName(int topElementId, string locationName) =>
         GetLocation(topElementId)?.LocationName = locationName;
 

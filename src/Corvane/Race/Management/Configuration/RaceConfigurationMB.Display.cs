@@ -134,15 +134,9 @@ public sealed partial class RaceConfigurationMB
     public void SetTrackModelName(string modelName) =>
         Widgets.ModelNameLabel.Text = LocalizedModelNameIfExist(modelName);
 
-    /// <summary>A model's name as the player reads it: its text where the texts have one, else the title it ships with.</summary>
-    public static string LocalizedModelNameIfExist(string modelName)
-    {
-        if (string.IsNullOrEmpty(modelName))
-            return "";
-        if (Texts.ExistsKey(modelName))
-            return Texts.GetLocalizedValue(modelName);
-        return ModelLoader.Find(modelName)?.CreationName is { Length: > 0 } title ? title : modelName;
-    }
+    /// <summary>A shipped model's name in the player's language; a player's own creation keeps its name.</summary>
+    public static string LocalizedModelNameIfExist(string modelName) =>
+        string.IsNullOrEmpty(modelName) ? "" : ModelTitles.Of(modelName);
 
     public string GetModelTypeLabel()
     {

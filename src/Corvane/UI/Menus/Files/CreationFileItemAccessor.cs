@@ -50,6 +50,12 @@ public static class CreationFileItemAccessor
     /// that is kept under a shipped model's name, as a rebuilt gift is.
     /// </summary>
     public static string GetShownName(string filename) =>
+        CreationFileNamesAccessor.Instance.GetAllModels().Exists(model => model.FileName == filename)
+            ? ModelTitles.Of(filename)
+            : filename;
+
+    /// <summary>The English title of a shipped model, as <see cref="GetShownName"/> but as the model ships: for names that are kept.</summary>
+    public static string GetStoredName(string filename) =>
         CreationFileNamesAccessor.Instance.GetAllModels().Find(model => model.FileName == filename) is { } found
             ? found.CreationName
             : filename;

@@ -18,7 +18,7 @@ public static class DuplicateHelper
         IsDuplicatingFile = true;
         try
         {
-            newFilename = ComputeFilename(isModel, CreationFileItemAccessor.GetShownName(sourceFilename));
+            newFilename = ComputeFilename(isModel, CreationFileItemAccessor.GetStoredName(sourceFilename));
             if (!DuplicateDataFileSetNewNameAndUID(sourceFilename, isModel, newFilename, out savedData))
                 return false;
             PicturesDuplicator.DuplicateImages(isModel, sourceFilename, newFilename);

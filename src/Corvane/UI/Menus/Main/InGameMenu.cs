@@ -33,7 +33,7 @@ public sealed partial class InGameMenu : MenuBehaviour
         // A shipped model, such as the race track being raced, is shown by its title, not by its stored name. Each
         // language quotes it in its own way; the name is kept whole and read from the left, so that a Latin name amid
         // right-to-left words keeps its quotes round it.
-        var title = ModelLoader.Find(name)?.CreationName ?? name;
+        var title = ModelTitles.Of(name);
         return string.Format(
             CultureInfo.InvariantCulture,
             Localize("SaveNamed"),

@@ -113,6 +113,9 @@ public sealed class CurrentCreationScene : MenuBehaviour
 
     public string GetCreationName() => CreationNameInputField.Text.Trim();
 
+    // The shipped model's name as shown, and as it ships, while the field shows it.
+    private (string Shown, string English, string File)? shippedName;
+
     /// <summary>The name that the player typed for this creation, while the creation still has it.</summary>
     public string? NameTypedByThePlayer =>
         typedName is { Length: > 0 } typed && typed == GetCreationName() ? typed : null;
@@ -125,14 +128,16 @@ public sealed class CurrentCreationScene : MenuBehaviour
     }
 
     /// <summary>
-    /// Gives an untouched name again in the language just chosen: the default name, or the one that came from the
-    /// category. A name that the player typed stays.
+    /// Gives an untouched name again in the language just chosen: the default name, the one that came from the
+    /// category, or a shipped model's. A name that the player typed stays.
     /// </summary>
     /// <param name="defaultBefore">The default name in the language before.</param>
     public void RenameUntouchedInNewLanguage(string defaultBefore)
     {
         var name = GetCreationName();
-        if (name == defaultBefore)
+        if (shippedName is { } shipped && name == shipped.Shown)
+            ShowShippedName(shipped.File, shipped.English);
+        else if (name == defaultBefore)
             SetCreationName(DefaultName);
         else if (name.Length > 0 && name == categoryProposal)
             SetNameFromCategory(CurrentCategory);
@@ -142,6 +147,8 @@ public sealed class CurrentCreationScene : MenuBehaviour
     {
         CreationNameInputField.Text = creationName;
         categoryProposal = null;
+        if (shippedName?.Shown != creationName)
+            shippedName = null;
     }
 
     /// <summary>Names a new creation after its category, a name that the one typed when saving still replaces.</summary>
@@ -151,12 +158,27 @@ public sealed class CurrentCreationScene : MenuBehaviour
         categoryProposal = name;
     }
 
-    public void UpdateNames(string creationName, string dataFilename)
+    /// <summary>Shows the opened creation's name: a shipped model's in the player's language.</summary>
+    public void UpdateNames(SavedData creation, string dataFilename)
     {
         typedName = null;
-        SetCreationName(creationName);
+        if (ModelTitles.Of(creation) == creation.CreationName)
+            SetCreationName(creation.CreationName);
+        else
+            ShowShippedName(creation.FileName, creation.CreationName);
         Screens.OpenAsSaveAsScene.FilenameField.UpdateCreationFilenameInUI(dataFilename);
     }
+
+    private void ShowShippedName(string file, string english)
+    {
+        var shown = ModelTitles.Of(file);
+        SetCreationName(shown);
+        shippedName = (shown, english, file);
+    }
+
+    /// <summary>The name that a save keeps: a shipped model's, still untouched, in English, as the model ships.</summary>
+    public string GetStoredCreationName() =>
+        GetCreationName() is var name && shippedName is { } shipped && name == shipped.Shown ? shipped.English : name;
 
     public void OnCreationNameChanged(string name)
     {

@@ -1,0 +1,35 @@
+namespace Corvane.Persistence.Models;
+
+/// <summary>
+/// The shipped models' names as the player reads them, in the player's language. A model is known by its file, whose
+/// name is its text's key; the English title it ships with stands in where the texts lack one. Only the shown name is
+/// translated: records, files and the player's own names stay as they are.
+/// </summary>
+public static class ModelTitles
+{
+    /// <summary>The shipped model's name in the player's language; null for a file that is no shipped model.</summary>
+    public static string? OfShipped(string filename) =>
+        ModelLoader.Find(ModelLibrary.CurrentName(filename)) is { } model ? InLanguage(model) : null;
+
+    /// <summary>A shipped model's name in the player's language; any other name as it is.</summary>
+    public static string Of(string filename) => OfShipped(filename) ?? filename;
+
+    /// <summary>
+    /// A record's name as shown: a shipped model's, the same file and guid, in the player's language; any other keeps
+    /// the name it was given, even one that reads like a model's.
+    /// </summary>
+    public static string Of(SavedData creation) =>
+        Shipped(creation) is { } model ? InLanguage(model) : creation.CreationName;
+
+    private static SavedData? Shipped(SavedData creation) =>
+        ModelLoader.Find(ModelLibrary.CurrentName(creation.FileName)) is { } model
+        && model.Guid == creation.Guid
+        && creation.CreationName == model.CreationName
+            ? model
+            : null;
+
+    private static string InLanguage(SavedData model) =>
+        LocalizationManager.Instance.ExistsKey(model.FileName)
+            ? LocalizationManager.Instance.GetLocalizedValue(model.FileName)
+            : model.CreationName;
+}

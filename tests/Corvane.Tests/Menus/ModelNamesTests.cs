@@ -1,0 +1,111 @@
+namespace Corvane.Tests.Menus;
+
+/// <summary>
+/// The shipped models are shown by their names in the player's language wherever the player reads them, while what
+/// is kept stays in English and a creation of the player's own keeps the name it was given.
+/// </summary>
+public sealed class ModelNamesTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.InWorkshop();
+
+    private static ScenesManager Screens => ScenesManager.Instance;
+    private static FreeModelsManager Gifts => FreeModelsManager.Instance;
+
+    public ModelNamesTests() => LanguageManager.Instance.SetLanguage(LanguageType.de);
+
+    public void Dispose() => game.Dispose();
+
+    private static string German(string file) => LocalizationManager.Instance.GetLocalizedValue(file);
+
+    /// <summary>
+    /// A creation of the player's that is named like a model, or like a text's key, is no model; one kept under a
+    /// shipped model's file is listed as the model is.
+    /// </summary>
+    [Fact]
+    public void TheShelvesShowTheShippedModelsInThePlayersLanguageAndThePlayersOwnNamesAsTyped()
+    {
+        foreach (var name in new[] { "Castle", "Horse", "B_Castle" })
+            Assert.True(game.SaveDirectly(name));
+        Gifts.ProvideModelToUser(true, false, int.MaxValue, false, out _);
+
+        game.UseMenu("MenuFiles", "MenuOpen");
+        Assert.Equal(
+            ["Burg", "Castle", "Horse"],
+            game.Inventory.UserCreationsGrid.Items.Select(item => item.ItemName).Order(StringComparer.Ordinal)
+        );
+        game.Escape();
+        game.UseMenu("MenuFiles", "MenuModels");
+        Assert.Equal("Burg", game.Inventory.ModelsGrid.Items.Single(item => item.Filename == "B_Castle").ItemName);
+        Assert.True(CreationFileNamesAccessor.ExistUserCreation("B_Castle"));
+    }
+
+    [Fact]
+    public void AnOpenedModelShowsItsNameInThePlayersLanguageAndASaveKeepsItInEnglishUnlessRenamed()
+    {
+        DataLoader.Instance.LoadDataFromFilename(
+            "B_Castle",
+            fromModels: true,
+            LoadType.LoadFromOpenButton,
+            FileAccessSceneType.OpenModel,
+            out _
+        );
+        game.WaitUntilLoaded();
+
+        Assert.Equal("Burg", Screens.CurrentCreationScene.GetCreationName());
+        LanguageManager.Instance.SetLanguage(LanguageType.fr);
+        Assert.Equal("Château fort", Screens.CurrentCreationScene.GetCreationName());
+        LanguageManager.Instance.SetLanguage(LanguageType.de);
+        Assert.True(game.SaveDirectly("Meine Burg"));
+        game.Type(Screens.InGameManagerMB.GameSceneButtonsMB.CreationNameField, "Ritterburg");
+        Assert.True(game.SaveDirectly("Ritterburg"));
+
+        Assert.Equal(["Castle", "Ritterburg"], new[] { "Meine Burg", "Ritterburg" }.Select(StoredName));
+
+        static string StoredName(string file)
+        {
+            DataLoader.Instance.GetCreation(file, false, out var saved);
+            return saved!.CreationName;
+        }
+    }
+
+    [Fact]
+    public void AGiftsMessageNamesTheModelInThePlayersLanguage()
+    {
+        game.Click("GiftButton");
+        game.WaitUntil(Screens.IsInMessageBox);
+        var message = Screens.QuestionsMessagesManager.QuestionUIManager.Question.Text;
+        game.Run(0.5f);
+        game.Escape();
+
+        Assert.Equal(German(Gifts.DailyModelFilename), Gifts.DailyModelName);
+        Assert.NotEqual(ModelLoader.Find(Gifts.DailyModelFilename)!.CreationName, Gifts.DailyModelName);
+        Assert.Contains(Gifts.DailyModelName, message);
+    }
+
+    /// <summary>The first world is made before the player chooses a language, and its buildings named in English.</summary>
+    [Fact]
+    public void ABuildingNamedByTheGameFollowsAChangeOfLanguageAndOneNamedByThePlayerStays()
+    {
+        LanguageManager.Instance.SetLanguage(LanguageType.en);
+        int[] buildings = [.. new[] { 0, 8, 16 }.Select(x => game.Park("B_Castle", x, 14).Id)];
+        LocationsManager.Instance.UpdateLocationName(buildings[2], "Castle of Mine");
+
+        LanguageManager.Instance.SetLanguage(LanguageType.de);
+
+        Assert.Equal(
+            ["Burg", "Burg 2", "Castle of Mine"],
+            buildings.Select(LocationsManager.Instance.GetTouchedLocationName)
+        );
+    }
+
+    /// <summary>A building, a race's model and the save button name a shipped model by its file alone.</summary>
+    [Theory]
+    [InlineData("B_Castle", "Burg")]
+    [InlineData("Horse", "Horse")]
+    [InlineData("Building", "Building")]
+    public void AModelIsTranslatedOnlyWhenItIsShipped(string name, string shown)
+    {
+        Assert.Equal(shown, LocationsLocalizer.GetLocationName(name));
+        Assert.Equal(shown, RaceConfigurationMB.LocalizedModelNameIfExist(name));
+    }
+}
