@@ -213,6 +213,36 @@ public class PickingTests
         Assert.True(game.FindButton(FieldNames.StopHidingElements).IsLive);
     }
 
+    /// <summary>
+    /// Focus on a model that walks by itself, and another shape comes into the selection before it, as a help lesson
+    /// chosen meanwhile selects its first shape: bringing all back sets the walker wandering again, not the shape,
+    /// which has nothing that walks.
+    /// </summary>
+    [Fact]
+    public void BringingAllBackSetsTheWalkerWanderingThoughAnotherShapeWasSelectedFirst()
+    {
+        using var game = EmptyWorkshop();
+        var shape = game.Build.Cube(new(0, 0.25f, 0));
+        var walker = game.Build.Cube(new(2, 0.25f, 0));
+        NavMeshAgentsManager.Instance.AddAgent(walker, BehaviorType.Automatic, createUpdateItem: true);
+        game.Run(0.5f);
+        game.Select(walker);
+        AutomaticBehaviorReseter.SetAuto();
+        ElementsHider.Instance.HandleHideOtherElements();
+        game.Run(0.3f);
+        SelectedElements.Instance.DeselectSelectedElements(false);
+        SelectedElements.Instance.SelectElements([shape.Id, walker.Id]);
+        Assert.Equal(shape, SelectedElements.Instance.GetFirstSelectedElement());
+
+        ElementsHider.Instance.StopHidingElements();
+        game.Run(0.5f);
+
+        Assert.Empty(game.TakeErrors());
+        Assert.Equal(walker, SelectedElements.Instance.GetFirstSelectedElement());
+        Assert.True(NavMeshAgentsManager.Instance.TryGetAgent(walker.Id, out _));
+        Assert.False(NavMeshAgentsManager.Instance.TryGetAgent(shape.Id, out _));
+    }
+
     /// <summary>A shape is no walker, though the last character that the player let go of was wandering.</summary>
     [Fact]
     public void BringingAllBackSendsOffOnlyAModelThatWalksByItself()

@@ -197,7 +197,9 @@ public sealed class ElementsHider
             && WalksByItself(wanderer)
         )
         {
-            if (!wanderer.isSelected)
+            // Another element can have come into the selection first meanwhile, such as the first shape of a help
+            // lesson chosen over the focus: the wandering would be set on that one, which has no item to walk.
+            if (!wanderer.isSelected || SelectedElements.Instance.GetFirstSelectedElement() != wanderer)
             {
                 SelectedElements.Instance.DeselectSelectedElements(false);
                 SelectedElements.Instance.SelectElement(automaticElementId, true, false, "");
