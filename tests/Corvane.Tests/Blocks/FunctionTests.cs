@@ -294,6 +294,27 @@ public sealed class FunctionTests : IDisposable
         Assert.False(boxes[0].Overlaps(boxes[1]), $"{boxes[0]} over {boxes[1]}");
     }
 
+    // Only the hat of a stack was stepped over, and a block under it can reach out past it: the definition landed on
+    // that block, and hid it.
+    [Fact]
+    public void ANewFunctionStandsClearOfEveryBlockOfAStackBesideTheUsualPlace()
+    {
+        var trigger = Programs.Loose("Block Ins WhenPlayClicked", 20, -40);
+        var repeat = Programs.Into(trigger, "Block Ins Repeat");
+        Programs.InInput(repeat, "Block Op Random");
+        Programs.Into(repeat, "Block Ins Wait");
+        Programs.Into(trigger, "Block Ins Wait");
+        Programs.Settle(Game);
+
+        Tsl_FunctionBlocksManager.Instance!.CreateFunctionBlock([new("label", "spin")]);
+        Game.Step(2);
+
+        var definition = Definition.Rect().ScreenRect;
+        var stack = trigger.Owner.GetAllInChildren<Tsl_Block>();
+        Assert.Equal(5, stack.Count);
+        Assert.All(stack, block => Assert.False(block.Rect().ScreenRect.Overlaps(definition), block.Owner.Name));
+    }
+
     // Made twice with one name, the second definition stood exactly over the first, and the player saw one.
     [Fact]
     public void AFunctionMadeAgainWithTheSameNameStandsBelowTheFirstInsteadOfHidingIt()

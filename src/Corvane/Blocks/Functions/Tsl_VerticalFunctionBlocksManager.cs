@@ -46,9 +46,11 @@ public sealed class Tsl_VerticalFunctionBlocksManager : Tsl_FunctionBlocksManage
     {
         var rect = made.Get<UiRect>()!;
         Tsl_UIUtils.PlaceTopLeft(rect, positionToInstantiate.X, positionToInstantiate.Y);
+        // Every block of each stack, not the stack's first block alone: a wide block under a hat reaches out past it.
         var taken = env
             .Transform.Children.Where(child => child.Owner != made && child.Owner.Get<I_Tsl_Block>() is not null)
-            .Select(child => child.Owner.GetOrAdd<UiRect>().ScreenRect)
+            .SelectMany(child => child.Owner.GetAllInChildren<Tsl_Block>())
+            .Select(block => block.Owner.GetOrAdd<UiRect>().ScreenRect)
             .ToList();
         // The gap is kept in the area's own units, whatever its zoom.
         var box = rect.ScreenRect;
