@@ -14,7 +14,6 @@ public sealed class Tsl_VerticalFunctionBlocksManager : Tsl_FunctionBlocksManage
         }
         var made = DefineFunctionBlockTemplate.Instantiate(env.Transform);
         made.Name = DefineFunctionBlockTemplate.Name;
-        PlaceClear(env, made);
         var definition = made.Get<Tsl_Ins_DefineFunction>()!;
         if (definition.Header is { } header)
         {
@@ -34,6 +33,11 @@ public sealed class Tsl_VerticalFunctionBlocksManager : Tsl_FunctionBlocksManage
             header.UpdateItemsArray();
             header.UpdateInputsArray();
         }
+        // Placed at its full width: its words and boxes make it wider than the bare block, and it must clear what
+        // stands beside its place as well. A pass sizes the block from its parts before it lays them out: two passes.
+        for (int pass = 0; pass < 2; pass++)
+            definition.Block.Layout?.UpdateLayout();
+        PlaceClear(env, made);
         Tsl_BlockUtils.UnloadPrefab();
         CreateSelectionFunction(items, definition);
     }
