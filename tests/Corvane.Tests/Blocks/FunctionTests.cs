@@ -294,6 +294,32 @@ public sealed class FunctionTests : IDisposable
         Assert.False(boxes[0].Overlaps(boxes[1]), $"{boxes[0]} over {boxes[1]}");
     }
 
+    // Only the hat of a stack was stepped over, and a block under it can reach out past it; and the new block was
+    // placed at the size of a bare block, before its words made it wider and reach a stack beside its place. Either
+    // way it landed on blocks and hid them.
+    [Theory]
+    [InlineData(20, "spin")]
+    [InlineData(420, "jump over the wall and back")]
+    public void ANewFunctionStandsClearOfEveryBlockOfAStackNearTheUsualPlace(float x, string name)
+    {
+        var trigger = Programs.Loose("Block Ins WhenPlayClicked", x, -40);
+        var repeat = Programs.Into(trigger, "Block Ins Repeat");
+        Programs.InInput(repeat, "Block Op Random");
+        Programs.Into(repeat, "Block Ins Wait");
+        Programs.Into(trigger, "Block Ins Wait");
+        Programs.Settle(Game);
+        // The stack takes a few frames to settle its blocks in place, as it does under the player's eyes.
+        Game.Step(5);
+
+        Tsl_FunctionBlocksManager.Instance!.CreateFunctionBlock([new("label", name)]);
+        Game.Step(2);
+
+        var definition = Definition.Rect().ScreenRect;
+        var stack = trigger.Owner.GetAllInChildren<Tsl_Block>();
+        Assert.Equal(5, stack.Count);
+        Assert.All(stack, block => Assert.False(block.Rect().ScreenRect.Overlaps(definition), block.Owner.Name));
+    }
+
     // Made twice with one name, the second definition stood exactly over the first, and the player saw one.
     [Fact]
     public void AFunctionMadeAgainWithTheSameNameStandsBelowTheFirstInsteadOfHidingIt()

@@ -14,7 +14,6 @@ public sealed class Tsl_VerticalFunctionBlocksManager : Tsl_FunctionBlocksManage
         }
         var made = DefineFunctionBlockTemplate.Instantiate(env.Transform);
         made.Name = DefineFunctionBlockTemplate.Name;
-        PlaceClear(env, made);
         var definition = made.Get<Tsl_Ins_DefineFunction>()!;
         if (definition.Header is { } header)
         {
@@ -34,6 +33,11 @@ public sealed class Tsl_VerticalFunctionBlocksManager : Tsl_FunctionBlocksManage
             header.UpdateItemsArray();
             header.UpdateInputsArray();
         }
+        // Placed at its full width: its words and boxes make it wider than the bare block, and it must clear what
+        // stands beside its place as well. A pass sizes the block from its parts before it lays them out: two passes.
+        for (int pass = 0; pass < 2; pass++)
+            definition.Block.Layout?.UpdateLayout();
+        PlaceClear(env, made);
         Tsl_BlockUtils.UnloadPrefab();
         CreateSelectionFunction(items, definition);
     }
@@ -46,9 +50,11 @@ public sealed class Tsl_VerticalFunctionBlocksManager : Tsl_FunctionBlocksManage
     {
         var rect = made.Get<UiRect>()!;
         Tsl_UIUtils.PlaceTopLeft(rect, positionToInstantiate.X, positionToInstantiate.Y);
+        // Every block of each stack, not the stack's first block alone: a wide block under a hat reaches out past it.
         var taken = env
             .Transform.Children.Where(child => child.Owner != made && child.Owner.Get<I_Tsl_Block>() is not null)
-            .Select(child => child.Owner.GetOrAdd<UiRect>().ScreenRect)
+            .SelectMany(child => child.Owner.GetAllInChildren<Tsl_Block>())
+            .Select(block => block.Owner.GetOrAdd<UiRect>().ScreenRect)
             .ToList();
         // The gap is kept in the area's own units, whatever its zoom.
         var box = rect.ScreenRect;
