@@ -22,6 +22,24 @@ public sealed class WorldClickTests
         Assert.Equal(aimed.Id, Controlled?.Id);
     }
 
+    /// <summary>
+    /// A character taken from the one in hand, in play: the button that adds the parts of the same colour to a
+    /// selection, which has nothing to do while a character is walked, stood alone at the top and pushed the
+    /// character's own buttons down a row.
+    /// </summary>
+    [Fact]
+    public void ACharacterTakenInPlayBringsNoSameColourButton()
+    {
+        using var game = GameDriver.InWorld();
+        game.Run(3);
+        var other = OnScreen().First();
+        ClickWhereItIsSeen(game, other);
+        game.Step(2);
+
+        Assert.Equal(other.Id, Controlled?.Id);
+        Assert.False(InGameUIHandler.Instance.IsVisible(FieldNames.SelectBasedOnSelectedColorButtonBG));
+    }
+
     /// <summary>Clicking the model in hand again to edit it: once the passing infos had gone, the info line said what
     /// had been selected before the click, the whole model where it stood then, in place of the part now selected.</summary>
     [Fact]

@@ -36,6 +36,8 @@ public sealed partial class NavigationByClickShortClickExecutor : IVector2Execut
         NavigateElementByClickHighlighter.Instance.PrepareSelectedModel();
         CharacterMovementsMB.PrepareManualCharacterControllers(true);
         ScenesManager.Instance.BehaviorsMB.SetAutomaticOnOffBasedOnSelectedElement();
+        // The selection above brought up the same-colour button before the model was the one in hand.
+        BasedOnColorElementSelector.DisplayHideBasedOnColorElementSelectorButton();
     }
 
     public void Execute(Vector2 click2D)
