@@ -1105,6 +1105,26 @@ public sealed class RaceTutorialTests : IDisposable
     }
 
     /// <summary>
+    /// In a tall window the track's row spans the width just above the place of the start button, kept for after the
+    /// lesson, where the words of the dressing stand: they covered the bottom of the chosen part's card.
+    /// </summary>
+    [Theory]
+    [InlineData(LanguageType.en, 720, 1280)]
+    [InlineData(LanguageType.ar, 720, 1280)]
+    [InlineData(LanguageType.de, 1024, 768)]
+    public void TheWordsOfTheDressingLeaveTheTracksRowInSight(LanguageType language, int width, int height)
+    {
+        LanguageManager.Instance.SetLanguage(language);
+        game.Resize(width, height);
+        RaceAlone();
+        FinishTheRace();
+
+        DressTheTrack();
+
+        AssertTheWordsLeaveTheTracksRow();
+    }
+
+    /// <summary>
     /// The hand pointed on at nothing over the practice games and their round, and over the track's editor that the
     /// set-up's pencil opens.
     /// </summary>
@@ -1259,11 +1279,31 @@ public sealed class RaceTutorialTests : IDisposable
         Assert.True(Dialogue.RightDialogTextField.Owner.IsActiveInHierarchy);
         var words = Dialogue.BottomRightGO.Get<UiRect>()!.ScreenRect;
         Assert.False(target.ScreenRect.Overlaps(words), $"{target.ScreenRect} under {words}");
+        AssertTheWordsLeaveTheTracksRow();
         Assert.False(Dialogue.HandGO.IsActiveInHierarchy || Dialogue.IsContinueButtonVisible());
         game.Run(2.2f);
         Assert.True(Dialogue.HandGO.IsActiveInHierarchy);
         var fingertip = Dialogue.HandGO.Get<UiRect>()!.ScreenPosition;
         Assert.True(target.ScreenRect.Contains(fingertip), $"{fingertip} points beside {target.ScreenRect}");
+    }
+
+    // The words of the dressing and their continue button cover none of the track's row: its arrows, its card, its
+    // buttons.
+    private static void AssertTheWordsLeaveTheTracksRow()
+    {
+        var words = new[]
+        {
+            Dialogue.BottomRightGO.Require<UiRect>().ScreenRect,
+            Dialogue.ContinueButton.Rect.ScreenRect,
+        };
+        foreach (var part in SetUp.Widgets.TrackSelection!.Transform.Children.Select(child => child.Owner))
+        {
+            var at = part.Require<UiRect>().ScreenRect;
+            Assert.False(
+                part.IsActiveInHierarchy && words.Any(word => word.Overlaps(at)),
+                $"{part.Name} at {at} under the words at {words[0]} or their button at {words[1]}"
+            );
+        }
     }
 
     private void TapPad(Gamepad pad, PadButton button)

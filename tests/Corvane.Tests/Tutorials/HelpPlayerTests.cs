@@ -551,25 +551,38 @@ public sealed class HelpPlayerTests
     }
 
     /// <summary>
-    /// The lessons of the selection's tools chose the world's first element to show their tools on: its ramp, which the
-    /// walking view took for the one to walk, and the camera flew into it and showed nothing but grey.
+    /// The lessons of the selection's tools choose the first shape to show their tools on, in the world as in the
+    /// workshop. In the world's walking view the chosen ramp was one to walk: the camera flew into it and the lessons'
+    /// buttons never came; kept from choosing anything there, they showed no button to frame.
     /// </summary>
     [Fact]
-    public void InTheWorldTheLessonsOfTheSelectionsToolsLeaveTheWorldAndTheViewAsTheyWere()
+    public void InTheWorldTheLessonsOfTheSelectionsToolsChooseTheFirstShapeAndFrameTheirButtonWithoutMovingTheView()
     {
         using var game = GameDriver.InWorld();
         OpenHelpFromTheMenu(game);
+        var first = GeneratedElementsManager.Instance.GetActiveVisibleNotMovingElements().First();
         var camera = CameraHelper.Instance.MainCameraCamera.Owner.Transform;
         var place = camera.Position;
+        var frame = MouseAnimator.Instance.HandMB.OrangeFrame;
+        var chosen = false;
 
         for (var lesson = 1; lesson < HelpAnimationsManager.Instance.Animations.Count; lesson++)
         {
             game.Click(FieldNames.NextAnimationButton);
             game.Run(0.5f);
-            Assert.Empty(SelectedElements.Instance.GetActiveSelectedElements());
+            var button = ButtonsManager.GetFieldName(HelpAnimationsManager.Instance.GetAnimation(lesson).ButtonId);
+            // Chosen once, the shape stays chosen through the lessons that follow, as in the workshop.
+            chosen |= AnimationControllerMB.GetNeedASelectedElement(button);
+            Assert.Equal(chosen ? [first] : [], SelectedElements.Instance.GetActiveSelectedElements());
             Assert.NotEqual(ToolModeType.NavElementByClick, ToolModesManager.Instance.CurrentToolModeType());
             Assert.True(Vector3.Distance(place, camera.Position) < 1, $"Lesson {lesson} moved the view.");
+            if (AnimationControllerMB.GetNeedASelectedElement(button))
+            {
+                Assert.Equal(button, HelpButtonHighlighter.Instance.MainField);
+                Assert.True(frame.Owner.IsActiveInHierarchy, $"Lesson {lesson} framed no {button}.");
+            }
         }
+        Assert.True(chosen);
         Assert.Empty(game.TakeErrors());
     }
 

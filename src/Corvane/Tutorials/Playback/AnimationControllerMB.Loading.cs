@@ -121,12 +121,16 @@ public sealed partial class AnimationControllerMB
 
     public void SelectAnElementIfNeeded(string name)
     {
+        if (!GetNeedASelectedElement(name))
+            return;
+        // The lesson's tools stand round the chosen shape in the view of its handles, where the lesson shows them. In
+        // the walking view, the world's, a chosen shape is one to walk: the select tool became the walking tool, the
+        // character went for the shape, the camera flew into it, and the lesson's buttons never came.
+        if (ViewManager.Instance.IsNavigationView())
+            ViewManager.Instance.SetViewType(ViewType.Position, false);
         // The child's shape is chosen only to show the lesson's tools on it: the shape and colour that the child chose
         // for the next one stay theirs, and the lesson that plays then keeps them, as it keeps the rest of the tools.
-        // A world's first element is no shape of the child's but a piece of the world, such as its ramp, which the
-        // walking view then took for the one to walk and flew the camera into.
-        if (GetNeedASelectedElement(name) && !WorkshopToWorldSwitchGridManager.Instance.IsIn3DWorld)
-            SelectedElements.Instance.SelectFirstCreatedActiveElementIfNothingSelected(takeShapeAndColour: false);
+        SelectedElements.Instance.SelectFirstCreatedActiveElementIfNothingSelected(takeShapeAndColour: false);
     }
 
     /// <summary>Shows the chosen lesson's texts again, in the language now chosen.</summary>

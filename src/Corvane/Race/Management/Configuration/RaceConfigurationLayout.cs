@@ -184,6 +184,28 @@ public static class RaceConfigurationLayout
     }
 
     /// <summary>
+    /// The top, in canvas units, of the parts of the track's row, its arrows, its card and its buttons, that a box in
+    /// canvas units would stand over; none while the row is not shown or the box is clear of it.
+    /// </summary>
+    public static float? TopOfTrackRowUnder(RaceConfigurationWidgets? widgets, Rect box)
+    {
+        if (widgets?.TrackSelection is not { IsLive: true } row)
+            return null;
+        var scale = UiCanvas.ScaleFactor;
+        float? top = null;
+        foreach (var child in row.Transform.Children)
+        {
+            if (!child.Owner.IsActiveInHierarchy || child.Owner.Get<UiRect>() is not { } part)
+                continue;
+            var shown = part.ScreenRect;
+            var at = new Rect(shown.Min / scale, shown.Size / scale);
+            if (at.Overlaps(box))
+                top = MathF.Max(top ?? at.Max.Y, at.Max.Y);
+        }
+        return top;
+    }
+
+    /// <summary>
     /// Moves the row of headers left of the middle as far as it needs to keep clear of the best times in the top
     /// right corner, which a long row of words would otherwise run into. In a tall window they stand one over the
     /// other instead. The racers' headers also stay below the other racers' options, which grow a line in a narrow

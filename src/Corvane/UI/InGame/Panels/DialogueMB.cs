@@ -224,7 +224,23 @@ public sealed class DialogueMB : BaseBehaviour
         var controlsTop = ScenesManager.Instance.InGameManagerMB?.Screen?.ThumbControlsTop(corner == Anchor.BottomLeft);
         var height = MathF.Max(Theme.Margin, (controlsTop ?? 0) + Theme.Gap);
         var box = (useBottomLeft ? BottomLeftGO : BottomRightGO).Require<UiRect>();
+        height = AboveTheSetUpsRow(box, height);
         box.At(corner, DialogueLayout.Inset(useBottomLeft), height);
         ContinueButton.At(corner, DialogueLayout.ContinueInset(useBottomLeft), height);
+    }
+
+    /// <summary>
+    /// While the track is dressed, the words stand where the set-up's start button is kept for later, beside the row
+    /// of the chosen part. In a tall window that row spans the width and its card reaches down past the words' top:
+    /// there they stand above the row instead.
+    /// </summary>
+    private static float AboveTheSetUpsRow(UiRect box, float height)
+    {
+        var scale = UiCanvas.ScaleFactor;
+        var shown = box.ScreenRect;
+        var there = new Rect(new Vector2(shown.Min.X / scale, height), shown.Size / scale);
+        return RaceConfigurationLayout.TopOfTrackRowUnder(RaceConfigurationMB.Instance.Widgets, there) is { } top
+            ? top + Theme.Gap
+            : height;
     }
 }
