@@ -210,6 +210,15 @@ public sealed class RaceReplayTests : IDisposable
         );
         var point = CameraHelper.Instance.MainCameraCamera.WorldToScreenPoint(carTransform.Position);
         Assert.True(point.Z > 0, $"the falling car is behind the view: {point}");
+        // Held over the fall at each moment shown, the view looks below and towards the car without leaving garbage.
+        var cameras = RaceReplayerCamerasManager.Instance;
+        Assert.True(cameras.IsHeldOverAFall);
+        cameras.KeepTheViewOverAFall();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 20; frame++)
+            cameras.KeepTheViewOverAFall();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(cameras.IsHeldOverAFall);
         // Nor does turning the view take it down after the car.
         VirtualCameraManager.Instance.RotateHorizontally(1);
         game.Run(0.5f);

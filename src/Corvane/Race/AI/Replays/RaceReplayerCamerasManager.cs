@@ -32,6 +32,10 @@ public sealed class RaceReplayerCamerasManager
     private readonly TestDataMB _testData = TestDataMB.Instance;
     private readonly List<SceneObject> _vCamsGos = [];
 
+    // The hits of the looks taken at every moment the replay shows, below a fallen racer and towards it: kept, so that
+    // a fall leaves no list behind at each frame.
+    private static readonly List<RayHit> Hits = [];
+
     // The sign of each spot: its own board, beside the spot, can stand between the spot and a car just below it.
     private readonly List<GeneratedElement> _spotSigns = [];
     private SceneObject? _vCamsContainerGO;
@@ -189,17 +193,36 @@ public sealed class RaceReplayerCamerasManager
         var length = toward.Length();
         if (!(length > 0))
             return true;
-        foreach (var hit in PhysicsWorld.RaycastAll(new Ray(from, toward / length), length, hitTriggers: false))
-            if (hit.Object.Transform != racer && !hit.Object.Transform.IsChildOf(racer))
-                return false;
-        return true;
+        PhysicsWorld.RaycastAll(new Ray(from, toward / length), Hits, length, hitTriggers: false);
+        try
+        {
+            foreach (var hit in Hits)
+                if (hit.Object.Transform != racer && !hit.Object.Transform.IsChildOf(racer))
+                    return false;
+            return true;
+        }
+        finally
+        {
+            Hits.Clear();
+        }
     }
 
     /// <summary>The road's point nearest to a position across the ground; null on a track with none.</summary>
-    private static TrackPoint? NearestRoad(Vector3 position) =>
-        RaceManager.Instance.TrackPoints.MinBy(point =>
-            new Vector2(point.MiddlePosition.X - position.X, point.MiddlePosition.Z - position.Z).LengthSquared()
-        );
+    private static TrackPoint? NearestRoad(Vector3 position)
+    {
+        TrackPoint? nearest = null;
+        var nearestDistance = float.PositiveInfinity;
+        foreach (var point in RaceManager.Instance.TrackPoints)
+        {
+            var distance = new Vector2(
+                point.MiddlePosition.X - position.X,
+                point.MiddlePosition.Z - position.Z
+            ).LengthSquared();
+            if (distance < nearestDistance)
+                (nearest, nearestDistance) = (point, distance);
+        }
+        return nearest;
+    }
 
     /// <summary>Whether a racer is well below the road nearest to it, with no ground beneath it.</summary>
     public static bool HasFallenOffTheTrack(Transform racer)
@@ -209,10 +232,18 @@ public sealed class RaceReplayerCamerasManager
             return false;
         if (position.Y > nearest.MiddlePosition.Y - FallenBelowTheRoad)
             return false;
-        foreach (var hit in PhysicsWorld.RaycastAll(new Ray(position, Vector3.Down), GroundDepth, hitTriggers: false))
-            if (!hit.Object.Transform.IsChildOf(racer))
-                return false;
-        return true;
+        PhysicsWorld.RaycastAll(new Ray(position, Vector3.Down), Hits, GroundDepth, hitTriggers: false);
+        try
+        {
+            foreach (var hit in Hits)
+                if (!hit.Object.Transform.IsChildOf(racer))
+                    return false;
+            return true;
+        }
+        finally
+        {
+            Hits.Clear();
+        }
     }
 
     public void UpdateCameraSelection()
