@@ -276,6 +276,42 @@ public sealed partial class ShippedTextsTests
         );
     }
 
+    /// <summary>
+    /// A line reads from the side of its first letter. In a right-to-left language, a line that opens with a name, as
+    /// the notice that a track was saved does, turned round for a name in Latin letters: the name stood on the left, the
+    /// words after it and the mark at their end on the right. Such a line starts with a right-to-left mark; a line that
+    /// is only a name, as a folder's path, reads from the name's side.
+    /// </summary>
+    [Theory]
+    [InlineData(LanguageType.ar)]
+    [InlineData(LanguageType.fa)]
+    public void ARightToLeftLineThatOpensWithANameStartsFromTheRight(LanguageType language) =>
+        AssertNone(
+            TextFiles
+                .Read(language)
+                .SelectMany(text => text.Value.Split('\n').Select(line => (text.Key, Line: line)))
+                .Where(text => OpensWithAName(text.Line) && !text.Line.StartsWith('\u200F'))
+                .Select(text => $"{text.Key}: {text.Line}")
+        );
+
+    private static bool OpensWithAName(string line)
+    {
+        var words = Placeholder().Replace(line, "");
+        if (!words.Any(IsRightToLeftLetter))
+            return false;
+        var opening = Placeholder().Match(line);
+        var firstLetter = line.AsSpan().IndexOfAnyExcept(NotALetter);
+        return opening.Success && opening.Value.Length == 3 && opening.Index <= firstLetter;
+    }
+
+    private static bool IsRightToLeftLetter(char letter) =>
+        letter is >= '\u0590' and <= '\u08FF' or >= '\uFB1D' and <= '\uFEFC';
+
+    // What stands before a line's first letter without giving it a side: marks, brackets, blanks and the placeholder's braces.
+    private static readonly System.Buffers.SearchValues<char> NotALetter = System.Buffers.SearchValues.Create(
+        " «»()\"'!?.,:;-{}0123456789"
+    );
+
     // The colour game's tips still teach its two-finger pan and pinch.
     private static readonly string[] ColourGameGestureTips =
     [
