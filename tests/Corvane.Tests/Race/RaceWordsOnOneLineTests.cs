@@ -41,20 +41,24 @@ public sealed class RaceWordsOnOneLineTests
         }
     }
 
-    /// <summary>In Arabic a mission's "Square Hollow" was parted, "Square" ending one line and "Hollow" starting the next.</summary>
+    /// <summary>
+    /// In Arabic a mission's "Square Hollow" was parted, "Square" ending one line and "Hollow" starting the next. The
+    /// name is the one that the set-up's card shows, in the player's language.
+    /// </summary>
     [Theory]
     [InlineData(LanguageType.ar)]
     [InlineData(LanguageType.fa)]
     [InlineData(LanguageType.en)]
     [InlineData(LanguageType.de)]
-    public void ATracksNameInAMissionStaysOnOneLineAtEverySize(LanguageType language)
-    {
-        const string Name = "Square Hollow";
+    public void ATracksNameInAMissionStaysOnOneLineAtEverySize(LanguageType language) =>
         MissionWordsStayOnOneLine(
             language,
-            text => text.IndexOf("Square") is >= 0 and var first ? (first, first + Name.Length - 1) : null
+            text =>
+                ModelTitles.Of("R_Track Square Hollow").Replace(' ', '\u00A0') is var name
+                && text.IndexOf(name, StringComparison.Ordinal) is >= 0 and var first
+                    ? (first, first + name.Length - 1)
+                    : null
         );
-    }
 
     /// <summary>In Swahili, "Shinda mbio dhidi ya wakimbiaji 7" ended with the 7 alone on a line of its own.</summary>
     [Fact]

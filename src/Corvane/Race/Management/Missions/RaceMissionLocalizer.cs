@@ -10,15 +10,21 @@ public static class RaceMissionLocalizer
     public static string GetMissionKey(RaceMission raceMission) => "Mission" + raceMission.MissionEnum;
 
     /// <summary>
-    /// The mission's words, with the name of its track kept on one line: parted over two, as "Square" at the end of
-    /// one line and "Hollow" at the start of the next, it read as two words of the sentence, the more so in a language
-    /// that reads from the right, where the name's two halves stood at opposite ends of the lines.
+    /// The mission's words, with the name of its track as the set-up shows it, in the player's language, and kept on one
+    /// line: parted over two, as "Square" at the end of one line and "Hollow" at the start of the next, it read as two
+    /// words of the sentence, the more so in a language that reads from the right, where the name's two halves stood
+    /// at opposite ends of the lines.
     /// </summary>
-    public static string GetMissionText(RaceMission raceMission) =>
-        KeptWhole(
-            Texts.GetLocalizedValue(GetMissionKey(raceMission)),
-            RaceConfigurationMB.LocalizedModelNameIfExist(raceMission.RelatedTrackModelName)
-        );
+    public static string GetMissionText(RaceMission raceMission)
+    {
+        var track = raceMission.RelatedTrackModelName;
+        var name = RaceConfigurationMB.LocalizedModelNameIfExist(track);
+        var words = Texts.GetLocalizedValue(GetMissionKey(raceMission));
+        // The missions' texts name the track by its English title, which the set-up's card no longer shows.
+        if (ModelLoader.Find(ModelLibrary.CurrentName(track))?.CreationName is { Length: > 0 } title && title != name)
+            words = words.Replace(title, name, StringComparison.Ordinal);
+        return KeptWhole(words, name);
+    }
 
     /// <summary>The words with the blanks inside a name, wherever it stands in them, made ones that a line never ends at.</summary>
     public static string KeptWhole(string words, string name) =>
