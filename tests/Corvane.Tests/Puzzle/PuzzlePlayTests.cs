@@ -142,6 +142,86 @@ public sealed class PuzzlePlayTests
     }
 
     /// <summary>
+    /// A press had to land on the piece itself: a thin stripe lying on its edge shows as a line a pixel wide, and a
+    /// child could not take it, nor finish the level. A press a few pixels beside a loose piece takes it; one beside
+    /// the pieces already in place still turns the view.
+    /// </summary>
+    [Fact]
+    public void APressJustBesideALoosePieceTakesIt()
+    {
+        using var game = PuzzleDriver.InPuzzles();
+        game.PlayChosenLevel();
+        var placed = PuzzleDriver.ExpectedPiece();
+        game.DragOntoTarget(placed);
+        // The thinnest piece, put down on its own, out of the heap.
+        var loose = SmallestWrongPiece();
+        var press = game.UncoverAndPress(loose);
+        game.MoveTo(press);
+        game.MouseDown();
+        game.Step(2);
+        var ground = new Vector2(0.75f, 0.2f) * Corvane.Engine.Platform.Screen.Size;
+        for (var step = 1; step <= 10; step++)
+        {
+            game.MoveTo(Vector2.Lerp(press, ground, step / 10f));
+            game.Step(1);
+        }
+        game.Step(5);
+        game.MouseUp();
+        game.Run(2);
+
+        game.MoveTo(JustBeside(loose));
+        game.MouseDown();
+        game.Step(2);
+        Assert.True(Dragger.IsDragging);
+        Assert.Same(loose, Dragger.DraggedElement);
+        game.MouseUp();
+        game.Run(2);
+
+        game.MoveTo(JustBeside(placed));
+        game.MouseDown();
+        game.Step(2);
+        Assert.False(Dragger.IsDragging);
+        game.MouseUp();
+        game.ForgetMissingModels();
+    }
+
+    /// <summary>A point 6 px outside the edge of a piece, with no other piece for 22 px round.</summary>
+    private static Vector2 JustBeside(GeneratedElement root)
+    {
+        var view = CameraHelper.Instance.MainCameraCamera;
+        var mask = Dragger.GeneratedElementLayerMask;
+        GeneratedElement? Under(Vector2 point) =>
+            PhysicsWorld.Raycast(view.ScreenPointToRay(point), out var hit, 200, mask)
+            && TouchedObjectHelper.GetElementFromGameObject(hit.Object, out var touched, false)
+                ? touched
+                : null;
+        bool IsOfRoot(GeneratedElement? element) =>
+            element?.RelatedGuideElement is { } guide && Data.GetGroupFirstElement(guide)?.DuplicatedElement == root;
+        foreach (var piece in Data.GetGroupPieces(root.RelatedGuideElement!))
+            for (var i = 0; i < 16; i++)
+            {
+                var direction = new Vector2(MathF.Cos(i * MathF.Tau / 16), MathF.Sin(i * MathF.Tau / 16));
+                var point = PuzzleDriver.OnScreen(piece.GO2Position());
+                if (!IsOfRoot(Under(point)))
+                    continue;
+                var step = 0;
+                while (step < 400 && IsOfRoot(Under(point + direction * step)))
+                    step++;
+                var outside = point + direction * (step + 6);
+                // Round it, only this piece, so that the press can take no other.
+                var clear = Enumerable
+                    .Range(0, 48)
+                    .Select(k => outside + Vector2.Transform(new(6 + 8 * (k / 16), 0), Rotation(k)))
+                    .All(p => Under(p) is not { } other || IsOfRoot(other));
+                if (step < 400 && Under(outside) is null && clear)
+                    return outside;
+            }
+        throw new InvalidOperationException($"No clear ground beside piece {root.Id}");
+    }
+
+    private static Quaternion Rotation(int k) => Quaternion.CreateFromAxisAngle(Vector3.UnitZ, k * MathF.Tau / 16);
+
+    /// <summary>
     /// A loose piece resting half in the place of the next one, its middle just beside it, stayed there and was left
     /// half inside the model once that piece was put.
     /// </summary>

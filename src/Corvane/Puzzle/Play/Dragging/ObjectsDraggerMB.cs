@@ -9,6 +9,12 @@ public sealed partial class ObjectsDraggerMB : Component
 {
     private const float RayLength = 200;
 
+    // Half the smallest target of the interface, 48 px in a window 720 px high: a press this near a piece takes it.
+    private const float TouchReach = 24;
+    private const float ReferenceScreenHeight = 720;
+    private const int TouchDirections = 16;
+    private static readonly float[] TouchRings = [0.25f, 0.5f, 0.75f, 1];
+
     private Vector3 _lastDragPosition;
 
     // A piece placed under a finger that is still down: the finger does not turn the camera until it is lifted.
@@ -96,9 +102,13 @@ public sealed partial class ObjectsDraggerMB : Component
     private void TryToStartDragging()
     {
         var ray = MainCamera.ScreenPointToRay(Mouse.Position);
-        if (!PhysicsWorld.Raycast(ray, out var hit, RayLength, GeneratedElementLayerMask))
-            return;
-        if (!TouchedObjectHelper.GetElementFromGameObject(hit.Object, out var touched, false))
+        GeneratedElement? touched;
+        if (PhysicsWorld.Raycast(ray, out var hit, RayLength, GeneratedElementLayerMask))
+        {
+            if (!TouchedObjectHelper.GetElementFromGameObject(hit.Object, out touched, false))
+                return;
+        }
+        else if ((touched = LoosePieceBeside(Mouse.Position)) is null)
             return;
         var root = touched.RelatedGuideElement is { } guide
             ? Data.GetGroupFirstElement(guide)?.DuplicatedElement
@@ -113,6 +123,36 @@ public sealed partial class ObjectsDraggerMB : Component
         StartDragging(root);
         // The press has already been taken as the start of a turn of the camera earlier in this frame.
         InputSystemManager.Instance.ForceEndOfDragging();
+    }
+
+    /// <summary>
+    /// A loose piece within a fingertip of a press that missed every piece: a thin stripe lying on its edge shows as a
+    /// line a pixel wide, which no child could hit, and the level could not be finished. The nearest ring is tried
+    /// first; a piece already in place is passed over, so a press beside the model still turns the view.
+    /// </summary>
+    private GeneratedElement? LoosePieceBeside(Vector2 press)
+    {
+        var reach = TouchReach * Screen.Height / ReferenceScreenHeight;
+        foreach (var share in TouchRings)
+            for (var i = 0; i < TouchDirections; i++)
+            {
+                var angle = i * MathF.Tau / TouchDirections;
+                var point = press + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * reach * share;
+                if (
+                    PhysicsWorld.Raycast(
+                        MainCamera.ScreenPointToRay(point),
+                        out var hit,
+                        RayLength,
+                        GeneratedElementLayerMask
+                    )
+                    && TouchedObjectHelper.GetElementFromGameObject(hit.Object, out var touched, false)
+                    && !touched.IsDone
+                    && touched.RelatedGuideElement is { } guide
+                    && Data.GetGroupFirstElement(guide)?.DuplicatedElement is { IsDone: false }
+                )
+                    return touched;
+            }
+        return null;
     }
 
     public void StartDragging(GeneratedElement element)
