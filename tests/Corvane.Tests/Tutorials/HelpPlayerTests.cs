@@ -586,6 +586,42 @@ public sealed class HelpPlayerTests
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>
+    /// In the world the lesson of sizes chooses a long ramp that reaches out of the window, and its number boxes stand
+    /// at the top under the selection's bar. The round tools button, stepping up out of the boxes' way, went in under
+    /// that bar.
+    /// </summary>
+    [Fact]
+    public void InTheWorldTheToolsButtonOfTheLessonOfSizesStandsClearOfTheBarAndTheBoxes()
+    {
+        using var game = GameDriver.InWorld();
+        game.Resize(1280, 720, 1);
+        OpenHelpFromTheMenu(game);
+        Assert.True(HelpAnimationsManager.Instance.FindAnimationIndex(ButtonId.ResizeViewButton, out int lesson));
+        for (var each = 1; each <= lesson; each++)
+        {
+            game.Click(FieldNames.NextAnimationButton);
+            game.Run(0.5f);
+        }
+        game.Run(1);
+
+        var screen = SceneParts.Get<InGameManagerMB>().Screen;
+        var tools = SceneFields.Find(FieldNames.SelectedElementsActionsButton)!.Get<UiRect>()!;
+        Assert.True(tools.Owner.IsActiveInHierarchy);
+        var boxes = new[] { FieldNames.InputField_1, FieldNames.InputField_2, FieldNames.InputField_3 }
+            .Select(name => SceneFields.Find(name)!)
+            .Where(box => box.IsActiveInHierarchy)
+            .Select(box => box.Get<UiRect>()!.ScreenRect)
+            .ToList();
+        Assert.NotEmpty(boxes);
+        Assert.False(
+            tools.ScreenRect.Overlaps(screen.TopCenter.Rect.ScreenRect),
+            $"the button at {tools.ScreenRect} is under the bar at {screen.TopCenter.Rect.ScreenRect}"
+        );
+        Assert.DoesNotContain(boxes, box => box.Overlaps(tools.ScreenRect));
+        game.TakeErrors();
+    }
+
     private static void OpenHelpFromTheMenu(GameDriver game)
     {
         game.UseMenu("MenuHelp");

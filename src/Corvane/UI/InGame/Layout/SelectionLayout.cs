@@ -30,7 +30,7 @@ public static class SelectionLayout
         fold.EachFrame(() =>
         {
             screen.KeepInReach(fold.Rect);
-            KeepAbove(fold.Rect, boxes);
+            StepOutOfTheBoxes(screen, fold.Rect, boxes);
         });
         // Lit while it has something to bring out.
         fold.EachFrame(() => fold.IsSelected = !screen.SelectionActions.Visible);
@@ -122,15 +122,46 @@ public static class SelectionLayout
         return boxes;
     }
 
-    // Where a panel has pushed a number box against the button, the button stands on top of the box.
-    private static void KeepAbove(UiRect button, UiInputField[] boxes)
+    // Where a panel has pushed a number box against the button, the button steps above the boxes. Boxes pushed up
+    // under the selection's bar leave no room there, and the bar would stand over the button: it then steps below them.
+    private static void StepOutOfTheBoxes(GameScreen screen, UiRect button, UiInputField[] boxes)
     {
-        foreach (var box in boxes)
-        {
-            var (under, over) = (box.Rect.ScreenRect, button.ScreenRect);
-            if (box.Owner.IsActiveInHierarchy && under.Overlaps(over))
-                button.ScreenPosition += new Vector2(0, under.Max.Y + Theme.Gap * UiCanvas.ScaleFactor - over.Min.Y);
-        }
+        var start = button.ScreenPosition;
+        if (!StepPast(button, boxes, up: true) || StaysClear(screen, button))
+            return;
+        var above = button.ScreenPosition;
+        button.ScreenPosition = start;
+        StepPast(button, boxes, up: false);
+        if (!StaysClear(screen, button))
+            button.ScreenPosition = above;
+    }
+
+    // Once past each box that it stood on, the button may stand on the next one of the column: as many passes as boxes.
+    private static bool StepPast(UiRect button, UiInputField[] boxes, bool up)
+    {
+        var gap = Theme.Gap * UiCanvas.ScaleFactor;
+        var moved = false;
+        for (var pass = 0; pass < boxes.Length; pass++)
+            foreach (var box in boxes)
+            {
+                var (under, over) = (box.Rect.ScreenRect, button.ScreenRect);
+                if (!box.Owner.IsActiveInHierarchy || !under.Overlaps(over))
+                    continue;
+                var step = up ? under.Max.Y + gap - over.Min.Y : under.Min.Y - gap - over.Max.Y;
+                button.ScreenPosition += new Vector2(0, step);
+                moved = true;
+            }
+        return moved;
+    }
+
+    // A place that the bars and panels round the edges would push the button out of is not free.
+    private static bool StaysClear(GameScreen screen, UiRect button)
+    {
+        var place = button.ScreenPosition;
+        screen.KeepClear(button);
+        var clear = Vector2.Distance(place, button.ScreenPosition) < 0.5f;
+        button.ScreenPosition = place;
+        return clear;
     }
 
     private static UiInputField Box(GameScreen screen, string name)
