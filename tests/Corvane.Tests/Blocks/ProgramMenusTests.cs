@@ -91,9 +91,11 @@ public sealed class ProgramMenusTests : IDisposable
     /// as they saved it.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AProgramNotSavedYetComesBackAfterTheGameIsClosed(bool wasSavedBefore)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void AProgramNotSavedYetComesBackAfterTheGameIsClosed(bool wasSavedBefore, bool editorClosedFirst)
     {
         var trigger = Programs.Loose("Block Ins WhenPlayClicked");
         if (wasSavedBefore)
@@ -104,6 +106,13 @@ public sealed class ProgramMenusTests : IDisposable
         }
         var saved = wasSavedBefore ? File.ReadAllBytes(Path.Combine(SavesFolder, "spiral.Tsl")) : null;
         Programs.Type(Programs.Into(trigger, "Block Ins Wait"), "#1");
+        // Closed, the editor is put away whole, and what it held is the player's all the same.
+        if (editorClosedFirst)
+        {
+            Game.Click(BlocksEditorLayout.CloseButton);
+            Game.Step(2);
+            Assert.False(DominosMB.IsUIProgShown);
+        }
 
         ReopenEditor();
         Assert.Equal("Program", Preferences.GetString(Tsl_UI_SaveLoadContextMenu.StoredFileKey));
