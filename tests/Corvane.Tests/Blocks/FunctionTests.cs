@@ -167,6 +167,44 @@ public sealed class FunctionTests : IDisposable
         Assert.All(triggers, trigger => Assert.False(Programs.StackOf(trigger).IsActive));
     }
 
+    /// <summary>
+    /// A program put into the closed editor: its blocks are made with no sections until the editor opens, so the
+    /// definition came back without its words and input, the call without them, and the loop around the call empty.
+    /// Opened, the editor shows the program whole, and it runs.
+    /// </summary>
+    [Fact]
+    public void AFunctionAndACallInsideALoopComeBackWholeWhenOpenedIntoTheClosedEditor()
+    {
+        MakeLineBlock();
+        FillLineBody();
+        var trigger = CallUnderTrigger("5");
+        var body = trigger.Layout!.SectionsArray[0].Body!;
+        body.UpdateChildBlocksList();
+        var call = (Tsl_Block)body.ChildBlocksArray.Single();
+        var repeat = Programs.Into(trigger, "Block Ins Repeat");
+        Programs.Type(repeat, "2");
+        call.Owner.Get<Tsl_DragBlock>()!.DropTo(repeat, 0, 0);
+        Programs.Settle(Game);
+        string text = Tsl_BlocksSerializer.CodeFileText(BlocksEditor.Env);
+        BlocksEditor.Env.ClearBlocks();
+        Game.Step(2);
+
+        var environment = BlocksEditor.Env;
+        Game.Press(Key.Escape);
+        Assert.False(DominosMB.IsUIProgShown);
+        Tsl_BlocksSerializer.XMLToBlocksCode(text, environment);
+        Game.Step(10);
+        Game.Click(FieldNames.ShowProgUIButton);
+        Game.Step(6);
+
+        Assert.Equal(text, Tsl_BlocksSerializer.CodeFileText(BlocksEditor.Env));
+        var loaded = BlocksEditor.Loose.Single(block => block.Owner.Name == "Block Ins WhenPlayClicked");
+        PlayFor(0.9f);
+        Assert.True(Programs.StackOf(loaded).IsActive);
+        Game.Run(0.3f);
+        Assert.False(Programs.StackOf(loaded).IsActive);
+    }
+
     [Fact]
     public void DeletingADefinitionRemovesItsCallsAndItsPaletteEntryAndItsMenuCannotCopyIt()
     {

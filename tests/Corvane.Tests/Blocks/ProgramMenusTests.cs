@@ -28,9 +28,14 @@ public sealed class ProgramMenusTests : IDisposable
         Game.Step();
     }
 
-    private void ReopenEditor()
+    private void ReopenEditor(Action? rightAfterOpening = null)
     {
         Game.Restart();
+        OpenEditorAfterLaunch(rightAfterOpening);
+    }
+
+    private void OpenEditorAfterLaunch(Action? rightAfterOpening = null)
+    {
         Game.Answer(AnswerSide.MiddleAnswer);
         Game.Click("GameDominosButton");
         Game.WaitUntilLoaded();
@@ -40,6 +45,7 @@ public sealed class ProgramMenusTests : IDisposable
             Game.Click(FieldNames.CloseColorPickerPanelButton);
         Game.Step(2);
         Game.Click(FieldNames.ShowProgUIButton);
+        rightAfterOpening?.Invoke();
         Game.Step(4);
     }
 
@@ -85,9 +91,11 @@ public sealed class ProgramMenusTests : IDisposable
     /// as they saved it.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AProgramNotSavedYetComesBackAfterTheGameIsClosed(bool wasSavedBefore)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void AProgramNotSavedYetComesBackAfterTheGameIsClosed(bool wasSavedBefore, bool editorClosedFirst)
     {
         var trigger = Programs.Loose("Block Ins WhenPlayClicked");
         if (wasSavedBefore)
@@ -98,6 +106,13 @@ public sealed class ProgramMenusTests : IDisposable
         }
         var saved = wasSavedBefore ? File.ReadAllBytes(Path.Combine(SavesFolder, "spiral.Tsl")) : null;
         Programs.Type(Programs.Into(trigger, "Block Ins Wait"), "#1");
+        // Closed, the editor is put away whole, and what it held is the player's all the same.
+        if (editorClosedFirst)
+        {
+            Game.Click(BlocksEditorLayout.CloseButton);
+            Game.Step(2);
+            Assert.False(DominosMB.IsUIProgShown);
+        }
 
         ReopenEditor();
         Assert.Equal("Program", Preferences.GetString(Tsl_UI_SaveLoadContextMenu.StoredFileKey));
@@ -118,6 +133,62 @@ public sealed class ProgramMenusTests : IDisposable
             .Body!;
         body.UpdateChildBlocksList();
         Assert.Equal("#1", ProgramTexts.FirstValue((Tsl_Block)body.ChildBlocksArray.Single()));
+    }
+
+    /// <summary>
+    /// The editor shut again, or the game closed, the moment the editor opened, as the program it starts with was
+    /// coming back: the blocks inside the program's loops were made behind the closed editor, with nothing in them,
+    /// or not made yet. Closing the game then kept what stood in the area as the program to start with, over the
+    /// program itself when the game had kept it unasked. The program comes back whole, and its file stays as it was.
+    /// </summary>
+    [Theory]
+    [InlineData(true, "editor")]
+    [InlineData(false, "editor")]
+    [InlineData(true, "game")]
+    [InlineData(false, "game")]
+    public void AProgramComingBackAsItsEditorOrTheGameClosesAtOnceComesBackWholeAndItsFileStays(
+        bool savedByThePlayer,
+        string closed
+    )
+    {
+        var trigger = Programs.Loose("Block Ins WhenPlayClicked");
+        var inner = Programs.Into(Programs.Into(trigger, "Block Ins Repeat"), "Block Ins Repeat");
+        Programs.Type(Programs.Into(inner, "Block Ins Wait"), "#1");
+        Programs.Settle(Game);
+        var program = Tsl_BlocksSerializer.CodeFileText(BlocksEditor.Env);
+        if (savedByThePlayer)
+        {
+            OpenFiles();
+            SaveAs("loops");
+            Game.Click(BlocksMenusLayout.FileCancelButton);
+        }
+        string name = savedByThePlayer ? "loops" : "Program";
+        string path = Path.Combine(SavesFolder, name + Tsl_UI_SaveLoadContextMenu.Extension);
+        byte[] saved = [];
+
+        ReopenEditor(() =>
+        {
+            saved = File.ReadAllBytes(path);
+            if (closed == "editor")
+            {
+                Game.Press(Key.Escape);
+                Assert.False(DominosMB.IsUIProgShown);
+                Game.Step(10);
+                Game.Click(FieldNames.ShowProgUIButton);
+                return;
+            }
+            Game.Quit();
+            Game.StartAfresh();
+            Game.Launch();
+            OpenEditorAfterLaunch();
+        });
+        Game.Step(2);
+
+        Assert.Equal(program, Tsl_BlocksSerializer.CodeFileText(BlocksEditor.Env));
+        Game.Quit();
+        Assert.Equal(name, Preferences.GetString(Tsl_UI_SaveLoadContextMenu.StoredFileKey));
+        Assert.Equal(saved, File.ReadAllBytes(path));
+        Assert.Single(Directory.GetFiles(SavesFolder, "*.Tsl"));
     }
 
     [Fact]

@@ -27,13 +27,17 @@ public static partial class Tsl_BlocksSerializer
         var block = made.Get<I_Tsl_Block>()!;
         switch (block.Instruction)
         {
-            case Tsl_Ins_DefineFunction definition:
-                RestoreDefinition(definition, record);
+            case Tsl_Ins_DefineFunction definition when !string.IsNullOrEmpty(record.defineID):
+                definition.defineID = record.defineID;
                 break;
             case Tsl_Ins_FunctionBlock call:
-                RestoreCall(call, block, record, environment);
+                call.defineID = record.defineID ?? "";
                 break;
         }
+        // Made behind the closed editor, the block has no header yet to take a function's words and inputs.
+        bool isShown = made.IsActiveInHierarchy;
+        if (isShown)
+            RestoreFunctionHeader(block, record, environment);
         if (!string.IsNullOrEmpty(record.varManagerName))
         {
             SetName(block, record.varName);
@@ -45,7 +49,7 @@ public static partial class Tsl_BlocksSerializer
         if (record.isLocalVar == "true")
             SetName(block, record.varName);
         counterForEndOfDeserialization++;
-        Tsl_RoutineRunner.Instance.StartRoutine(C_AddInputs(block, record, environment));
+        Tsl_RoutineRunner.Instance.StartRoutine(C_AddInputs(block, record, environment, !isShown));
         if (block.Type == BlockTypeEnum.trigger && made.Get<I_Tsl_BlocksStack>() is { } stack)
         {
             Tsl_ExecutionManager.Instance?.AddToBlocksStackArray(stack, environment.TargetObject);
@@ -60,17 +64,35 @@ public static partial class Tsl_BlocksSerializer
     /// of its bodies. Stored sections or inputs that the template lacks are ignored, and those it has but the record
     /// lacks keep the template's values. The pending count goes down however the routine ends.
     /// </summary>
+    /// <remarks>
+    /// A block made while the editor is closed has no sections until the editor opens again: its restoring waits for
+    /// that, and the program stays pending meanwhile, rather than coming back with empty loops.
+    /// </remarks>
     public static IEnumerator C_AddInputs(
         I_Tsl_Block block,
         Tsl_SerializableBlock record,
         I_Tsl_ProgrammingEnv environment
+    ) => C_AddInputs(block, record, environment, isHeaderPending: false);
+
+    private static IEnumerator C_AddInputs(
+        I_Tsl_Block block,
+        Tsl_SerializableBlock record,
+        I_Tsl_ProgrammingEnv environment,
+        bool isHeaderPending
     )
     {
         try
         {
             yield return Wait.EndOfFrame;
+            if (block is Component shown && !IsShownOrGone(shown))
+            {
+                yield return Wait.Until(() => IsShownOrGone(shown));
+                yield return Wait.EndOfFrame;
+            }
             if (block is Component live && live.Exists())
             {
+                if (isHeaderPending)
+                    RestoreFunctionHeader(block, record, environment);
                 var sections = block.Layout?.SectionsArray ?? [];
                 for (int i = 0; i < sections.Length && i < record.sections.Count; i++)
                     RestoreSection(block, sections[i], record.sections[i], record, environment);
@@ -96,14 +118,26 @@ public static partial class Tsl_BlocksSerializer
     )
     {
         yield return Wait.EndOfFrame;
+        // Bound behind the closed editor, a call would copy nothing and not copy again once it opens.
+        yield return Wait.Until(() => IsShownOrGone(callInstruction));
         if (!callInstruction.Exists())
             yield break;
         callInstruction.Initialize(defineInstruction);
-        for (int frame = 0; counterForEndOfDeserialization > 0 && frame < MaxBindingFrames; frame++)
+        // Only frames with the editor open count: closed, the program around the call is not restored.
+        for (int frame = 0; counterForEndOfDeserialization > 0 && frame < MaxBindingFrames; )
+        {
             yield return null;
+            if (IsShownOrGone(callInstruction))
+                frame++;
+        }
         if (callInstruction.Exists())
             callInstruction.RebuildFunctionInstance();
     }
+
+    /// <summary>Whether the program, or some of it, still waits to be restored, so that it is not yet whole.</summary>
+    public static bool IsRestoring => counterForEndOfDeserialization > 0;
+
+    private static bool IsShownOrGone(Component block) => !block.Exists() || block.Owner.IsActiveInHierarchy;
 
     /// <summary>A copy of a block, 10 units right of and 10 above it, in the same environment.</summary>
     public static I_Tsl_Block? DuplicateBlock(I_Tsl_Block block)
@@ -119,8 +153,27 @@ public static partial class Tsl_BlocksSerializer
         return copy;
     }
 
+    /// <summary>A definition's words and inputs, and the palette's block that calls it; or a call's, from its definition.</summary>
+    private static void RestoreFunctionHeader(
+        I_Tsl_Block block,
+        Tsl_SerializableBlock record,
+        I_Tsl_ProgrammingEnv environment
+    )
+    {
+        switch (block.Instruction)
+        {
+            case Tsl_Ins_DefineFunction definition:
+                RestoreDefinition(definition, record);
+                break;
+            case Tsl_Ins_FunctionBlock call:
+                RestoreCall(call, block, record, environment);
+                break;
+        }
+    }
+
     private static void RestoreDefinition(Tsl_Ins_DefineFunction definition, Tsl_SerializableBlock record)
     {
+        // Again: a definition that wakes only now, as the editor opens, has just taken a new identifier.
         if (!string.IsNullOrEmpty(record.defineID))
             definition.defineID = record.defineID;
         if (definition.Header is not { } header)
@@ -149,7 +202,6 @@ public static partial class Tsl_BlocksSerializer
         I_Tsl_ProgrammingEnv environment
     )
     {
-        call.defineID = record.defineID ?? "";
         environment.UpdateBlocksList();
         var definition = environment
             .BlocksList.Select(each => each.Instruction)

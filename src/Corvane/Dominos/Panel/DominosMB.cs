@@ -107,6 +107,17 @@ public sealed partial class DominosMB : BaseBehaviour
         (isVisible ? UIProgGO : uiProg)?.SetActive(isVisible);
     }
 
+    // Only what shows hears that the game ends: the closed editor's area does not, and the program that it holds, the
+    // player's all the same, is kept from here.
+    protected override void OnQuit()
+    {
+        if (
+            uiProg is { IsActiveInHierarchy: false }
+            && Scene.Find<Tsl_ProgrammingEnv>(includeInactive: true) is { } area
+        )
+            Tsl_UI_SaveLoadContextMenu.KeepUnsavedProgram(area);
+    }
+
     /// <summary>Closes the open choices; outside the dominos game the panel is never shown, and nothing is touched.</summary>
     public void ClosePanels()
     {

@@ -11,12 +11,13 @@ public sealed partial class Tsl_UI_SaveLoadContextMenu
     /// <summary>
     /// Writes the area's program when no file holds it as it stands, so that the next start brings it back. A program
     /// that the player saved is never changed unasked: the work goes to a program of its own, named after the word for
-    /// a program, which the next such keeping writes again. An empty area keeps nothing.
+    /// a program, which the next such keeping writes again. An empty area keeps nothing, and neither does a program
+    /// still coming back, which would be kept without the blocks not restored yet.
     /// </summary>
     public static void KeepUnsavedProgram(I_Tsl_ProgrammingEnv environment)
     {
         environment.UpdateBlocksList();
-        if (environment.BlocksList.Count == 0)
+        if (environment.BlocksList.Count == 0 || Tsl_BlocksSerializer.IsRestoring)
             return;
         var name = Preferences.GetString(StoredFileKey, "");
         if (name.Length > 0 && HoldsAlready(GetFullPath(name), Tsl_BlocksSerializer.CodeFileText(environment)))
