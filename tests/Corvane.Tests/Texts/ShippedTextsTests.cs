@@ -369,6 +369,23 @@ public sealed partial class ShippedTextsTests
         );
     }
 
+    /// <summary>Two shipped models of different titles never share one name in a language: in Swahili the wind turbine and the windmill did.</summary>
+    [Theory]
+    [MemberData(nameof(Shipped))]
+    public void TwoModelsOfDifferentTitlesHaveDifferentNames(LanguageType language)
+    {
+        var texts = TextFiles.Read(language);
+        var models = ModelLoader.LoadModelsFromResources().Where(model => texts.ContainsKey(model.FileName)).ToList();
+        Assert.NotEmpty(models);
+
+        AssertNone(
+            models
+                .GroupBy(model => texts[model.FileName])
+                .Where(same => same.Select(model => model.CreationName).Distinct().Count() > 1)
+                .Select(same => $"{same.Key}: {string.Join(", ", same.Select(model => model.FileName))}")
+        );
+    }
+
     private static IEnumerable<string> EnumeratedKeys()
     {
         QuestionTag[] neverAsked = [QuestionTag.SuggestToOpenDailyGift, QuestionTag.SuggestToOpenDailyGiftBeforeQuit];
