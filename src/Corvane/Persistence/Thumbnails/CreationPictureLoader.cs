@@ -27,7 +27,8 @@ public static class CreationPictureLoader
             return;
         }
         panels.EnableCurrentCreationScene();
-        if (!fromModels && !FileNames.IsAutoSave(creationFilename))
+        // One opened at the start keeps the main menu shown over it: its picture waits for its next opening.
+        if (!fromModels && !FileNames.IsAutoSave(creationFilename) && sceneToRedirect == SceneType.InGame)
             TakeThePictureIfMissing(name, panels);
         // Changing the screen would take away a message that the player has not answered.
         if (
