@@ -156,6 +156,34 @@ public sealed class OwnTrackRaceTests(ITestOutputHelper output)
     }
 
     /// <summary>
+    /// A new track left unsaved in its editor is saved as the game ends, when no frame is drawn any more to take its
+    /// picture from, and it was made from nothing that had one: its card on the set-up and on the shelf showed only an
+    /// icon at every start after. The set-up that opens it again takes its picture.
+    /// </summary>
+    [Fact]
+    public void ANewTrackKeptAsTheGameEndsGetsItsPictureWhenItIsNextOpened()
+    {
+        using var game = OnANewTrack();
+        new TrackBench(game).Slab(new Vector3(0, Road / 2, 0), new Vector3(40, Road, 60));
+        game.LookAt(new Vector3(0, Road, 0), yaw: 0, pitch: 60, distance: 70);
+        game.ChooseTool(ToolModeType.CreateElements);
+        LayGates(game, (new(0, Road, 10), null), (new(0, Road, -20), null));
+
+        game.Quit();
+        game.StartAfresh();
+        game.Launch(nameof(GameType.Racing));
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 60);
+
+        var setUp = RaceConfigurationMB.Instance;
+        Assert.False(setUp.GetCurrentModelIsIncluded());
+        Assert.True(PictureFileAccessor.PictureFileExist(setUp.GetTrackName(), isModel: false));
+        var card = setUp.GetModelImageField(RaceSelectedModelType.Track)!;
+        game.WaitUntil(() => card.Texture is not null, seconds: 5);
+        Assert.Equal(Icon.None, card.Icon);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>
     /// A square ring of four slabs of road, 10 wide, round a gap 30 across, with a waypoint on each corner: the start
     /// line and a gate on each side, turned the way the loop goes, the second laid on the floor outside the ring with
     /// a post on the road.

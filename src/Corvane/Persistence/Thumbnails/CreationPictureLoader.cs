@@ -27,6 +27,9 @@ public static class CreationPictureLoader
             return;
         }
         panels.EnableCurrentCreationScene();
+        // One opened at the start keeps the main menu shown over it: its picture waits for its next opening.
+        if (!fromModels && !FileNames.IsAutoSave(creationFilename) && sceneToRedirect == SceneType.InGame)
+            TakeThePictureIfMissing(name, panels);
         // Changing the screen would take away a message that the player has not answered.
         if (
             !fromModels
@@ -34,6 +37,24 @@ public static class CreationPictureLoader
             && string.IsNullOrWhiteSpace(DataSaver.Instance.CurrentCreationFilename)
         )
             panels.RedirectTo(GamesManager.Instance.IsRacingGame ? SceneType.InGame : sceneToRedirect, false);
+    }
+
+    /// <summary>
+    /// A creation saved as the game ended had no drawn frame to take its picture from, and showed only an icon on the
+    /// shelves: opened again, it is photographed as it stands now that it is in the scene.
+    /// </summary>
+    private static void TakeThePictureIfMissing(string name, ScenesManager panels)
+    {
+        // A shipped model taken back into the scene under its own name is no creation of the player's.
+        if (
+            !File.Exists(CreationFileNamesAccessor.GetCreationPath(name))
+            || PictureFileAccessor.PictureFileExist(name, isModel: false)
+            || SmallPicturesBuilder.Instance.IsRunning
+            || AnimationPlayer.Instance.IsPlaying
+            || panels.IsInMessageBox()
+        )
+            return;
+        SceneParts.Get<ScreenshotButtonsHandler>().CaptureScreenShot(new MissingPictureSaver(name), isSquared: true);
     }
 
     /// <summary>
