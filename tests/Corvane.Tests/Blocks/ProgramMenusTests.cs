@@ -191,6 +191,49 @@ public sealed class ProgramMenusTests : IDisposable
         Assert.Single(Directory.GetFiles(SavesFolder, "*.Tsl"));
     }
 
+    /// <summary>
+    /// A program saved from the programs menu in the frames right after the editor opened, while the program it starts
+    /// with was still coming back: the file was written with the loops empty, over the player's program when saved
+    /// under its own name. The save waits for the program to be whole, and the file holds all of it.
+    /// </summary>
+    [Theory]
+    [InlineData("loops")]
+    [InlineData("copy")]
+    public void AProgramSavedAsItComesBackIsWrittenWhole(string savedAs)
+    {
+        var trigger = Programs.Loose("Block Ins WhenPlayClicked");
+        // Each loop inside another comes back a frame later: deep enough to outlast the clicks of a save.
+        var inner = trigger;
+        for (int depth = 0; depth < 16; depth++)
+            inner = Programs.Into(inner, "Block Ins Repeat");
+        Programs.Type(Programs.Into(inner, "Block Ins Wait"), "#1");
+        Programs.Settle(Game);
+        var program = Tsl_BlocksSerializer.CodeFileText(BlocksEditor.Env);
+        OpenFiles();
+        SaveAs("loops");
+        Game.Click(BlocksMenusLayout.FileCancelButton);
+
+        ReopenEditor(() =>
+        {
+            Assert.True(Tsl_BlocksSerializer.IsRestoring);
+            Game.Click(BlocksMenusLayout.FilesButton);
+            // As picking the program's row does, in no frame of its own.
+            FilesMenu.fileInputField!.Text = savedAs;
+            Game.Click(BlocksMenusLayout.FileSaveButton);
+            if (savedAs == "loops")
+                Game.Click(BlocksMenusLayout.ReplaceYesButton);
+            Assert.True(Tsl_BlocksSerializer.IsRestoring);
+        });
+        Game.Step(20);
+
+        Assert.Equal(program, Tsl_BlocksSerializer.CodeFileText(BlocksEditor.Env));
+        Assert.Equal(
+            program,
+            File.ReadAllText(Path.Combine(SavesFolder, savedAs + Tsl_UI_SaveLoadContextMenu.Extension))
+        );
+        Assert.Equal(savedAs, Preferences.GetString(Tsl_UI_SaveLoadContextMenu.StoredFileKey));
+    }
+
     [Fact]
     public void ANameWithNothingUsableIsRefusedWithAMessageAndNoFile()
     {
