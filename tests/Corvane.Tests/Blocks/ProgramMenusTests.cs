@@ -191,6 +191,105 @@ public sealed class ProgramMenusTests : IDisposable
         Assert.Single(Directory.GetFiles(SavesFolder, "*.Tsl"));
     }
 
+    /// <summary>
+    /// A program saved from the programs menu in the frames right after the editor opened, while the program it starts
+    /// with was still coming back: the file was written with the loops empty, over the player's program when saved
+    /// under its own name. The save waits for the program to be whole, and the file holds all of it.
+    /// </summary>
+    [Theory]
+    [InlineData("loops", false)]
+    [InlineData("copy", false)]
+    [InlineData("loops", true)]
+    [InlineData("copy", true)]
+    public void AProgramSavedAsItComesBackIsWrittenWhole(string savedAs, bool closedAndLeft)
+    {
+        var trigger = Programs.Loose("Block Ins WhenPlayClicked");
+        // Each loop inside another comes back a frame later: deep enough to outlast the clicks of a save.
+        var inner = trigger;
+        for (int depth = 0; depth < 16; depth++)
+            inner = Programs.Into(inner, "Block Ins Repeat");
+        Programs.Type(Programs.Into(inner, "Block Ins Wait"), "#1");
+        Programs.Settle(Game);
+        var program = Tsl_BlocksSerializer.CodeFileText(BlocksEditor.Env);
+        OpenFiles();
+        SaveAs("loops");
+        Game.Click(BlocksMenusLayout.FileCancelButton);
+        var saved = File.ReadAllBytes(Path.Combine(SavesFolder, "loops.Tsl"));
+
+        ReopenEditor(() =>
+        {
+            Assert.True(Tsl_BlocksSerializer.IsRestoring);
+            Game.Click(BlocksMenusLayout.FilesButton);
+            // As picking the program's row does, in no frame of its own.
+            FilesMenu.fileInputField!.Text = savedAs;
+            Game.Click(BlocksMenusLayout.FileSaveButton);
+            if (savedAs == "loops")
+                Game.Click(BlocksMenusLayout.ReplaceYesButton);
+            Assert.True(Tsl_BlocksSerializer.IsRestoring);
+            if (!closedAndLeft)
+                return;
+            // The editor shut before the program is whole, and the game closed: the save is not made, and the
+            // program the player had is still theirs, to come back at the next start.
+            Game.Press(Key.Escape);
+            if (DominosMB.IsUIProgShown)
+                Game.Press(Key.Escape);
+            Assert.False(DominosMB.IsUIProgShown);
+            Game.Step(10);
+            Game.Quit();
+        });
+        if (closedAndLeft)
+        {
+            Assert.Equal(saved, File.ReadAllBytes(Path.Combine(SavesFolder, "loops.Tsl")));
+            Assert.Equal("loops", Preferences.GetString(Tsl_UI_SaveLoadContextMenu.StoredFileKey));
+            Assert.Single(Directory.GetFiles(SavesFolder, "*.Tsl"));
+            return;
+        }
+        Game.Step(20);
+
+        Assert.Equal(program, Tsl_BlocksSerializer.CodeFileText(BlocksEditor.Env));
+        Assert.Equal(
+            program,
+            File.ReadAllText(Path.Combine(SavesFolder, savedAs + Tsl_UI_SaveLoadContextMenu.Extension))
+        );
+        Assert.Equal(savedAs, Preferences.GetString(Tsl_UI_SaveLoadContextMenu.StoredFileKey));
+    }
+
+    /// <summary>
+    /// Play pressed in the frames right after the editor opened, while its program was still coming back: the program
+    /// ran as it stood then, its loops empty. It runs once the program is whole.
+    /// </summary>
+    [Fact]
+    public void AProgramPlayedAsItComesBackRunsWhole()
+    {
+        var trigger = Programs.Loose("Block Ins WhenPlayClicked");
+        var inner = trigger;
+        for (int depth = 0; depth < 16; depth++)
+            inner = Programs.Into(inner, "Block Ins Repeat");
+        Programs.Type(Programs.Into(inner, "Block Ins Wait"), "#1");
+        Programs.Settle(Game);
+
+        ReopenEditor(() =>
+        {
+            Assert.True(Tsl_BlocksSerializer.IsRestoring);
+            Game.Click(Scene.Find(BlocksEditorLayout.PlayButton)!.Get<UiButton>()!);
+            Assert.True(Tsl_BlocksSerializer.IsRestoring);
+        });
+        Game.Step(20);
+
+        var stack = BlocksEditor.Loose.Single().Owner.Get<I_Tsl_BlocksStack>()!;
+        Assert.True(Tsl_ExecutionManager.IsProgramPlaying);
+        Assert.Contains(
+            stack.InstructionsArray,
+            each => ((Component)each.InstructionBase.Block).Owner.Name == "Block Ins Wait"
+        );
+        // The second of the first wait, deep in the loops, is not over yet.
+        Assert.True(stack.IsActive);
+        Assert.Equal(
+            "Block Ins Wait",
+            ((Component)stack.InstructionsArray[stack.Pointer].InstructionBase.Block).Owner.Name
+        );
+    }
+
     [Fact]
     public void ANameWithNothingUsableIsRefusedWithAMessageAndNoFile()
     {

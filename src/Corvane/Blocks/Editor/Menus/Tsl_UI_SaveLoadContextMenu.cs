@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Text.RegularExpressions;
 
 namespace Corvane.Blocks.Editor.Menus;
@@ -77,19 +78,45 @@ public sealed partial class Tsl_UI_SaveLoadContextMenu : UiPointerEvents, I_Tsl_
         Save();
     }
 
+    /// <summary>
+    /// Writes the area's program under the field's name. A program still coming back, in the frames after the editor
+    /// opens, is written once it is whole: written at once, it would go without the blocks not restored yet, over the
+    /// player's file. It waits no longer than the blocks do, and is not written when they go with the scene.
+    /// </summary>
     public void Save()
     {
-        if (GetFileName().Length == 0 || _targetProgrammingEnv is not { } environment)
+        string name = GetFileName();
+        if (name.Length == 0 || _targetProgrammingEnv is not { } environment)
         {
             ShowMessage(EmptyNameKey);
             CancelConfirm();
             return;
         }
-        string path = GetFullPath();
-        bool saved = Tsl_BlocksSerializer.SaveCode(path, environment);
+        CancelConfirm();
+        if (Tsl_BlocksSerializer.IsRestoring)
+        {
+            ShowMessage("");
+            Tsl_RoutineRunner.Instance.StartRoutine(C_SaveWhenWhole(name, environment));
+            return;
+        }
+        Write(name, environment);
+    }
+
+    private IEnumerator C_SaveWhenWhole(string name, I_Tsl_ProgrammingEnv environment)
+    {
+        yield return Wait.Until(() => !Tsl_BlocksSerializer.IsRestoring);
+        if (environment is not Component area || area.Exists())
+            Write(name, environment);
+    }
+
+    private void Write(string name, I_Tsl_ProgrammingEnv environment)
+    {
+        StoreFilename(name);
+        bool saved = Tsl_BlocksSerializer.SaveCode(GetFullPath(name), environment);
+        if (!Owner.IsActiveInHierarchy || _targetProgrammingEnv != environment)
+            return;
         ShowMessage(saved ? SavedKey : WriteFailedKey);
         RefreshScrollValues();
-        CancelConfirm();
     }
 
     public void Load()
