@@ -288,6 +288,32 @@ public sealed class GuideTests
         Assert.True(Guide.Widgets.UserGuidePanel.IsActiveInHierarchy);
     }
 
+    /// <summary>
+    /// A rebuild closed in the moment before its model is finished loading stays closed, with the button that reopens
+    /// it at its first step. The end of the load opened the guide again on no step, and found no shape to preset.
+    /// </summary>
+    [Fact]
+    public void ARebuildClosedWhileItsModelLoadsStaysClosedAndReopensAtItsFirstStep()
+    {
+        using var game = GameDriver.InWorkshop();
+        ScenesManager.Instance.OpenAsSaveAsScene.SetFileAccessSceneType(FileAccessSceneType.NewCreationUsingUserGuide);
+        CreationItem.OpenFile("H_BoxBoy");
+        Assert.True(DataLoader.Instance.IsSceneIncomplete);
+
+        Guide.StopUsingUserGuide();
+        game.Run(1);
+
+        Assert.Empty(game.TakeErrors());
+        Assert.False(UserGuideManager.Instance.IsUserGuideUsed);
+        Assert.False(Guide.Widgets!.UserGuidePanel.IsActiveInHierarchy);
+        Assert.True(Guide.Widgets.ReopenUserGuideButton.IsLive);
+        // The rebuild's instructions, asked as it started, are read first.
+        game.Answer(AnswerSide.MiddleAnswer);
+        game.Click(Guide.Widgets.ReopenUserGuideButton);
+        Assert.Equal(0, Guide.Index);
+        Assert.True(Guide.Widgets.UserGuidePanel.IsActiveInHierarchy);
+    }
+
     /// <summary>The colour game offers no building: a rebuild under way waits in its creation for the player's return.</summary>
     [Fact]
     public void ARebuildLeftForTheColourGameStaysBehindAndComesBackWithItsCreation()

@@ -37,6 +37,9 @@ public sealed partial class ModelAutoBuilder : BaseBehaviour
     public bool IsPanelDisplayed { get; private set; }
     public GeneratedElement? ExtraElement { get; private set; }
 
+    /// <summary>The child closed the rebuild, which waits for its reopen button.</summary>
+    public bool IsClosed => ShowReopenUserGuideButton && !Guide.IsUserGuideUsed;
+
     public GuidePanelWidgets? Widgets { get; set; }
 
     public AutoBuilderMB AutoBuilder => _autoBuilderMB ??= SceneParts.Get<AutoBuilderMB>();

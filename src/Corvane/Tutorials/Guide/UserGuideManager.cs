@@ -27,9 +27,13 @@ public sealed class UserGuideManager
     private static GeneratedElementsManager Registry => GeneratedElementsManager.Instance;
     private static bool HasGuideElements => Registry.UserGuideElements.Count > 0;
 
+    /// <remarks>
+    /// A rebuild that the child closed while its model was still loading stays closed, its reopen button kept: opened
+    /// again here it would stand on no step.
+    /// </remarks>
     public void ActivateUserGuideIfNeeded()
     {
-        if (HasGuideElements)
+        if (HasGuideElements && !ModelAutoBuilder.IsClosed)
             ActivateUserGuide();
     }
 
