@@ -91,6 +91,18 @@ public sealed class ColorGameScreenTests
             GameObjectHelper.GetMeshRendererOnObjectOrOnChildren(piece.GameObject2)!.SharedMaterial!;
     }
 
+    /// <summary>The colour whose pieces are the smallest in all.</summary>
+    private static Color SmallestColour() =>
+        Pieces.GroupBy(piece => piece.OriginalColor).MinBy(pieces => pieces.Sum(piece => piece.ComputeVolume()))!.Key;
+
+    /// <summary>Paints every piece of the other colours, and takes that colour up for the pieces left.</summary>
+    private static void LeaveOnlyTheColour(GameDriver game, Color last)
+    {
+        while (Pieces.FirstOrDefault(piece => !piece.IsDone && piece.OriginalColor != last) is { } piece)
+            game.PaintRight(piece);
+        game.ChooseColor(last);
+    }
+
     [Theory]
     // Turned away from the smallest pieces, left to the end.
     [InlineData(false)]
@@ -99,15 +111,10 @@ public sealed class ColorGameScreenTests
     public void TheHighlighterTurnsTheViewToTheLastPiecesWhenNoneIsInSight(bool byZoom)
     {
         using var game = InLevel();
-        var last = byZoom
-            ? Pieces.MaxBy(piece => piece.GO2Position().Y)!.OriginalColor
-            : Pieces
-                .GroupBy(piece => piece.OriginalColor)
-                .MinBy(pieces => pieces.Sum(piece => piece.ComputeVolume()))!
-                .Key;
-        while (Pieces.FirstOrDefault(piece => !piece.IsDone && piece.OriginalColor != last) is { } piece)
-            game.PaintRight(piece);
-        game.ChooseColor(last);
+        LeaveOnlyTheColour(
+            game,
+            byZoom ? Pieces.MaxBy(piece => piece.GO2Position().Y)!.OriginalColor : SmallestColour()
+        );
         for (var steps = 0; steps < 24 && IsOneShown(); steps++)
         {
             if (byZoom)
@@ -141,13 +148,7 @@ public sealed class ColorGameScreenTests
     public void ALevelWonWhileTheViewGlidesToThePiecesLeftEndsInTheLevelsOwnView()
     {
         using var game = InLevel();
-        var last = Pieces
-            .GroupBy(piece => piece.OriginalColor)
-            .MinBy(pieces => pieces.Sum(piece => piece.ComputeVolume()))!
-            .Key;
-        while (Pieces.FirstOrDefault(piece => !piece.IsDone && piece.OriginalColor != last) is { } piece)
-            game.PaintRight(piece);
-        game.ChooseColor(last);
+        LeaveOnlyTheColour(game, SmallestColour());
         for (
             var steps = 0;
             steps < 24 && Pieces.Any(piece => !piece.IsDone && ColorGamePieceLeftViewer.IsShown(piece));

@@ -1089,12 +1089,7 @@ public sealed class RaceTutorialTests : IDisposable
     [InlineData(LanguageType.ar, 1024, 768)]
     public void TheHandOnTheClosingWordsContinueLeavesTheWordsInSight(LanguageType language, int width, int height)
     {
-        LanguageManager.Instance.SetLanguage(language);
-        game.Resize(width, height);
-        RaceAlone();
-        FinishTheRace();
-
-        DressTheTrack();
+        DressTheTrackAfterARace(language, width, height);
 
         var hand = Dialogue.HandGO.Require<UiRect>().ScreenRect;
         var words = Dialogue.BottomRightGO.Require<UiRect>().ScreenRect;
@@ -1102,6 +1097,16 @@ public sealed class RaceTutorialTests : IDisposable
         Assert.True(Dialogue.ContinueButton.Rect.ScreenRect.Contains(Dialogue.HandGO.Require<UiRect>().ScreenPosition));
         Assert.False(hand.Overlaps(words), $"the hand at {hand} stands over the words at {words}");
         Assert.True(hand.Min.X >= 0 && hand.Max.X <= width, $"the hand at {hand} leaves the window");
+    }
+
+    /// <summary>The lesson raced alone to its end in that language and window, then on to the track's dressing.</summary>
+    private void DressTheTrackAfterARace(LanguageType language, int width, int height)
+    {
+        LanguageManager.Instance.SetLanguage(language);
+        game.Resize(width, height);
+        RaceAlone();
+        FinishTheRace();
+        DressTheTrack();
     }
 
     /// <summary>
@@ -1114,12 +1119,7 @@ public sealed class RaceTutorialTests : IDisposable
     [InlineData(LanguageType.de, 1024, 768)]
     public void TheWordsOfTheDressingLeaveTheTracksRowInSight(LanguageType language, int width, int height)
     {
-        LanguageManager.Instance.SetLanguage(language);
-        game.Resize(width, height);
-        RaceAlone();
-        FinishTheRace();
-
-        DressTheTrack();
+        DressTheTrackAfterARace(language, width, height);
 
         AssertTheWordsLeaveTheTracksRow();
     }
