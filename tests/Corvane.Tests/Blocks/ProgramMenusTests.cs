@@ -192,6 +192,19 @@ public sealed class ProgramMenusTests : IDisposable
     }
 
     /// <summary>
+    /// A program whose wait stands inside sixteen loops, each inside the other: each comes back a frame after the one
+    /// around it, deep enough to outlast the clicks of a save or a play.
+    /// </summary>
+    private void DeepProgram()
+    {
+        var inner = Programs.Loose("Block Ins WhenPlayClicked");
+        for (int depth = 0; depth < 16; depth++)
+            inner = Programs.Into(inner, "Block Ins Repeat");
+        Programs.Type(Programs.Into(inner, "Block Ins Wait"), "#1");
+        Programs.Settle(Game);
+    }
+
+    /// <summary>
     /// A program saved from the programs menu in the frames right after the editor opened, while the program it starts
     /// with was still coming back: the file was written with the loops empty, over the player's program when saved
     /// under its own name. The save waits for the program to be whole, and the file holds all of it.
@@ -203,13 +216,7 @@ public sealed class ProgramMenusTests : IDisposable
     [InlineData("copy", true)]
     public void AProgramSavedAsItComesBackIsWrittenWhole(string savedAs, bool closedAndLeft)
     {
-        var trigger = Programs.Loose("Block Ins WhenPlayClicked");
-        // Each loop inside another comes back a frame later: deep enough to outlast the clicks of a save.
-        var inner = trigger;
-        for (int depth = 0; depth < 16; depth++)
-            inner = Programs.Into(inner, "Block Ins Repeat");
-        Programs.Type(Programs.Into(inner, "Block Ins Wait"), "#1");
-        Programs.Settle(Game);
+        DeepProgram();
         var program = Tsl_BlocksSerializer.CodeFileText(BlocksEditor.Env);
         OpenFiles();
         SaveAs("loops");
@@ -261,12 +268,7 @@ public sealed class ProgramMenusTests : IDisposable
     [Fact]
     public void AProgramPlayedAsItComesBackRunsWhole()
     {
-        var trigger = Programs.Loose("Block Ins WhenPlayClicked");
-        var inner = trigger;
-        for (int depth = 0; depth < 16; depth++)
-            inner = Programs.Into(inner, "Block Ins Repeat");
-        Programs.Type(Programs.Into(inner, "Block Ins Wait"), "#1");
-        Programs.Settle(Game);
+        DeepProgram();
 
         ReopenEditor(() =>
         {

@@ -169,20 +169,21 @@ public sealed class PuzzlePlayTests
         game.MouseUp();
         game.Run(2);
 
-        game.MoveTo(JustBeside(loose));
+        Assert.Same(loose, TakenByAPressAt(game, JustBeside(loose)));
+        Assert.Null(TakenByAPressAt(game, JustBeside(placed)));
+        game.ForgetMissingModels();
+    }
+
+    /// <summary>The piece that a press at that point takes up, if any; the press is let go again.</summary>
+    private static GeneratedElement? TakenByAPressAt(GameDriver game, Vector2 point)
+    {
+        game.MoveTo(point);
         game.MouseDown();
         game.Step(2);
-        Assert.True(Dragger.IsDragging);
-        Assert.Same(loose, Dragger.DraggedElement);
+        var taken = Dragger.IsDragging ? Dragger.DraggedElement : null;
         game.MouseUp();
         game.Run(2);
-
-        game.MoveTo(JustBeside(placed));
-        game.MouseDown();
-        game.Step(2);
-        Assert.False(Dragger.IsDragging);
-        game.MouseUp();
-        game.ForgetMissingModels();
+        return taken;
     }
 
     /// <summary>A point 6 px outside the edge of a piece, with no other piece for 22 px round.</summary>

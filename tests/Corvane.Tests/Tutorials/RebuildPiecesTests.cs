@@ -16,9 +16,7 @@ public sealed class RebuildPiecesTests
     public void EveryPieceOfARebuildShowsTheSizeOfItsGhostAndLandsOnIt()
     {
         using var game = GameDriver.InWorld();
-        ScenesManager.Instance.OpenAsSaveAsScene.SetFileAccessSceneType(FileAccessSceneType.NewCreationUsingUserGuide);
-        CreationItem.OpenFile("V_BananaCar");
-        game.Run(1);
+        StartTheRebuildOf(game, "V_BananaCar");
         var sizes = new List<(int Step, PrefabType Shape, Vector3 Ghost, Vector3 Preview, Vector3 Piece)>();
         var places = new List<(int Step, PrefabType Shape, float Distance, float Turn)>();
         for (var step = 0; step < ABPrepareTerminate.Instance.Count; step++)
@@ -66,9 +64,7 @@ public sealed class RebuildPiecesTests
     public void TheLargestRebuildGoesOnAfterARestartAndEachPieceLandsOnItsGhostToTheEnd()
     {
         using var game = GameDriver.InWorkshop();
-        ScenesManager.Instance.OpenAsSaveAsScene.SetFileAccessSceneType(FileAccessSceneType.NewCreationUsingUserGuide);
-        CreationItem.OpenFile("R_Track Spaceship");
-        game.Run(1);
+        StartTheRebuildOf(game, "R_Track Spaceship");
         var steps = ABPrepareTerminate.Instance.Count;
         Assert.True(steps > 150, $"{steps} steps");
         var faults = new List<string>();
@@ -115,5 +111,13 @@ public sealed class RebuildPiecesTests
         }
         game.Click(Guide.Widgets!.UserGuideNextStepButton);
         game.Run(0.3f);
+    }
+
+    /// <summary>Begins a model's step-by-step rebuild as the shelf does, and lets it come in.</summary>
+    private static void StartTheRebuildOf(GameDriver game, string model)
+    {
+        ScenesManager.Instance.OpenAsSaveAsScene.SetFileAccessSceneType(FileAccessSceneType.NewCreationUsingUserGuide);
+        CreationItem.OpenFile(model);
+        game.Run(1);
     }
 }
