@@ -619,7 +619,7 @@ public sealed class HelpPlayerTests
             $"the button at {tools.ScreenRect} is under the bar at {screen.TopCenter.Rect.ScreenRect}"
         );
         Assert.DoesNotContain(boxes, box => box.Overlaps(tools.ScreenRect));
-        game.TakeErrors();
+        Assert.Empty(game.TakeErrors());
     }
 
     private static void OpenHelpFromTheMenu(GameDriver game)
