@@ -70,6 +70,19 @@ public sealed partial class GameDriver : EngineDriver
         return isLoaded;
     }
 
+    /// <summary>Opens a shipped model as the models' shelf does, and waits for the end of the load.</summary>
+    public void OpenModel(string file)
+    {
+        DataLoader.Instance.LoadDataFromFilename(
+            file,
+            fromModels: true,
+            LoadType.LoadFromOpenButton,
+            FileAccessSceneType.OpenModel,
+            out _
+        );
+        WaitUntilLoaded();
+    }
+
     /// <summary>
     /// Only the part of opening a creation that runs at once: the steps that the load queues for the next frames
     /// are left waiting.

@@ -60,15 +60,19 @@ public sealed class InventoryTests : IDisposable
         && button != game.Inventory.SelectParentCategoryButton;
 
     /// <summary>
-    /// A creation kept under a shipped model's file name is listed by the model's title, and saving under that title
-    /// replaces it. The name that a new creation of the same kind was proposed was that title, so one tap on the
-    /// question's "yes" put the new creation over the rebuilt one.
+    /// A shipped model kept under its own file name as it ships is listed by the model's title, and saving under that
+    /// title replaces it. The name that a new creation of the same kind was proposed was that title, so one tap on the
+    /// question's "yes" put the new creation over the kept one.
     /// </summary>
     [Fact]
     public void TheNameProposedForANewCreationIsNotTheTitleOfOneAlreadyKept()
     {
-        game.SaveAs("A_Butterfly");
+        game.OpenModel("A_Butterfly");
+        game.UseMenu("SaveButton");
+        game.Run(1);
+        game.UseMenu("MenuFiles", "MenuOpen");
         Assert.Equal(["Butterfly"], Listed);
+        game.Escape();
         game.StartNewModel();
 
         Screens.CurrentCreationScene.SetCategory(CategoryType.Butterfly);

@@ -18,14 +18,16 @@ public sealed class ModelNamesTests : IDisposable
     private static string German(string file) => LocalizationManager.Instance.GetLocalizedValue(file);
 
     /// <summary>
-    /// A creation of the player's that is named like a model, or like a text's key, is no model; one kept under a
-    /// shipped model's file is listed as the model is.
+    /// A creation of the player's that is named like a model, or like a text's key, is no model; a model kept under its
+    /// own file as it ships is listed as the model is.
     /// </summary>
     [Fact]
     public void TheShelvesShowTheShippedModelsInThePlayersLanguageAndThePlayersOwnNamesAsTyped()
     {
-        foreach (var name in new[] { "Castle", "Horse", "B_Castle" })
+        foreach (var name in new[] { "Castle", "Horse" })
             Assert.True(game.SaveDirectly(name));
+        game.OpenModel("B_Castle");
+        Assert.True(game.SaveDirectly("B_Castle"));
         Gifts.ProvideModelToUser(true, false, int.MaxValue, false, out _);
 
         game.UseMenu("MenuFiles", "MenuOpen");
@@ -39,17 +41,50 @@ public sealed class ModelNamesTests : IDisposable
         Assert.True(CreationFileNamesAccessor.ExistUserCreation("B_Castle"));
     }
 
+    /// <summary>
+    /// A creation kept under a shipped model's file name goes by the model's name in the player's language while it is
+    /// the model as it ships, and by the name the player gave it otherwise: on the save notice, the menu's save row and
+    /// the shelf. The renamed model went by the model's name everywhere, though its file kept the player's.
+    /// </summary>
+    /// <param name="isShipped">Whether the shipped model is opened, or a creation of the player's own is made.</param>
+    /// <param name="name">The name the player gives it, if any.</param>
+    /// <param name="shown">The name it goes by once kept under the model's file name.</param>
+    /// <param name="kept">The name its file keeps.</param>
+    [Theory]
+    [InlineData(true, null, "Burg", "Castle")]
+    [InlineData(true, "Ritterburg", "Ritterburg", "Ritterburg")]
+    [InlineData(false, "Castle", "Castle", "Castle")]
+    public void ACreationKeptUnderAModelsFileGoesByTheNameThePlayerGaveIt(
+        bool isShipped,
+        string? name,
+        string shown,
+        string kept
+    )
+    {
+        if (isShipped)
+            game.OpenModel("B_Castle");
+        if (name is not null)
+            game.Type(Screens.InGameManagerMB.GameSceneButtonsMB.CreationNameField, name);
+        if (isShipped)
+            game.UseMenu("SaveButton");
+        else
+            game.SaveAs("B_Castle");
+        game.Run(0.5f);
+        var notice = SceneParts.Get<InfoManagerMB>().Popups[0].Text.Text;
+
+        game.UseMenu();
+        Assert.Equal($"Speichern „{shown}“", Screens.InGameMenu.SaveText.Text);
+        game.UseMenu("MenuFiles", "MenuOpen");
+        Assert.Equal([shown], game.Inventory.UserCreationsGrid.Items.Select(item => item.ItemName));
+        Assert.Contains($"„{shown}“", notice);
+        DataLoader.Instance.GetCreation("B_Castle", false, out var saved);
+        Assert.Equal(kept, saved!.CreationName);
+    }
+
     [Fact]
     public void AnOpenedModelShowsItsNameInThePlayersLanguageAndASaveKeepsItInEnglishUnlessRenamed()
     {
-        DataLoader.Instance.LoadDataFromFilename(
-            "B_Castle",
-            fromModels: true,
-            LoadType.LoadFromOpenButton,
-            FileAccessSceneType.OpenModel,
-            out _
-        );
-        game.WaitUntilLoaded();
+        game.OpenModel("B_Castle");
 
         Assert.Equal("Burg", Screens.CurrentCreationScene.GetCreationName());
         LanguageManager.Instance.SetLanguage(LanguageType.fr);

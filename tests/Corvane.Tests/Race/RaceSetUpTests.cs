@@ -1215,6 +1215,30 @@ public sealed class RaceSetUpTests
         Assert.DoesNotContain(Constants.DefaultTrack_Square, question);
     }
 
+    /// <summary>
+    /// A shipped track renamed and saved over its own file goes by the player's name on the set-up's card and the
+    /// menu's save row, as on the shelf: it went by the track's title there, though its file kept the player's name.
+    /// </summary>
+    [Fact]
+    public void AShippedTrackRenamedAndSavedOverItsOwnFileGoesByThePlayersName()
+    {
+        using var game = GameDriver.InRacing();
+        game.Click("EditRaceModel");
+        game.Run(1);
+        game.Type(ScenesManager.Instance.InGameManagerMB.GameSceneButtonsMB.CreationNameField, "Lightning Loop");
+        game.Press(Key.Enter);
+        game.Press(Key.Control, Key.S);
+        game.Run(1);
+        game.Click(FieldNames.ShowRaceConfigurationButton);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+
+        Assert.Equal(Constants.DefaultTrack_Square, SetUp.GetTrackName());
+        Assert.Equal("Lightning Loop", Widgets.ModelNameLabel.Text);
+        game.Escape();
+        Assert.Equal("Save “Lightning Loop”", ScenesManager.Instance.InGameMenu.SaveText.Text);
+        Assert.Empty(game.TakeErrors());
+    }
+
     /// <summary>The pencil on the player's own car, deleted since it was chosen: the player is told, and the default opens.</summary>
     [Fact]
     public void TheEditButtonOnAnOwnCarDeletedSinceOpensTheDefaultOneAndSaysWhy()

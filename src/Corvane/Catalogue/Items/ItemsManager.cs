@@ -236,7 +236,7 @@ public sealed partial class ItemsManager
         item.SkipSave = skipSaveItem;
         if (creation.IsABuilding())
         {
-            var name = LocationsManager.Instance.GetUniqueLocationName(item.ModelName());
+            var name = LocationsManager.Instance.GetUniqueLocationName(item.ModelName(), creation);
             LocationsManager.Instance.AddLocation(item.Id, name);
             ScenesManager.Instance.InGameManagerMB.InteractionsManagerMB.SetLocationNameInField(name);
         }

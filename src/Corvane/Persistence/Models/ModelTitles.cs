@@ -15,6 +15,16 @@ public static class ModelTitles
     public static string Of(string filename) => OfShipped(filename) ?? filename;
 
     /// <summary>
+    /// The name that a file of the player's is shown by. One kept under a shipped model's file name, as a rebuilt gift
+    /// or a shipped track saved where it was, goes by the model's name in the player's language while it is the model
+    /// as it ships, and by the name the player gave it once renamed; any other goes by its file name.
+    /// </summary>
+    public static string OfOwnFile(string filename) =>
+        OfShipped(filename) is not { } title ? filename
+        : FromFlatDataCreationGetter.ReadNameAndGuid(filename) is { CreationName: { Length: > 0 } } record ? Of(record)
+        : title;
+
+    /// <summary>
     /// A record's name as shown: a shipped model's, the same file and guid, in the player's language; any other keeps
     /// the name it was given, even one that reads like a model's.
     /// </summary>

@@ -134,23 +134,26 @@ public sealed partial class CreationFileNamesAccessor
 
     /// <summary>
     /// The stored creation that a name typed by the player stands for: the one of that name, or else one kept under a
-    /// shipped model's file name, which the player knows by the model's title, in English or in the player's language.
-    /// Null when there is none.
+    /// shipped model's file name, which the player knows by the name its list shows: the model's title, in English or
+    /// in the player's language, or the name the player gave it once renamed. Null when there is none.
     /// </summary>
     public static string? FindCreationByShownName(string name) =>
         FindCollidingCreation(name)
         ?? GetUserCreationsFileNamesWithoutExtensions()
             .Find(file =>
                 ModelLoader.Find(file) is { } model
+                && ModelTitles.OfOwnFile(file) is var shown
                 && (
-                    model.CreationName.Equals(name, StringComparison.OrdinalIgnoreCase)
-                    || ModelTitles.Of(model).Equals(name, StringComparison.OrdinalIgnoreCase)
+                    shown.Equals(name, StringComparison.OrdinalIgnoreCase)
+                    || shown == ModelTitles.Of(model)
+                        && model.CreationName.Equals(name, StringComparison.OrdinalIgnoreCase)
                 )
             );
 
     /// <summary>
     /// A name that no creation has yet, nor shows: one kept under a shipped model's file name shows the model's title,
-    /// and saving under that title would replace it. A blank base name asks for the default proposal.
+    /// or the name the player gave it, and saving under that name would replace it. A blank base name asks for the
+    /// default proposal.
     /// </summary>
     public static string GetAvailableCreationNameIncreaseIndex(string? baseName)
     {
@@ -161,7 +164,9 @@ public sealed partial class CreationFileNamesAccessor
             ModelLoader
                 .LoadModelsFromResources()
                 .Where(model => files.Contains(model.FileName))
-                .SelectMany(model => new[] { model.CreationName, ModelTitles.Of(model) })
+                .SelectMany(model =>
+                    new[] { model.CreationName, ModelTitles.Of(model), ModelTitles.OfOwnFile(model.FileName) }
+                )
         );
         return NameHelper.GetAvailableNameIncreaseIndex(baseName, taken, DefaultName, listed, useVersionWithV: true);
     }

@@ -27,9 +27,10 @@ public sealed partial class DataSaver
                 shouldSelect
             );
 
-        // The answer saves under the name in this field, which shows a shipped model's title for its file name.
+        // The answer saves under the name in this field, which names the creation that would be lost as its list shows
+        // it: kept under the shipped model's file name, by the model's title or by the name the player gave it.
         InventoryFileNameManager.Instance.SetFilenameText(
-            CreationFileItemAccessor.GetShownName(FileNames.WithoutCreationExtension(filename))
+            CreationFileItemAccessor.GetShownName(FileNames.WithoutCreationExtension(filename), isModel: false)
         );
         MessagesManager.Instance.AskIfReallyReplaceExistingFile(executorAfter);
         return false;

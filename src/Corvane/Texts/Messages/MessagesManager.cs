@@ -51,7 +51,10 @@ public sealed partial class MessagesManager
 
     public void SavedSuccessfully(string dataFilename, ZeroArgumentDelegate? executorAfter)
     {
-        var name = CreationFileItemAccessor.GetShownName(TextHelpers2.RemoveExtensionIfContainsIt(dataFilename));
+        var name = CreationFileItemAccessor.GetShownName(
+            TextHelpers2.RemoveExtensionIfContainsIt(dataFilename),
+            isModel: false
+        );
         // The announcement comes a moment after the save, and a question asked meanwhile (a gift's, say) ends only
         // with its answer: it stays, and the backup advice and the rating wait for a later save. The question that
         // a yes to replacing a creation answered is no longer shown, and the save ends as any other does.
@@ -108,7 +111,8 @@ public sealed partial class MessagesManager
         Ask(
             QuestionTag.DeleteReally,
             CreationFileItemAccessor.GetShownName(
-                TextHelpers2.RemoveExtensionIfContainsIt(DataSaver.Instance.CurrentCreationFilename)
+                TextHelpers2.RemoveExtensionIfContainsIt(DataSaver.Instance.CurrentCreationFilename),
+                isModel: false
             )
         );
 

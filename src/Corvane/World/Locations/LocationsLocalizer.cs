@@ -7,4 +7,11 @@ public static class LocationsLocalizer
 
     /// <summary>A shipped building's name in the player's language; a player's own building keeps its name.</summary>
     public static string GetLocationName(string modelName) => ModelTitles.Of(modelName);
+
+    /// <summary>
+    /// The name of a building placed from this creation: a shipped building's in the player's language, and one of the
+    /// player's own by its name, also one kept under a shipped model's file name that the player renamed.
+    /// </summary>
+    public static string GetLocationName(string modelName, SavedData creation) =>
+        ModelTitles.OfShipped(modelName) is null ? modelName : ModelTitles.Of(creation);
 }

@@ -27,9 +27,9 @@ public sealed class LocationsManager
             Locations[locationTopElementId] = new(locationTopElementId, locationName);
     }
 
-    public string GetUniqueLocationName(string locationModelName)
+    public string GetUniqueLocationName(string locationModelName, SavedData creation)
     {
-        string name = LocationsLocalizer.GetLocationName(locationModelName);
+        string name = LocationsLocalizer.GetLocationName(locationModelName, creation);
         if (!ExistsLocationName(name))
             return name;
         var names = Locations.Values.Select(location => location.LocationName).ToList();

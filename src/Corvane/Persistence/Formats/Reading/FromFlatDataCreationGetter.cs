@@ -147,6 +147,36 @@ public static class FromFlatDataCreationGetter
         }
     }
 
+    /// <summary>
+    /// The name and identity of the player's creation of that name, read without its shapes: enough for a list to tell
+    /// whether it is still a shipped model as it ships. Null when there is no such file, or it cannot be read.
+    /// </summary>
+    public static SavedData? ReadNameAndGuid(string name)
+    {
+        var path = CreationFileNamesAccessor.GetCreationPath(name);
+        if (!File.Exists(path))
+            return null;
+        try
+        {
+            using var file = RentedFileBuffer.Read(path);
+            if (FirstCreation(file.Buffer) is not { } creation)
+                return null;
+            var header = new SavedData
+            {
+                Guid = Guid.Parse(FileLimits.Text(creation.GetGuidBytes())),
+                CreationName = FileLimits.Text(creation.GetCreationNameBytes()),
+            };
+            header.SetFileName(FileNames.WithoutCreationExtension(name));
+            return header;
+        }
+        catch (Exception e)
+        {
+            // A damaged file is refused when it is opened; a list just shows it by its file's name.
+            Log.Info($"Cannot read the name in '{path}'. {e.Message}");
+            return null;
+        }
+    }
+
     private static CreationF? FirstCreation(ByteBuffer buffer)
     {
         var root = CreationsF.GetRootAsCreationsF(buffer);

@@ -68,7 +68,7 @@ public sealed partial class RaceConfigurationMB
         if (_currentType == RaceSelectedModelType.Undefined)
             InitCurrentTypes();
         Widgets.ModelTypeLabel.Text = GetModelTypeLabel();
-        SetTrackModelName(GetCurrentModelName());
+        SetTrackModelName(GetCurrentModelName(), GetCurrentModelIsIncluded());
         UpdateModelIndex();
     }
 
@@ -77,12 +77,15 @@ public sealed partial class RaceConfigurationMB
     {
         if (Widgets is null || _selectedModels is null)
             return;
-        Widgets.PlayerSelectedModelLabels[0].Text = LocalizedModelNameIfExist(GetCurrentModelName(1));
+        Widgets.PlayerSelectedModelLabels[0].Text = ShownModelName(
+            GetCurrentModelName(1),
+            GetCurrentModelIsIncluded(1)
+        );
         UpdatePlayerModelDisplayedIndex(1);
         foreach (var type in new[] { RaceSelectedModelType.Driver, RaceSelectedModelType.Vehicle })
         {
-            GetSelectedModelData(1, type, out var name, out _, out _, out _);
-            SetSelectedModelLabel(type, name);
+            GetSelectedModelData(1, type, out var name, out var isShipped, out _, out _);
+            SetSelectedModelLabel(type, name, isShipped);
             SetSelectedModelImage(type);
         }
         HideDifficultyButtonsPanel();
@@ -123,20 +126,29 @@ public sealed partial class RaceConfigurationMB
     private static void ShowWhetherArrowsStep(UiButton previous, UiButton next, int count) =>
         previous.Interactable = next.Interactable = count > 1;
 
-    public void SetSelectedModelLabel(RaceSelectedModelType gettingSelectedType, string modelName)
+    public void SetSelectedModelLabel(RaceSelectedModelType gettingSelectedType, string modelName, bool isShipped)
     {
         if (GetSelectedModelLabelField(gettingSelectedType) is { } label)
-            label.Text = LocalizedModelNameIfExist(modelName);
+            label.Text = ShownModelName(modelName, isShipped);
         if (gettingSelectedType == _currentType && !IsPlayersStep())
-            SetTrackModelName(modelName);
+            SetTrackModelName(modelName, isShipped);
     }
 
-    public void SetTrackModelName(string modelName) =>
-        Widgets.ModelNameLabel.Text = LocalizedModelNameIfExist(modelName);
+    public void SetTrackModelName(string modelName, bool isShipped) =>
+        Widgets.ModelNameLabel.Text = ShownModelName(modelName, isShipped);
 
     /// <summary>A shipped model's name in the player's language; a player's own creation keeps its name.</summary>
     public static string LocalizedModelNameIfExist(string modelName) =>
         string.IsNullOrEmpty(modelName) ? "" : ModelTitles.Of(modelName);
+
+    /// <summary>
+    /// A chosen model's name as the player reads it: a shipped one's in the player's language, and one of the player's
+    /// own as its list shows it, by the name the player gave it even when it is kept under a shipped model's file name.
+    /// </summary>
+    public static string ShownModelName(string modelName, bool isShipped) =>
+        string.IsNullOrEmpty(modelName) ? ""
+        : isShipped ? ModelTitles.Of(modelName)
+        : ModelTitles.OfOwnFile(modelName);
 
     public string GetModelTypeLabel()
     {
@@ -236,9 +248,9 @@ public sealed partial class RaceConfigurationMB
     {
         foreach (var type in Enum.GetValues<RaceSelectedModelType>().Where(IsShownType))
         {
-            GetSelectedModelData(1, type, out var name, out _, out _, out _);
+            GetSelectedModelData(1, type, out var name, out var isShipped, out _, out _);
             if (GetSelectedModelLabelField(type) is { } label)
-                label.Text = LocalizedModelNameIfExist(name);
+                label.Text = ShownModelName(name, isShipped);
             else
                 Log.Error("unexpected null selectedModelLabelField");
         }

@@ -235,8 +235,8 @@ public sealed partial class RaceConfigurationMB
             return;
         }
         SetSelectedData(GetRecord(selectedModelType, playerIndex), modelName, isIncludedModel, out isSameModel);
-        GetSelectedModelData(1, selectedModelType, out var shownName, out _, out _, out _);
-        SetSelectedModelLabel(selectedModelType, shownName);
+        GetSelectedModelData(1, selectedModelType, out var shownName, out var isShipped, out _, out _);
+        SetSelectedModelLabel(selectedModelType, shownName, isShipped);
         SetSelectedModelImage(selectedModelType);
         // At the players step the card names player 1's choice, so a pick from the inventory or a prize shows there
         // too, also while a gate model picked there leaves the gates shown.

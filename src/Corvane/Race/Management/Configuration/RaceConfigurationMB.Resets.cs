@@ -11,7 +11,7 @@ public sealed partial class RaceConfigurationMB
             return;
         }
         ResetData(selectedModelType, record);
-        SetSelectedModelLabel(selectedModelType, record.ModelName);
+        SetSelectedModelLabel(selectedModelType, record.ModelName, record.IsIncludedModel);
         UpdateModelIndex();
         RaceConfigurationPreference.StoreSelectedData(selectedModelType, 1, record.ModelName, record.IsIncludedModel);
         SetSelectedModelImage(selectedModelType);

@@ -153,7 +153,7 @@ public sealed partial class RaceConfigurationMB
 
     private string ShownTrackName()
     {
-        GetSelectedModelData(RaceSelectedModelType.Track, out var track, out _, out _, out _);
-        return CreationFileItemAccessor.GetShownName(track);
+        GetSelectedModelData(RaceSelectedModelType.Track, out var track, out var isShipped, out _, out _);
+        return CreationFileItemAccessor.GetShownName(track, isShipped);
     }
 }

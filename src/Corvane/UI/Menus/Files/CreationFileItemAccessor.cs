@@ -34,7 +34,7 @@ public static class CreationFileItemAccessor
         var priority = Constants.UseSorterScene ? GetPriority(shouldGetModels, filename, out modelName) : 0;
         return new()
         {
-            ItemName = GetShownName(filename),
+            ItemName = GetShownName(filename, shouldGetModels),
             Filename = filename,
             ModelName = modelName,
             Priority = priority,
@@ -47,12 +47,15 @@ public static class CreationFileItemAccessor
 
     /// <summary>
     /// A shipped model goes by its title: its file name is not meant for players. So does a creation of the player's
-    /// that is kept under a shipped model's name, as a rebuilt gift is.
+    /// that is kept under a shipped model's name, as a rebuilt gift is, until the player renames it: then it goes by
+    /// the name the player gave it.
     /// </summary>
-    public static string GetShownName(string filename) =>
-        CreationFileNamesAccessor.Instance.GetAllModels().Exists(model => model.FileName == filename)
-            ? ModelTitles.Of(filename)
-            : filename;
+    /// <param name="filename">The file's name, without its extension.</param>
+    /// <param name="isModel">Whether it is the shipped model itself, not the player's file of that name.</param>
+    public static string GetShownName(string filename, bool isModel) =>
+        !CreationFileNamesAccessor.Instance.GetAllModels().Exists(model => model.FileName == filename) ? filename
+        : isModel ? ModelTitles.Of(filename)
+        : ModelTitles.OfOwnFile(filename);
 
     /// <summary>The English title of a shipped model, as <see cref="GetShownName"/> but as the model ships: for names that are kept.</summary>
     public static string GetStoredName(string filename) =>

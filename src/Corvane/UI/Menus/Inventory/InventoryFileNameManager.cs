@@ -60,10 +60,12 @@ public sealed class InventoryFileNameManager
     {
         var shown = CreationFileNamesAccessor
             .GetUserCreationsFileNamesWithoutExtensions()
-            .Select(CreationFileItemAccessor.GetShownName)
+            .Select(file => CreationFileItemAccessor.GetShownName(file, isModel: false))
             .ToHashSet(StringComparer.OrdinalIgnoreCase);
         var name = CreationFileNamesAccessor.GetAvailableCreationNameIncreaseIndex(
-            CreationNameChecker.RemoveForbiddenCharacters(CreationFileItemAccessor.GetShownName(filename))
+            CreationNameChecker.RemoveForbiddenCharacters(
+                CreationFileItemAccessor.GetShownName(filename, DataSaver.Instance.IsNamedAfterModel)
+            )
         );
         for (var tries = 0; tries < shown.Count && shown.Contains(name); tries++)
             name = CreationFileNamesAccessor.GetAvailableCreationNameIncreaseIndex(

@@ -30,10 +30,11 @@ public sealed partial class InGameMenu : MenuBehaviour
         // The configuration keeps the file's whole name, extension and all.
         if (string.IsNullOrWhiteSpace(name))
             name = FileNames.WithoutCreationExtension(ConfigurationManager.Instance.Configuration.PreviousFileName);
-        // A shipped model, such as the race track being raced, is shown by its title, not by its stored name. Each
-        // language quotes it in its own way; the name is kept whole and read from the left, so that a Latin name amid
+        // A shipped model, such as the race track being raced, is shown by its title, not by its stored name, and the
+        // player's file of that name as its list shows it, by the name the player gave it once renamed. Each language
+        // quotes it in its own way; the name is kept whole and read from the left, so that a Latin name amid
         // right-to-left words keeps its quotes round it.
-        var title = ModelTitles.Of(name);
+        var title = DataSaver.Instance.IsNamedAfterModel ? ModelTitles.Of(name) : ModelTitles.OfOwnFile(name);
         return string.Format(
             CultureInfo.InvariantCulture,
             Localize("SaveNamed"),

@@ -106,7 +106,11 @@ public sealed class CurrentCreationScene : MenuBehaviour
 
     private bool IsNameOfFile(string? filename) =>
         !string.IsNullOrWhiteSpace(filename)
-        && GetCreationName() == CreationFileItemAccessor.GetShownName(FileNames.WithoutCreationExtension(filename));
+        && GetCreationName()
+            == CreationFileItemAccessor.GetShownName(
+                FileNames.WithoutCreationExtension(filename),
+                DataSaver.Instance.IsNamedAfterModel
+            );
 
     private bool IsNameUntouched(string defaultName) =>
         GetCreationName() is var name && (name.Length == 0 || name == defaultName || name == categoryProposal);
