@@ -98,7 +98,7 @@ public sealed class ModelNamesTests : IDisposable
         );
     }
 
-    /// <summary>A building, a race's model and the save button name a shipped model by its file alone.</summary>
+    /// <summary>A building, a race's model, a racer and the save button name a shipped model by its file alone.</summary>
     [Theory]
     [InlineData("B_Castle", "Burg")]
     [InlineData("Horse", "Horse")]
@@ -107,5 +107,6 @@ public sealed class ModelNamesTests : IDisposable
     {
         Assert.Equal(shown, LocationsLocalizer.GetLocationName(name));
         Assert.Equal(shown, RaceConfigurationMB.LocalizedModelNameIfExist(name));
+        Assert.Equal(shown, RaceUIMB.GetDriverName(name, isPlayer: false));
     }
 }
