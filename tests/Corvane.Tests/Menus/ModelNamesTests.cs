@@ -42,14 +42,7 @@ public sealed class ModelNamesTests : IDisposable
     [Fact]
     public void AnOpenedModelShowsItsNameInThePlayersLanguageAndASaveKeepsItInEnglishUnlessRenamed()
     {
-        DataLoader.Instance.LoadDataFromFilename(
-            "B_Castle",
-            fromModels: true,
-            LoadType.LoadFromOpenButton,
-            FileAccessSceneType.OpenModel,
-            out _
-        );
-        game.WaitUntilLoaded();
+        OpenTheCastle();
 
         Assert.Equal("Burg", Screens.CurrentCreationScene.GetCreationName());
         LanguageManager.Instance.SetLanguage(LanguageType.fr);
@@ -108,5 +101,44 @@ public sealed class ModelNamesTests : IDisposable
         Assert.Equal(shown, LocationsLocalizer.GetLocationName(name));
         Assert.Equal(shown, RaceConfigurationMB.LocalizedModelNameIfExist(name));
         Assert.Equal(shown, RaceUIMB.GetDriverName(name, isPlayer: false));
+    }
+
+    [Fact]
+    public void AModelOpenedInEnglishTakesItsNameInTheLanguageChosenAfter()
+    {
+        LanguageManager.Instance.SetLanguage(LanguageType.en);
+        OpenTheCastle();
+
+        LanguageManager.Instance.SetLanguage(LanguageType.de);
+
+        Assert.Equal("Burg", Screens.CurrentCreationScene.GetCreationName());
+    }
+
+    /// <summary>Work on a shipped model that the game brings back from the auto-save is still that model, by its guid.</summary>
+    [Fact]
+    public void AShippedModelBroughtBackAfterTheWindowClosedKeepsItsNameInThePlayersLanguage()
+    {
+        OpenTheCastle();
+        game.Build.Cube(new(3, 0.25f, 3));
+        DataSaver.Instance.SomethingHasChanged();
+
+        game.Restart();
+        game.Run(1);
+
+        Assert.Equal("Burg", Screens.CurrentCreationScene.GetCreationName());
+        LanguageManager.Instance.SetLanguage(LanguageType.fr);
+        Assert.Equal("Château fort", Screens.CurrentCreationScene.GetCreationName());
+    }
+
+    private void OpenTheCastle()
+    {
+        DataLoader.Instance.LoadDataFromFilename(
+            "B_Castle",
+            fromModels: true,
+            LoadType.LoadFromOpenButton,
+            FileAccessSceneType.OpenModel,
+            out _
+        );
+        game.WaitUntilLoaded();
     }
 }
