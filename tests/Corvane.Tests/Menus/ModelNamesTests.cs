@@ -114,6 +114,30 @@ public sealed class ModelNamesTests : IDisposable
         Assert.Equal("Burg", Screens.CurrentCreationScene.GetCreationName());
     }
 
+    /// <summary>
+    /// Work on a shipped model that the game ends with is kept under a file of its own when the model's file is taken,
+    /// as a copy with a guid of its own: it comes back with the name that the player read.
+    /// </summary>
+    [Fact]
+    public void ACopyOfAShippedModelKeepsTheNameThatThePlayerRead()
+    {
+        OpenTheCastle();
+        Assert.True(game.SaveDirectly("B_Castle"));
+        game.Build.Cube(new(3, 0.25f, 3));
+        Assert.True(DataSaver.Instance.SaveUnasked());
+
+        DataLoader.Instance.LoadDataFromFilename(
+            "Burg 2",
+            fromModels: false,
+            LoadType.LoadFromOpenButton,
+            FileAccessSceneType.OpenUserCreation,
+            out _
+        );
+        game.WaitUntilLoaded();
+
+        Assert.Equal("Burg", Screens.CurrentCreationScene.GetCreationName());
+    }
+
     /// <summary>Work on a shipped model that the game brings back from the auto-save is still that model, by its guid.</summary>
     [Fact]
     public void AShippedModelBroughtBackAfterTheWindowClosedKeepsItsNameInThePlayersLanguage()
