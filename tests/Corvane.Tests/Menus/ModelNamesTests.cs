@@ -39,6 +39,16 @@ public sealed class ModelNamesTests : IDisposable
         Assert.True(CreationFileNamesAccessor.ExistUserCreation("B_Castle"));
     }
 
+    /// <summary>The first copy of a shipped model takes the model's name, the one on the shelf.</summary>
+    [Fact]
+    public void ACopyMadeOnTheShelfOfModelsIsNamedAsTheModelIsShown()
+    {
+        Assert.True(DuplicateHelper.DuplicateFiles("B_Castle", isModel: true, out var file, out var copy));
+
+        Assert.Equal(("Burg", "Burg"), (file, copy.CreationName));
+        Assert.True(CreationFileNamesAccessor.ExistUserCreation("Burg"));
+    }
+
     [Fact]
     public void AnOpenedModelShowsItsNameInThePlayersLanguageAndASaveKeepsItInEnglishUnlessRenamed()
     {
