@@ -81,6 +81,16 @@ public sealed class ModelNamesTests : IDisposable
         Assert.Equal(kept, saved!.CreationName);
     }
 
+    /// <summary>The first copy of a shipped model takes the model's name, the one on the shelf.</summary>
+    [Fact]
+    public void ACopyMadeOnTheShelfOfModelsIsNamedAsTheModelIsShown()
+    {
+        Assert.True(DuplicateHelper.DuplicateFiles("B_Castle", isModel: true, out var file, out var copy));
+
+        Assert.Equal(("Burg", "Burg"), (file, copy.CreationName));
+        Assert.True(CreationFileNamesAccessor.ExistUserCreation("Burg"));
+    }
+
     [Fact]
     public void AnOpenedModelShowsItsNameInThePlayersLanguageAndASaveKeepsItInEnglishUnlessRenamed()
     {
@@ -133,7 +143,7 @@ public sealed class ModelNamesTests : IDisposable
         );
     }
 
-    /// <summary>A building, a race's model and the save button name a shipped model by its file alone.</summary>
+    /// <summary>A building, a race's model, a racer and the save button name a shipped model by its file alone.</summary>
     [Theory]
     [InlineData("B_Castle", "Burg")]
     [InlineData("Horse", "Horse")]
@@ -142,5 +152,57 @@ public sealed class ModelNamesTests : IDisposable
     {
         Assert.Equal(shown, LocationsLocalizer.GetLocationName(name));
         Assert.Equal(shown, RaceConfigurationMB.LocalizedModelNameIfExist(name));
+        Assert.Equal(shown, RaceUIMB.GetDriverName(name, isPlayer: false));
+    }
+
+    [Fact]
+    public void AModelOpenedInEnglishTakesItsNameInTheLanguageChosenAfter()
+    {
+        LanguageManager.Instance.SetLanguage(LanguageType.en);
+        game.OpenModel("B_Castle");
+
+        LanguageManager.Instance.SetLanguage(LanguageType.de);
+
+        Assert.Equal("Burg", Screens.CurrentCreationScene.GetCreationName());
+    }
+
+    /// <summary>
+    /// Work on a shipped model that the game ends with is kept under a file of its own when the model's file is taken,
+    /// as a copy with a guid of its own: it comes back with the name that the player read.
+    /// </summary>
+    [Fact]
+    public void ACopyOfAShippedModelKeepsTheNameThatThePlayerRead()
+    {
+        game.OpenModel("B_Castle");
+        Assert.True(game.SaveDirectly("B_Castle"));
+        game.Build.Cube(new(3, 0.25f, 3));
+        Assert.True(DataSaver.Instance.SaveUnasked());
+
+        DataLoader.Instance.LoadDataFromFilename(
+            "Burg 2",
+            fromModels: false,
+            LoadType.LoadFromOpenButton,
+            FileAccessSceneType.OpenUserCreation,
+            out _
+        );
+        game.WaitUntilLoaded();
+
+        Assert.Equal("Burg", Screens.CurrentCreationScene.GetCreationName());
+    }
+
+    /// <summary>Work on a shipped model that the game brings back from the auto-save is still that model, by its guid.</summary>
+    [Fact]
+    public void AShippedModelBroughtBackAfterTheWindowClosedKeepsItsNameInThePlayersLanguage()
+    {
+        game.OpenModel("B_Castle");
+        game.Build.Cube(new(3, 0.25f, 3));
+        DataSaver.Instance.SomethingHasChanged();
+
+        game.Restart();
+        game.Run(1);
+
+        Assert.Equal("Burg", Screens.CurrentCreationScene.GetCreationName());
+        LanguageManager.Instance.SetLanguage(LanguageType.fr);
+        Assert.Equal("Château fort", Screens.CurrentCreationScene.GetCreationName());
     }
 }

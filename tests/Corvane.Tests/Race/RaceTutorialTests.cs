@@ -1122,6 +1122,12 @@ public sealed class RaceTutorialTests : IDisposable
         DressTheTrackAfterARace(language, width, height);
 
         AssertTheWordsLeaveTheTracksRow();
+        // The words are placed again at every frame that shows them, without leaving garbage.
+        var everywhere = new Rect(new Vector2(-1e5f), new Vector2(2e5f));
+        RaceConfigurationLayout.TopOfTrackRowUnder(SetUp.Widgets, everywhere);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.NotNull(RaceConfigurationLayout.TopOfTrackRowUnder(SetUp.Widgets, everywhere));
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     /// <summary>

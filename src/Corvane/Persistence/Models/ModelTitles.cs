@@ -25,14 +25,22 @@ public static class ModelTitles
         : title;
 
     /// <summary>
-    /// A record's name as shown: a shipped model's, the same file and guid, in the player's language; any other keeps
-    /// the name it was given, even one that reads like a model's.
+    /// A record's name as shown: a shipped model's, with its guid and its untouched title, in the player's language;
+    /// any other keeps the name it was given, even one that reads like a model's.
     /// </summary>
     public static string Of(SavedData creation) =>
         Shipped(creation) is { } model ? InLanguage(model) : creation.CreationName;
 
+    /// <summary>The file of the shipped model that a record still is; null for any other.</summary>
+    public static string? ShippedFile(SavedData creation) => Shipped(creation)?.FileName;
+
+    // Known by its file, or by its guid where it is kept under another, as the work that the auto-save brings back.
     private static SavedData? Shipped(SavedData creation) =>
-        ModelLoader.Find(ModelLibrary.CurrentName(creation.FileName)) is { } model
+        (
+            ModelLoader.Find(ModelLibrary.CurrentName(creation.FileName))
+            ?? ModelLoader.LoadModelsFromResources().Find(model => model.Guid == creation.Guid)
+        )
+            is { } model
         && model.Guid == creation.Guid
         && creation.CreationName == model.CreationName
             ? model

@@ -27,7 +27,8 @@ public sealed class SavedDataGenerator
         {
             Guid = !needNewGuid && Guid.TryParse(panel.GUID.Text, out var guid) ? guid : Guid.Empty,
             Ges = ges,
-            CreationName = panel.GetStoredCreationName(),
+            // A copy with a guid of its own is no shipped model any more: it keeps the name that the player read.
+            CreationName = needNewGuid ? panel.GetCreationName() : panel.GetStoredCreationName(),
             Priority = panel.CurrentPriority,
             Gender = (int)panel.Gender,
             Age = panel.Age,

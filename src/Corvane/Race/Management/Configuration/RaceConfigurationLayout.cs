@@ -193,8 +193,11 @@ public static class RaceConfigurationLayout
             return null;
         var scale = UiCanvas.ScaleFactor;
         float? top = null;
-        foreach (var child in row.Transform.Children)
+        // By index: asked at every frame that shows the words, and a loop over the list as such leaves garbage.
+        var children = row.Transform.Children;
+        for (var index = 0; index < children.Count; index++)
         {
+            var child = children[index];
             if (!child.Owner.IsActiveInHierarchy || child.Owner.Get<UiRect>() is not { } part)
                 continue;
             var shown = part.ScreenRect;

@@ -206,14 +206,17 @@ public sealed partial class RaceUIMB
     }
 
     /// <summary>
-    /// A model's title is no text key: the player's own is used as a key only where one exists, and every racer is
-    /// named by the title its model ships with, as the set-up names it, or else by its name without the prefix.
+    /// Every racer of a shipped model is named by the model's name in the player's language, as the set-up names it,
+    /// the player's as the others'; the player's own is used as a text key only where one exists, and any other racer
+    /// goes by its name without the prefix.
     /// </summary>
     public static string GetDriverName(string modelName, bool isPlayer) =>
-        isPlayer && LocalizationManager.Instance.ExistsKey(modelName)
-            ? LocalizationManager.Instance.GetLocalizedValue(modelName)
-        : ModelLoader.Find(modelName)?.CreationName is { Length: > 0 } title ? title
-        : TextHelpers.RemoveModelNamePrefix(modelName);
+        ModelTitles.OfShipped(modelName)
+        ?? (
+            isPlayer && LocalizationManager.Instance.ExistsKey(modelName)
+                ? LocalizationManager.Instance.GetLocalizedValue(modelName)
+                : TextHelpers.RemoveModelNamePrefix(modelName)
+        );
 
     public void UpdateRankingBgAndTextColor(int index, bool isPlayer1)
     {

@@ -57,12 +57,6 @@ public static class CreationFileItemAccessor
         : isModel ? ModelTitles.Of(filename)
         : ModelTitles.OfOwnFile(filename);
 
-    /// <summary>The English title of a shipped model, as <see cref="GetShownName"/> but as the model ships: for names that are kept.</summary>
-    public static string GetStoredName(string filename) =>
-        CreationFileNamesAccessor.Instance.GetAllModels().Find(model => model.FileName == filename) is { } found
-            ? found.CreationName
-            : filename;
-
     public static int GetPriority(bool shouldGetModels, string fileName, out string creationName)
     {
         DataLoader.Instance.GetCreation(fileName, shouldGetModels, out var creation);

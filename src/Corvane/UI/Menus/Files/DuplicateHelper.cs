@@ -18,7 +18,11 @@ public static class DuplicateHelper
         IsDuplicatingFile = true;
         try
         {
-            newFilename = ComputeFilename(isModel, CreationFileItemAccessor.GetStoredName(sourceFilename));
+            // Named as the shelf shows the source: a shipped model in the player's language, a renamed one as renamed.
+            var shown = CreationNameChecker.RemoveForbiddenCharacters(
+                CreationFileItemAccessor.GetShownName(sourceFilename, isModel)
+            );
+            newFilename = ComputeFilename(isModel, shown);
             if (!DuplicateDataFileSetNewNameAndUID(sourceFilename, isModel, newFilename, out savedData))
                 return false;
             PicturesDuplicator.DuplicateImages(isModel, sourceFilename, newFilename);

@@ -166,10 +166,10 @@ public sealed class CurrentCreationScene : MenuBehaviour
     public void UpdateNames(SavedData creation, string dataFilename)
     {
         typedName = null;
-        if (ModelTitles.Of(creation) == creation.CreationName)
-            SetCreationName(creation.CreationName);
+        if (ModelTitles.ShippedFile(creation) is { } file)
+            ShowShippedName(file, creation.CreationName);
         else
-            ShowShippedName(creation.FileName, creation.CreationName);
+            SetCreationName(creation.CreationName);
         Screens.OpenAsSaveAsScene.FilenameField.UpdateCreationFilenameInUI(dataFilename);
     }
 
