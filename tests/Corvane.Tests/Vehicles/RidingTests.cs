@@ -1,3 +1,5 @@
+using Corvane.Tests.Editing;
+
 namespace Corvane.Tests.Vehicles;
 
 public sealed class RidingTests
@@ -121,6 +123,44 @@ public sealed class RidingTests
             body.SubParts.SelectMany(group => group.Elements)
                 .Concat(body.LegsAndArms)
                 .Select(part => SeatingElementsHelpers.IsPartOfSeatingCharacter(part, pip))
+        );
+    }
+
+    /// <summary>
+    /// A horse ridden alone in its creation, its box given no name in the labels tool as the rider sits on it, is saved
+    /// as any model that is no mount and comes back as it was saved, the rider on the saddle. The rider still rode it,
+    /// which kept the box in the file, and opened again the rider sat on a model of no kind: saved again, the box was
+    /// left out.
+    /// </summary>
+    [Fact]
+    public void AHorseWhoseBoxLosesItsNameUnderItsRiderComesBackAsItWasSaved()
+    {
+        using var game = GameDriver.InAnEmptyWorkshop();
+        var boy = game.Park("H_BoyHappy", -2, 0);
+        game.TakeInHand(boy);
+        var (horse, saddle) = ParkASaddledHorse(game);
+        SitOn(ItemsManager.Instance.GetCurrentCharacterItem()!, saddle);
+        SelectedElements.Instance.DeselectSelectedCharacterIfAny();
+        game.Click(FieldNames.MoreActionsButton);
+        game.Click(FieldNames.ParentParameterButtonR);
+        game.Click("AssignElementCategoryModeButton");
+        game.Run(0.5f);
+        // As a press on the box's label does, which the horse's own labels cover.
+        ElementCategoryButtonsManager.Instance.SelectElementAndCreateButtonsCategoriesList(horse);
+        game.Step(2);
+        game.Click($"ElementCategoryButton_{CategoryType.Undefined}");
+        Assert.Equal(CategoryType.Undefined, horse.CategoryType);
+        game.Click(FieldNames.MouseModeButtonR);
+        Assert.Single(game.Elements, element => element.IsATrunkElement());
+        var saved = new SavedElements();
+
+        Assert.True(game.SaveDirectly("Riding"));
+        Assert.True(game.OpenDirectly("Riding"));
+
+        saved.AssertSameTrees("Saved and opened");
+        AssertSeatedOn(
+            ItemsManager.Instance.Items.Values.Single(item => item.CategoryType == boy.CategoryType).TopElement()!,
+            game.Elements.Single(element => element.CategoryType == CategoryType.Seats)
         );
     }
 
