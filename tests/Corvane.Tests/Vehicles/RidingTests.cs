@@ -127,13 +127,15 @@ public sealed class RidingTests
     }
 
     /// <summary>
-    /// A horse ridden alone in its creation, its box given no name in the labels tool as the rider sits on it, is saved
-    /// as any model that is no mount and comes back as it was saved, the rider on the saddle. The rider still rode it,
-    /// which kept the box in the file, and opened again the rider sat on a model of no kind: saved again, the box was
-    /// left out.
+    /// A horse ridden alone in its creation, its box given no name in the labels tool as the rider sits on it, or a
+    /// car's, is saved as any model that is no mount and comes back as it was saved, the rider on the saddle. The rider
+    /// still rode it, which kept the box in the file, and opened again the rider sat on a model of no kind, or was left
+    /// in a car that nobody drives: saved again, the box was left out.
     /// </summary>
-    [Fact]
-    public void AHorseWhoseBoxLosesItsNameUnderItsRiderComesBackAsItWasSaved()
+    [Theory]
+    [InlineData(CategoryType.Undefined)]
+    [InlineData(CategoryType.Car)]
+    public void AHorseWhoseBoxIsRenamedUnderItsRiderComesBackAsItWasSaved(CategoryType name)
     {
         using var game = GameDriver.InAnEmptyWorkshop();
         var boy = game.Park("H_BoyHappy", -2, 0);
@@ -145,11 +147,13 @@ public sealed class RidingTests
         game.Click(FieldNames.ParentParameterButtonR);
         game.Click("AssignElementCategoryModeButton");
         game.Run(0.5f);
-        // As a press on the box's label does, which the horse's own labels cover.
+        // The name given last is offered again. The press on the box's label is made as the label does: the horse's
+        // other labels cover it.
+        ElementCategoryButtonsManager.Instance.SetLastAssignCategory(name);
         ElementCategoryButtonsManager.Instance.SelectElementAndCreateButtonsCategoriesList(horse);
         game.Step(2);
-        game.Click($"ElementCategoryButton_{CategoryType.Undefined}");
-        Assert.Equal(CategoryType.Undefined, horse.CategoryType);
+        game.Click($"ElementCategoryButton_{name}");
+        Assert.Equal(name, horse.CategoryType);
         game.Click(FieldNames.MouseModeButtonR);
         Assert.Single(game.Elements, element => element.IsATrunkElement());
         var saved = new SavedElements();

@@ -75,11 +75,11 @@ public static class InvisibleSingleTopElementRemover
     }
 
     // A rider rides on only while the group is of a kind that is ridden, as it is when the creation is opened again and
-    // the rider sits back down: a mount whose box lost its name in the labels tool under its rider is a model like any
-    // other, though the rider still rides it until it gets off.
+    // the rider sits back down: a mount whose box the labels tool gave no name, or a vehicle's, under its rider is a
+    // model like any other, though the rider still rides it until it gets off. One seated in a vehicle is its driver.
     private static bool IsRiddenMount(GeneratedElement group) =>
         SeatsManager.Instance.GetRiderOf(group.id) is not null
-        && CategoriesBrain.Instance.IsAMovableCategoryOrBuilding(group, out _, out _, includeVehicles: true);
+        && CategoriesBrain.Instance.IsAMovableCategoryOrBuilding(group, out _, out _, includeVehicles: false);
 
     /// <summary>The ids that the items are saved under, once the group is left out of the file.</summary>
     /// <remarks>
