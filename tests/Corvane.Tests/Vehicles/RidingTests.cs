@@ -1,3 +1,5 @@
+using Corvane.Tests.Editing;
+
 namespace Corvane.Tests.Vehicles;
 
 public sealed class RidingTests
@@ -121,6 +123,48 @@ public sealed class RidingTests
             body.SubParts.SelectMany(group => group.Elements)
                 .Concat(body.LegsAndArms)
                 .Select(part => SeatingElementsHelpers.IsPartOfSeatingCharacter(part, pip))
+        );
+    }
+
+    /// <summary>
+    /// A horse ridden alone in its creation, its box given no name in the labels tool as the rider sits on it, or a
+    /// car's, is saved as any model that is no mount and comes back as it was saved, the rider on the saddle. The rider
+    /// still rode it, which kept the box in the file, and opened again the rider sat on a model of no kind, or was left
+    /// in a car that nobody drives: saved again, the box was left out.
+    /// </summary>
+    [Theory]
+    [InlineData(CategoryType.Undefined)]
+    [InlineData(CategoryType.Car)]
+    public void AHorseWhoseBoxIsRenamedUnderItsRiderComesBackAsItWasSaved(CategoryType name)
+    {
+        using var game = GameDriver.InAnEmptyWorkshop();
+        var boy = game.Park("H_BoyHappy", -2, 0);
+        game.TakeInHand(boy);
+        var (horse, saddle) = ParkASaddledHorse(game);
+        SitOn(ItemsManager.Instance.GetCurrentCharacterItem()!, saddle);
+        SelectedElements.Instance.DeselectSelectedCharacterIfAny();
+        game.Click(FieldNames.MoreActionsButton);
+        game.Click(FieldNames.ParentParameterButtonR);
+        game.Click("AssignElementCategoryModeButton");
+        game.Run(0.5f);
+        // The name given last is offered again. The press on the box's label is made as the label does: the horse's
+        // other labels cover it.
+        ElementCategoryButtonsManager.Instance.SetLastAssignCategory(name);
+        ElementCategoryButtonsManager.Instance.SelectElementAndCreateButtonsCategoriesList(horse);
+        game.Step(2);
+        game.Click($"ElementCategoryButton_{name}");
+        Assert.Equal(name, horse.CategoryType);
+        game.Click(FieldNames.MouseModeButtonR);
+        Assert.Single(game.Elements, element => element.IsATrunkElement());
+        var saved = new SavedElements();
+
+        Assert.True(game.SaveDirectly("Riding"));
+        Assert.True(game.OpenDirectly("Riding"));
+
+        saved.AssertSameTrees("Saved and opened");
+        AssertSeatedOn(
+            ItemsManager.Instance.Items.Values.Single(item => item.CategoryType == boy.CategoryType).TopElement()!,
+            game.Elements.Single(element => element.CategoryType == CategoryType.Seats)
         );
     }
 

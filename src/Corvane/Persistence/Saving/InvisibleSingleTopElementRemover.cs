@@ -38,7 +38,7 @@ public static class InvisibleSingleTopElementRemover
             return null;
         // Nor could a character that is alone in its creation be found again as the player, nor a mount alone in it with
         // its rider be ridden again: its model would lose the box that makes it a mount.
-        if (HoldsThePlayer(group) || SeatsManager.Instance.GetRiderOf(group.id) is not null)
+        if (HoldsThePlayer(group) || IsRiddenMount(group))
             return null;
         elements.Remove(group);
         var held = 0;
@@ -73,6 +73,13 @@ public static class InvisibleSingleTopElementRemover
             )
             && top == group;
     }
+
+    // A rider rides on only while the group is of a kind that is ridden, as it is when the creation is opened again and
+    // the rider sits back down: a mount whose box the labels tool gave no name, or a vehicle's, under its rider is a
+    // model like any other, though the rider still rides it until it gets off. One seated in a vehicle is its driver.
+    private static bool IsRiddenMount(GeneratedElement group) =>
+        SeatsManager.Instance.GetRiderOf(group.id) is not null
+        && CategoriesBrain.Instance.IsAMovableCategoryOrBuilding(group, out _, out _, includeVehicles: false);
 
     /// <summary>The ids that the items are saved under, once the group is left out of the file.</summary>
     /// <remarks>
