@@ -386,6 +386,35 @@ public sealed partial class ShippedTextsTests
         );
     }
 
+    /// <summary>
+    /// A mission on a track names the track by its English title, which the panel swaps for the track's name in the
+    /// player's language; a text that lost the title, or had it translated, would name no track or a second one.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Shipped))]
+    public void ATracksMissionNamesItByItsEnglishTitle(LanguageType language)
+    {
+        var english = TextFiles.Read(LanguageType.en);
+        var texts = TextFiles.Read(language);
+        var onATrack = RaceMissionFactory
+            .InitMissions()
+            .Values.Select(mission =>
+                (
+                    Key: RaceMissionLocalizer.GetMissionKey(mission),
+                    Title: ModelLoader.Find(mission.RelatedTrackModelName)!.CreationName
+                )
+            )
+            .Where(mission => english[mission.Key].Contains(mission.Title, StringComparison.Ordinal))
+            .ToList();
+        Assert.NotEmpty(onATrack);
+
+        AssertNone(
+            onATrack
+                .Where(mission => !texts[mission.Key].Contains(mission.Title, StringComparison.Ordinal))
+                .Select(mission => $"{mission.Key}: {texts[mission.Key]}")
+        );
+    }
+
     private static IEnumerable<string> EnumeratedKeys()
     {
         QuestionTag[] neverAsked = [QuestionTag.SuggestToOpenDailyGift, QuestionTag.SuggestToOpenDailyGiftBeforeQuit];
