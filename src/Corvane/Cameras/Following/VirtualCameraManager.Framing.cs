@@ -7,11 +7,8 @@ public sealed partial class VirtualCameraManager
     // About the time that the view takes to get there, so that it glides rather than jumps.
     private const float FramingSeconds = 0.15f;
 
-    // Where the followed point stands, in pixels from the middle of the window.
-    private Vector2 framingShift;
-
     /// <summary>Where the followed point stands on the screen, in pixels from the middle of the window.</summary>
-    public Vector2 FramingShift => framingShift;
+    public Vector2 FramingShift { get; private set; }
 
     /// <summary>
     /// Asked every frame: moves what the view follows, on the screen, to a point in pixels from the bottom left, or
@@ -19,15 +16,15 @@ public sealed partial class VirtualCameraManager
     /// </summary>
     public void FrameFollowedAt(Vector2? point)
     {
-        if (point is null && framingShift == Vector2.Zero)
+        if (point is null && FramingShift == Vector2.Zero)
             return;
         var wanted = point is { } at ? at - Screen.Size / 2 : Vector2.Zero;
         var isDominoGame = GamesManager.Instance.IsDominoGame;
-        framingShift = isDominoGame
-            ? Vector2.Lerp(framingShift, wanted, 1 - MathF.Exp(-GameTime.Delta / FramingSeconds))
+        FramingShift = isDominoGame
+            ? Vector2.Lerp(FramingShift, wanted, 1 - MathF.Exp(-GameTime.Delta / FramingSeconds))
             : wanted;
-        if (point is null && framingShift.LengthSquared() < 0.25f)
-            framingShift = Vector2.Zero;
+        if (point is null && FramingShift.LengthSquared() < 0.25f)
+            FramingShift = Vector2.Zero;
 
         var view = CameraHelper.Instance.MainCameraCamera;
         var (rotation, eye) = (view.Transform.Rotation, view.Transform.Position);
@@ -35,7 +32,7 @@ public sealed partial class VirtualCameraManager
         for (var i = 0; i < Cameras.Count; i++)
         {
             var camera = Cameras[i];
-            if (framingShift == Vector2.Zero || camera.LookAt is not { } target)
+            if (FramingShift == Vector2.Zero || camera.LookAt is not { } target)
             {
                 camera.AimOffset = Vector3.Zero;
                 continue;
@@ -44,7 +41,7 @@ public sealed partial class VirtualCameraManager
             var depth = Math.Max(Vector3.Dot(target.Position - eye, rotation * Vector3.Forward), view.NearClip);
             var perPixel = 2 * view.HalfHeightAt(depth) / Math.Max(Screen.Height, 1);
             var aside =
-                -(rotation * Vector3.Right * framingShift.X + rotation * Vector3.Up * framingShift.Y) * perPixel;
+                -(rotation * Vector3.Right * FramingShift.X + rotation * Vector3.Up * FramingShift.Y) * perPixel;
             camera.AimOffset = target.Rotation.Inverted * aside;
         }
     }

@@ -206,8 +206,10 @@ public static class DominosPanelLayout
         List<SceneObject> madeWay = [];
         UiColumn[] lists = [options, turnOptions];
         parent.EachFrame(() => MakeWayForOptions(card, lists, bottomRows, madeWay));
+        // On the screen itself, which always shows: the tool panels hide while a side panel opens, and the view would
+        // stay aside until they came back.
         var isFraming = false;
-        parent.EachFrame(() => isFraming = KeepTheDominoInSight(card, lists, screen, isFraming));
+        screen.Root.EachFrame(() => isFraming = KeepTheDominoInSight(card, lists, screen, isFraming));
         row.IconButton(Icon.ArrowUpThick, panel.SetStraightAngleDirection, OptionSize)
             .Accented(Theme.Go)
             .Named(FieldNames.SetStraightAngleButton);
