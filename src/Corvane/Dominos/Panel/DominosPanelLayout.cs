@@ -105,13 +105,14 @@ public static class DominosPanelLayout
     {
         var panel = SceneParts.Get<DominosMB>();
         List<UiRow> bottomRows = [];
-        BuildChoices(panel, game.Screen.ToolPanels, bottomRows);
+        BuildChoices(panel, game.Screen, bottomRows);
         bottomRows.Add(BuildChain(panel, game.Screen.Dock));
         bottomRows.Add(BuildSpeed(panel, game.Screen.Dock));
     }
 
-    private static void BuildChoices(DominosMB panel, UiColumn parent, List<UiRow> bottomRows)
+    private static void BuildChoices(DominosMB panel, GameScreen screen, List<UiRow> bottomRows)
     {
+        var parent = screen.ToolPanels;
         var card = parent.Card(Theme.Gap / 2).Padded(Theme.Gap).Named("DominosChoices");
         // Its choices are the dominos game's fields; elsewhere the card would stand empty under the menu button.
         parent.EachFrame(() => card.Owner.SetActive(GamesManager.Instance.IsDominoGame));
@@ -203,7 +204,12 @@ public static class DominosPanelLayout
         );
         var turnOptions = BuildAngle(panel, card);
         List<SceneObject> madeWay = [];
-        parent.EachFrame(() => MakeWayForOptions(card, [options, turnOptions], bottomRows, madeWay));
+        UiColumn[] lists = [options, turnOptions];
+        parent.EachFrame(() => MakeWayForOptions(card, lists, bottomRows, madeWay));
+        // On the screen itself, which always shows: the tool panels hide while a side panel opens, and the view would
+        // stay aside until they came back.
+        var isFraming = false;
+        screen.Root.EachFrame(() => isFraming = KeepTheDominoInSight(card, lists, screen, isFraming));
         row.IconButton(Icon.ArrowUpThick, panel.SetStraightAngleDirection, OptionSize)
             .Accented(Theme.Go)
             .Named(FieldNames.SetStraightAngleButton);
@@ -222,10 +228,7 @@ public static class DominosPanelLayout
         List<SceneObject> madeWay
     )
     {
-        var isOpen =
-            card.Owner.IsActiveInHierarchy
-            && lists.Any(list => list.Owner.Transform.Children.Any(choice => choice.Owner.IsActive));
-        if (isOpen)
+        if (ShowsAList(card, lists))
         {
             var panels = card.Owner.Transform.Parent!.Children;
             for (var below = card.Owner.Transform.SiblingIndex + 1; below < panels.Count; below++)
@@ -248,6 +251,29 @@ public static class DominosPanelLayout
                 panel.SetActive(true);
             madeWay.Clear();
         }
+    }
+
+    private static bool ShowsAList(UiColumn card, UiColumn[] lists) =>
+        card.Owner.IsActiveInHierarchy
+        && lists.Any(list => list.Owner.Transform.Children.Any(choice => choice.Owner.IsActive));
+
+    // How far round the domino being laid stays clear of the card: the domino, and the one to be laid beside it.
+    private const float DominoReach = 1.5f * Theme.MinTarget;
+
+    /// <summary>
+    /// The view keeps the domino being laid in the middle of the window, where in a tall window the card with a list
+    /// open stands over it: while the list shows, the view moves the domino into the room that the card leaves, and
+    /// brings it back when the list closes.
+    /// </summary>
+    /// <returns>Whether the view still stands aside.</returns>
+    private static bool KeepTheDominoInSight(UiColumn card, UiColumn[] lists, GameScreen screen, bool isFraming)
+    {
+        var point = ShowsAList(card, lists) ? screen.RoomBesideCard(card.Rect, DominoReach) : null;
+        if (point is null && !isFraming)
+            return false;
+        var view = VirtualCameraManager.Instance;
+        view.FrameFollowedAt(point);
+        return view.FramingShift != Vector2.Zero;
     }
 
     /// <returns>Where the options of the turn's choices show.</returns>

@@ -107,6 +107,36 @@ public sealed partial class GameScreen
     }
 
     /// <summary>
+    /// Where the middle of the view goes, in pixels from the bottom left, while a card stands over it: into the room
+    /// that the card leaves below it or beside it, whichever is larger, short of the tools and of what stands at the
+    /// bottom. None while the card leaves the middle clear, or leaves no room for it anywhere.
+    /// </summary>
+    /// <param name="reach">How far round the middle, in canvas units, is to stand clear of the card.</param>
+    public Vector2? RoomBesideCard(UiRect card, float reach)
+    {
+        var middle = UiCanvas.Size / 2;
+        if (Shown(card) is not { } box || !box.Overlaps(new Rect(middle - new Vector2(reach), new Vector2(2 * reach))))
+            return null;
+        var end = Shown(Right) is { } tools ? tools.Min.X - Theme.Gap : UiCanvas.Size.X - Edge;
+        var x = Math.Clamp(middle.X, Edge + reach, Math.Max(Edge + reach, end - reach));
+        var bottom = Edge;
+        foreach (var part in BottomParts())
+            if (IsAcross(part, x - reach, 2 * reach) && part.Max.Y < box.Min.Y)
+                bottom = Math.Max(bottom, part.Max.Y + Theme.Gap);
+        var below = box.Min.Y - Theme.Gap - bottom;
+        // Beside it on whichever side has more room, the tools standing on the right.
+        var (before, after) = (box.Min.X - Theme.Gap - Edge, end - box.Max.X - Theme.Gap);
+        var beside = Math.Max(before, after);
+        if (Math.Max(below, beside) < 2 * reach)
+            return null;
+        var point =
+            below >= beside ? new Vector2(x, bottom + below / 2)
+            : after >= before ? new Vector2(box.Max.X + Theme.Gap + after / 2, middle.Y)
+            : new Vector2(Edge + before / 2, middle.Y);
+        return point * UiCanvas.ScaleFactor;
+    }
+
+    /// <summary>
     /// Whether a card on the left has another below it, as a right one goes in an upright window, which takes the
     /// height that the left one would grow into.
     /// </summary>
