@@ -152,14 +152,25 @@ public sealed class CharacterTests
         Assert.Empty(Scene.FindAll<UiButton>().Where(each => each.IsLive).Select(each => each.Owner.Name));
     }
 
-    [Fact]
-    public void TheGunIsInTheRightHandAndNotInTheFile()
+    /// <summary>
+    /// A character that came while the world's walkers were being set off has its item waiting to be filed with the
+    /// others, and the gun it holds is left out of the file all the same: written, it stood in the file without the
+    /// helper that holds it, and was cut from that helper in the scene too.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheGunIsInTheRightHandAndNotInTheFile(bool cameWhileWalkersWereSetOff)
     {
-        using var game = GameDriver.OnFoot();
+        using var game = GameDriver.InWorkshop();
+        game.Elements.ForEach(element => element.SetElementAsRemoved());
+        InGameManagerMB.IsLoadingNavMeshAgents = cameWhileWalkersWereSetOff;
+        game.ArriveAs("H_BoyHappy");
         var (hand, parts) = (Player.Part(CategoryType.RightHand), Player.Parts().Count);
 
         game.Click("DeleteModeButtonR");
         game.Run(1);
+        Assert.Equal(cameWhileWalkersWereSetOff, ItemsManager.Instance.ExistTmpListItem(Player.Id));
         game.SaveDirectly("Armed");
 
         Assert.InRange(
@@ -170,6 +181,7 @@ public sealed class CharacterTests
             0,
             0.4f
         );
+        Assert.Same(hand, GunsManager.Instance.GetGunElement(GunsManager.Instance.GetGunType())?.GetParentElement());
         DataLoader.Instance.GetCreation("Armed", fromModels: false, out var saved);
         Assert.Equal(parts, saved!.Ges.Count);
     }

@@ -63,6 +63,9 @@ public sealed partial class ItemsManager
 
     public bool ExistTmpListItem(int topElementId) => itemsTmpToAdd.ContainsKey(topElementId);
 
+    /// <summary>The registered items, then those that wait for the navigation set-up to end; an item may be in both.</summary>
+    public IEnumerable<Item> RegisteredAndPendingItems => Items.Values.Concat(itemsTmpToAdd.Values);
+
     /// <summary>The registered or pending item.</summary>
     public Item? GetItem(int topElementId)
     {

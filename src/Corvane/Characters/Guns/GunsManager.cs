@@ -47,8 +47,12 @@ public sealed class GunsManager
         GetGun(gunType)?.GunExtremity is { } tip && tip.Exists() ? tip.Position : Vector3.Zero;
 
     /// <summary>The elements of every gun in the world, which are never saved.</summary>
+    /// <remarks>
+    /// A character that came while the world's walkers were being set off holds its gun before its item is filed
+    /// with the others.
+    /// </remarks>
     public List<int> GetGunsElementsIds() =>
-        [.. ItemsManager.Instance.Items.Values.SelectMany(item => item.GunsData.GetAllGunElements())];
+        [.. ItemsManager.Instance.RegisteredAndPendingItems.SelectMany(item => item.GunsData.GetAllGunElements())];
 
     public bool GetGunData(
         [NotNullWhen(true)] out GeneratedElement? character,
