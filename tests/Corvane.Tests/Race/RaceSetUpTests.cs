@@ -1261,6 +1261,28 @@ public sealed class RaceSetUpTests
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>
+    /// A track only renamed, then left for the set-up: no question was asked, and the set-up took the track again from
+    /// its file under its old name.
+    /// </summary>
+    [Fact]
+    public void ATrackOnlyRenamedAsksToBeSavedOnTheWayBack()
+    {
+        using var game = GameDriver.InRacing();
+        game.Click("EditRaceModel");
+        game.Run(1);
+        game.Type(ScenesManager.Instance.InGameManagerMB.GameSceneButtonsMB.CreationNameField, "Lightning Loop");
+        game.Press(Key.Enter);
+
+        game.Click(FieldNames.ShowRaceConfigurationButton);
+        game.WaitForTheQuestion(QuestionTag.SaveBeforeRace);
+        game.Answer(AnswerSide.LeftAnswer);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+
+        Assert.Equal("Lightning Loop", Widgets.ModelNameLabel.Text);
+        Assert.Empty(game.TakeErrors());
+    }
+
     /// <summary>The pencil on the player's own car, deleted since it was chosen: the player is told, and the default opens.</summary>
     [Fact]
     public void TheEditButtonOnAnOwnCarDeletedSinceOpensTheDefaultOneAndSaysWhy()
