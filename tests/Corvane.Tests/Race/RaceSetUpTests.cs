@@ -1239,6 +1239,50 @@ public sealed class RaceSetUpTests
         Assert.Empty(game.TakeErrors());
     }
 
+    /// <summary>
+    /// A name typed for the track and saved with Control and S while the field still had the keys: the save did
+    /// nothing, and the name was in no file.
+    /// </summary>
+    [Fact]
+    public void ANameTypedWithoutEnterIsTheNameThatTheSaveKeysKeep()
+    {
+        using var game = GameDriver.InRacing();
+        game.Click("EditRaceModel");
+        game.Run(1);
+        var field = ScenesManager.Instance.InGameManagerMB.GameSceneButtonsMB.CreationNameField;
+        game.Type(field, "Lightning Loop");
+        game.Press(Key.Control, Key.S);
+        game.Run(1);
+
+        Assert.False(field.IsFocused);
+        DataLoader.Instance.GetCreation(Constants.DefaultTrack_Square, fromModels: false, out var saved);
+        Assert.Equal("Lightning Loop", saved?.CreationName);
+        Assert.False(DataSaver.Instance.HasSomethingChanged);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>
+    /// A track only renamed, then left for the set-up: no question was asked, and the set-up took the track again from
+    /// its file under its old name.
+    /// </summary>
+    [Fact]
+    public void ATrackOnlyRenamedAsksToBeSavedOnTheWayBack()
+    {
+        using var game = GameDriver.InRacing();
+        game.Click("EditRaceModel");
+        game.Run(1);
+        game.Type(ScenesManager.Instance.InGameManagerMB.GameSceneButtonsMB.CreationNameField, "Lightning Loop");
+        game.Press(Key.Enter);
+
+        game.Click(FieldNames.ShowRaceConfigurationButton);
+        game.WaitForTheQuestion(QuestionTag.SaveBeforeRace);
+        game.Answer(AnswerSide.LeftAnswer);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+
+        Assert.Equal("Lightning Loop", Widgets.ModelNameLabel.Text);
+        Assert.Empty(game.TakeErrors());
+    }
+
     /// <summary>The pencil on the player's own car, deleted since it was chosen: the player is told, and the default opens.</summary>
     [Fact]
     public void TheEditButtonOnAnOwnCarDeletedSinceOpensTheDefaultOneAndSaysWhy()

@@ -106,6 +106,18 @@ public sealed class KeyboardShortCuter
 
     private static bool WithControl(Key key) => IsControlOrCommandPressed() && Held(key);
 
+    // A child who types a name and saves at once expects the save to keep that name: these keys are not the field's to
+    // take, since it types no letter with Control held.
+    private static bool IsSaveAskedFor() => Keyboard.IsHeld(Key.Control) && Keyboard.IsHeld(Key.S);
+
+    /// <summary>The field being typed in gives up the keys first, and takes what it holds, as a click elsewhere makes it.</summary>
+    private static void AfterTheTyping(Action save)
+    {
+        if (UiFocus.Selected is UiInputField)
+            UiFocus.Selected = null;
+        save();
+    }
+
     private static float ZoomCoeff() =>
         MathF.Sqrt(MathF.Abs(TargetManager.Instance.GetDistanceToCameraTargetLocalZ()))
         * GameTime.Delta
@@ -118,10 +130,10 @@ public sealed class KeyboardShortCuter
         if (WithControl(Key.Z))
             return IsShiftPressed() ? () => CommandsManager.Instance.Redo() : () => CommandsManager.Instance.Undo();
         // The games that only play a ready-made model keep nothing to save.
-        if (WithControl(Key.S) && GamesChecker.AllowedToSave())
-            return IsShiftPressed()
-                ? () => scenes.MainMenuScene.OpenSaveAsCreationMenu()
-                : () => scenes.MainMenuScene.SaveCreationFromUIFromSaveButton();
+        if (IsSaveAskedFor() && GamesChecker.AllowedToSave())
+            return Keyboard.IsHeld(Key.Shift)
+                ? () => AfterTheTyping(scenes.MainMenuScene.OpenSaveAsCreationMenu)
+                : () => AfterTheTyping(scenes.MainMenuScene.SaveCreationFromUIFromSaveButton);
         if (whileTheViewBlends)
             return null;
         if (WithControl(Key.Y) && GamesChecker.IsAllowedToEdit())

@@ -124,11 +124,15 @@ public sealed class CurrentCreationScene : MenuBehaviour
     public string? NameTypedByThePlayer =>
         typedName is { Length: > 0 } typed && typed == GetCreationName() ? typed : null;
 
-    /// <summary>A name that the player types, which the first save of the creation offers.</summary>
+    /// <summary>
+    /// A name that the player types, which the first save of the creation offers. It is work like any other edit: a
+    /// way out asks to save it, and the auto-save keeps it.
+    /// </summary>
     public void TypeCreationName(string name)
     {
         SetCreationName(name);
         typedName = GetCreationName();
+        DataSaver.Instance.SomethingHasChanged();
     }
 
     /// <summary>
