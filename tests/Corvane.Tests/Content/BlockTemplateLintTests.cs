@@ -134,6 +134,40 @@ public sealed class BlockTemplateLintTests
         Assert.Equal([], keys.Distinct().Where(key => !texts.ContainsKey(key)).ToArray());
     }
 
+    /// <summary>
+    /// Two blocks of one shape that read differently in English read differently in every language: the key and the
+    /// on-screen button blocks were both "Kitufe ... kikibonyezwa" in Swahili.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ShippedTextsTests.Shipped), MemberType = typeof(ShippedTextsTests))]
+    public void BlocksThatEnglishTellsApartReadDifferentlyInEveryLanguage(LanguageType language)
+    {
+        var english = TextFiles.Read(LanguageType.en);
+        var texts = TextFiles.Read(language);
+        var alike = Catalogue
+            .Blocks.GroupBy(block => (block.Type, Words(block, texts)))
+            .Where(same => same.Select(block => Words(block, english)).Distinct().Count() > 1)
+            .Select(same => string.Join(" = ", same.Select(block => block.Name)))
+            .ToArray();
+        Assert.Equal([], alike);
+    }
+
+    /// <summary>What the player reads on a block: its words, with each input as a gap of its kind.</summary>
+    private static string Words(Tsl_BlockTemplate block, IReadOnlyDictionary<string, string> texts) =>
+        string.Join(
+            " | ",
+            block.Headers.Select(header =>
+                string.Join(
+                    " ",
+                    header.Select(token =>
+                        token.Kind is Kind.Label or Kind.FixedLabel
+                            ? texts.GetValueOrDefault(token.Text, token.Text).Trim().ToLowerInvariant()
+                            : $"[{token.Kind}]"
+                    )
+                )
+            )
+        );
+
     private static IEnumerable<string> DropDownLists =>
         Catalogue
             .Blocks.SelectMany(block => block.Headers.SelectMany(header => header))

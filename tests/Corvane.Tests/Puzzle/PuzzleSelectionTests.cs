@@ -617,6 +617,28 @@ public sealed class PuzzleSelectionTests
         game.ForgetMissingModels();
     }
 
+    /// <summary>The shown model's name follows a change of language, made on the list or in another game.</summary>
+    [Theory]
+    [InlineData(GameType.ConstructionSetPuzzle, false)]
+    [InlineData(GameType.ConstructionSetPuzzle, true)]
+    [InlineData(GameType.Color, false)]
+    [InlineData(GameType.Color, true)]
+    public void TheShownModelsNameFollowsTheLanguage(GameType type, bool fromTheWorkshop)
+    {
+        using var game = GameDriver.InWorkshop();
+        game.SwitchTo(type);
+        game.Step(3);
+        if (fromTheWorkshop)
+            game.SwitchTo(GameType.Corvane);
+        LanguageManager.Instance.SetLanguage(LanguageType.ru);
+        if (fromTheWorkshop)
+            game.SwitchTo(type);
+        game.Step(3);
+
+        Assert.Equal("Быстрая Тина", Screen.ModelNameText.Text);
+        game.ForgetMissingModels();
+    }
+
     /// <summary>In a language that reads from the right, the list of categories starts on the right, as the cells do.</summary>
     [Fact]
     public void TheCategoriesStartWhereReadingStarts()

@@ -171,7 +171,7 @@ public sealed class WordingTests
     [InlineData(LanguageType.fr, "Quand la touche A est enfoncée", "Quand la touche de manette A est enfoncée")]
     [InlineData(LanguageType.es, "Cuando la tecla A se pulsa", "Cuando el botón A se pulsa")]
     [InlineData(LanguageType.hi, "जब कुंजी A दबे", "जब बटन A दबे")]
-    [InlineData(LanguageType.th, "เมื่อปุ่ม A ถูกกด", "เมื่อปุ่ม A ถูกกด")]
+    [InlineData(LanguageType.th, "เมื่อคีย์ A ถูกกด", "เมื่อปุ่ม A ถูกกด")]
     public void TheKeyAndButtonEventsReadAsOneSentence(LanguageType language, string key, string button)
     {
         using var game = SpeakingIn(language);

@@ -215,6 +215,17 @@ public sealed partial class PuzzleLevelSelectionMB
         return (low, high);
     }
 
+    /// <summary>A shipped model's name is written again in the new language; a creation the player opened keeps its own.</summary>
+    public void RetranslateModelName()
+    {
+        if (
+            !PuzzleGamePlayManager.Instance.IsLoadingFromManualOpening
+            && _currentModel is { } model
+            && ModelTitles.OfShipped(model) is { } name
+        )
+            ModelNameText.Text = name;
+    }
+
     public void SetModelInfo(string modelName)
     {
         ModelNameText.Text = modelName;

@@ -99,7 +99,8 @@ public sealed class LanguageManager
         ScenesManager.Instance.BehaviorsMB.UpdateAutomaticBehaviorText();
         if (GamesManager.Instance.IsRacingGame)
             RaceManager.Instance.OnLanguageUpdated();
-        // The level's number is written after its words, so those are put together again in the new language.
+        // The level's number is written after its words, so those are put together again in the new language, and
+        // the shown model's name with them.
         if (
             (GamesManager.Instance.IsConstructionPuzzleGame || GamesManager.Instance.IsColorGame)
             && PuzzleManager.Instance.LevelSelectionScene is { } puzzles
@@ -107,6 +108,7 @@ public sealed class LanguageManager
         {
             puzzles.SetLevelNumberText();
             puzzles.UpdateCurrentLevelText();
+            puzzles.RetranslateModelName();
         }
     }
 
