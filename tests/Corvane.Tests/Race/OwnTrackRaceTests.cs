@@ -158,7 +158,8 @@ public sealed class OwnTrackRaceTests(ITestOutputHelper output)
     /// <summary>
     /// A new track left unsaved in its editor is saved as the game ends, when no frame is drawn any more to take its
     /// picture from, and it was made from nothing that had one: its card on the set-up and on the shelf showed only an
-    /// icon at every start after. The set-up that opens it again takes its picture.
+    /// icon at every start after. The set-up that opens it again takes its picture once the race is made: taken as
+    /// the track opened, it showed a bare slab, its markers put away and no gate or racer on it yet.
     /// </summary>
     [Fact]
     public void ANewTrackKeptAsTheGameEndsGetsItsPictureWhenItIsNextOpened()
@@ -172,11 +173,29 @@ public sealed class OwnTrackRaceTests(ITestOutputHelper output)
         game.Quit();
         game.StartAfresh();
         game.Launch(nameof(GameType.Racing));
-        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 60);
 
+        // The picture is written in the frame that it is taken of: the race is made by then, its cars on the grid.
         var setUp = RaceConfigurationMB.Instance;
+        var (wasReady, carsInPicture) = (false, 0);
+        game.WaitUntil(
+            () =>
+            {
+                if (
+                    setUp.GetTrackName() is not { Length: > 0 } track
+                    || !PictureFileAccessor.PictureFileExist(track, isModel: false)
+                )
+                    return false;
+                wasReady = RaceStarterMB.IsReadyToStartRace;
+                carsInPicture = RaceVehiclesManager.Instance.GetPlayingVehicles().Count();
+                return true;
+            },
+            seconds: 60
+        );
+        Assert.True(wasReady);
         Assert.False(setUp.GetCurrentModelIsIncluded());
-        Assert.True(PictureFileAccessor.PictureFileExist(setUp.GetTrackName(), isModel: false));
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 5);
+        Assert.True(carsInPicture > 1);
+        Assert.Equal(RaceVehiclesManager.Instance.GetPlayingVehicles().Count(), carsInPicture);
         var card = setUp.GetModelImageField(RaceSelectedModelType.Track)!;
         game.WaitUntil(() => card.Texture is not null, seconds: 5);
         Assert.Equal(Icon.None, card.Icon);

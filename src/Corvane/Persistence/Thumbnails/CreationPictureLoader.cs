@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Corvane.Persistence.Thumbnails;
 
 /// <summary>Reads the thumbnails of creations.</summary>
@@ -54,7 +56,32 @@ public static class CreationPictureLoader
             || panels.IsInMessageBox()
         )
             return;
-        SceneParts.Get<ScreenshotButtonsHandler>().CaptureScreenShot(new MissingPictureSaver(name), isSquared: true);
+        var capturer = SceneParts.Get<ScreenshotButtonsHandler>();
+        if (RaceStarterMB.IsMakingRace)
+            capturer.StartRoutine(PhotographTrackOnceItsRaceIsMade(capturer, name));
+        else
+            capturer.CaptureScreenShot(new MissingPictureSaver(name), isSquared: true);
+    }
+
+    /// <summary>
+    /// A track opens for the set-up long before it is whole: its markers are put away at once, and its gates, signs
+    /// and racers come over the next frames. Its picture waits for the race to be made, and is taken of the track as the
+    /// set-up circles it. A preparation given up, or made of another track meanwhile, leaves it to the next opening.
+    /// </summary>
+    private static IEnumerator PhotographTrackOnceItsRaceIsMade(ScreenshotButtonsHandler capturer, string name)
+    {
+        while (RaceStarterMB.IsMakingRace)
+            yield return Wait.Frame;
+        var track = RaceModelsInstantiator.Instance;
+        if (
+            RaceStarterMB.IsReadyToStartRace
+            && !track.IsIncludedModelTrack
+            && !string.IsNullOrWhiteSpace(track.TrackName)
+            && PictureFileAccessor.GetSmallPictureFilePath(track.TrackName, false)
+                == PictureFileAccessor.GetSmallPictureFilePath(name, false)
+            && !PictureFileAccessor.PictureFileExist(name, isModel: false)
+        )
+            capturer.CaptureScreenShot(new MissingPictureSaver(name), isSquared: true);
     }
 
     /// <summary>
