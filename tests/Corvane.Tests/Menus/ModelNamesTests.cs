@@ -174,7 +174,10 @@ public sealed class ModelNamesTests : IDisposable
     [InlineData("Building", "Building")]
     public void AModelIsTranslatedOnlyWhenItIsShipped(string name, string shown)
     {
-        Assert.Equal(shown, LocationsLocalizer.GetLocationName(name));
+        Assert.Equal(
+            shown,
+            LocationsLocalizer.GetLocationName(name, ModelLoader.Find(name) ?? new() { CreationName = name })
+        );
         Assert.Equal(shown, RaceConfigurationMB.LocalizedModelNameIfExist(name));
         Assert.Equal(shown, RaceUIMB.GetDriverName(name, isPlayer: false));
     }
