@@ -52,4 +52,20 @@ public sealed class ListsInSightTests : IDisposable
         );
         Assert.Empty(faults);
     }
+
+    /// <summary>The room beside the card is looked for at every frame that a list shows, without leaving garbage.</summary>
+    [Fact]
+    public void TheRoomBesideTheCardIsFoundWithoutGarbage()
+    {
+        Game.Resize(800, 1200);
+        table.Create(3);
+        Game.Click(DominosTable.MainButtonOf(CardWordsTests.Choices.First()));
+        Game.Run(1);
+        var screen = ScenesManager.Instance.InGameManagerMB.Screen;
+        var card = Scene.Find("DominosChoices")!.Require<UiRect>();
+        screen.RoomBesideCard(card, Theme.MinTarget);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.NotNull(screen.RoomBesideCard(card, Theme.MinTarget));
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }

@@ -81,6 +81,30 @@ public sealed class ModelNamesTests : IDisposable
         Assert.Equal(kept, saved!.CreationName);
     }
 
+    /// <summary>
+    /// A save under a name that the shelf shows replaces the creation shown by it, even where that name is the English
+    /// title of another shipped model kept as it ships: the castle renamed "Horse" was passed over for the horse,
+    /// shown "Pferd", which the yes then put the new creation over.
+    /// </summary>
+    [Fact]
+    public void ASaveUnderANameThePlayerGaveAKeptModelReplacesThatModelAndNoOtherTitledSo()
+    {
+        game.OpenModel("A_Horse");
+        game.UseMenu("SaveButton");
+        game.Run(0.5f);
+        game.OpenModel("B_Castle");
+        game.Type(Screens.InGameManagerMB.GameSceneButtonsMB.CreationNameField, "Horse");
+        game.UseMenu("SaveButton");
+        game.Run(0.5f);
+        game.Escape();
+        game.UseMenu("MenuFiles", "MenuOpen");
+        Assert.Equal(["Horse", "Pferd"], game.Inventory.UserCreationsGrid.Items.Select(item => item.ItemName).Order());
+        game.Escape();
+
+        Assert.Equal("B_Castle", CreationFileNamesAccessor.FindCreationByShownName("horse"));
+        Assert.Equal("A_Horse", CreationFileNamesAccessor.FindCreationByShownName("Pferd"));
+    }
+
     /// <summary>The first copy of a shipped model takes the model's name, the one on the shelf.</summary>
     [Fact]
     public void ACopyMadeOnTheShelfOfModelsIsNamedAsTheModelIsShown()
@@ -150,7 +174,10 @@ public sealed class ModelNamesTests : IDisposable
     [InlineData("Building", "Building")]
     public void AModelIsTranslatedOnlyWhenItIsShipped(string name, string shown)
     {
-        Assert.Equal(shown, LocationsLocalizer.GetLocationName(name));
+        Assert.Equal(
+            shown,
+            LocationsLocalizer.GetLocationName(name, ModelLoader.Find(name) ?? new() { CreationName = name })
+        );
         Assert.Equal(shown, RaceConfigurationMB.LocalizedModelNameIfExist(name));
         Assert.Equal(shown, RaceUIMB.GetDriverName(name, isPlayer: false));
     }

@@ -137,18 +137,33 @@ public sealed partial class CreationFileNamesAccessor
     /// shipped model's file name, which the player knows by the name its list shows: the model's title, in English or
     /// in the player's language, or the name the player gave it once renamed. Null when there is none.
     /// </summary>
-    public static string? FindCreationByShownName(string name) =>
-        FindCollidingCreation(name)
-        ?? GetUserCreationsFileNamesWithoutExtensions()
-            .Find(file =>
-                ModelLoader.Find(file) is { } model
-                && ModelTitles.OfOwnFile(file) is var shown
-                && (
-                    shown.Equals(name, StringComparison.OrdinalIgnoreCase)
-                    || shown == ModelTitles.Of(model)
-                        && model.CreationName.Equals(name, StringComparison.OrdinalIgnoreCase)
+    public static string? FindCreationByShownName(string name)
+    {
+        if (FindCollidingCreation(name) is { } file)
+            return file;
+        var kept = GetUserCreationsFileNamesWithoutExtensions()
+            .Select(each => (File: each, Model: ModelLoader.Find(each)))
+            .Where(each => each.Model is not null)
+            .Select(each =>
+                (
+                    each.File,
+                    each.Model!.CreationName,
+                    Shown: ModelTitles.OfOwnFile(each.File),
+                    Title: ModelTitles.Of(each.Model)
                 )
-            );
+            )
+            .ToList();
+        // The name that the list shows comes first: a creation renamed after another model's English title is the one
+        // that the player sees under it, not that model kept as it ships.
+        return kept.Where(each => each.Shown.Equals(name, StringComparison.OrdinalIgnoreCase))
+                .Select(each => each.File)
+                .FirstOrDefault()
+            ?? kept.Where(each =>
+                    each.Shown == each.Title && each.CreationName.Equals(name, StringComparison.OrdinalIgnoreCase)
+                )
+                .Select(each => each.File)
+                .FirstOrDefault();
+    }
 
     /// <summary>
     /// A name that no creation has yet, nor shows: one kept under a shipped model's file name shows the model's title,

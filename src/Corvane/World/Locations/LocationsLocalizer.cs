@@ -5,9 +5,6 @@ public static class LocationsLocalizer
 {
     public static string DefaultName => LocalizationManager.Instance.GetLocalizedValue("Building");
 
-    /// <summary>A shipped building's name in the player's language; a player's own building keeps its name.</summary>
-    public static string GetLocationName(string modelName) => ModelTitles.Of(modelName);
-
     /// <summary>
     /// The name of a building placed from this creation: a shipped building's in the player's language, and one of the
     /// player's own by its name, also one kept under a shipped model's file name that the player renamed.

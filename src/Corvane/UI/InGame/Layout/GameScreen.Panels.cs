@@ -22,6 +22,7 @@ public sealed partial class GameScreen
     }
 
     private readonly List<UiRect> bottomBars = [];
+    private readonly List<Rect> bottomParts = [];
 
     // The rows at the top that the selection brings: its bar, where it stands there, and the rows under it.
     private readonly List<UiRect> selectionRows = [];
@@ -392,19 +393,28 @@ public sealed partial class GameScreen
     // A thumb's area keeps its size while it is empty.
     private static bool ShowsControls(UiRect thumb) => thumb.Transform.Children.Any(control => control.Owner.IsActive);
 
-    private IEnumerable<Rect> BottomParts()
+    // What stands at the bottom, filled again at each call and read before the next one: the panels and the dominos'
+    // view ask for it at every frame, and an iterator would leave garbage each time.
+    private List<Rect> BottomParts()
     {
-        foreach (var bar in bottomBars)
-            if (Shown(bar) is { } part)
-                yield return part;
-        foreach (var child in Dock.Transform.Children)
-            if (Shown(child.Owner.Require<UiRect>()) is { } part)
-                yield return part;
-        foreach (var area in (UiComponent[])[InfoLine, Caption, RightThumb])
-            if (Shown(area) is { } part)
-                yield return part;
-        if (ShowsControls(LeftThumb) && Shown(LeftThumb) is { } thumb)
-            yield return thumb;
+        bottomParts.Clear();
+        for (var i = 0; i < bottomBars.Count; i++)
+            AddIfShown(bottomBars[i]);
+        var docked = Dock.Transform.Children;
+        for (var i = 0; i < docked.Count; i++)
+            AddIfShown(docked[i].Owner.Require<UiRect>());
+        AddIfShown(InfoLine);
+        AddIfShown(Caption);
+        AddIfShown(RightThumb);
+        if (ShowsControls(LeftThumb))
+            AddIfShown(LeftThumb);
+        return bottomParts;
+    }
+
+    private void AddIfShown(UiComponent area)
+    {
+        if (Shown(area) is { } part)
+            bottomParts.Add(part);
     }
 
     // The white cards of the rows at the top, each on its own: the widest may well be clear of a panel. A button or
