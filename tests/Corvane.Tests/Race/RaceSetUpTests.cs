@@ -45,7 +45,7 @@ public sealed class RaceSetUpTests
 
     /// <summary>
     /// In an upright window the Swahili headers, "Mstari wa kuanzia" among them, filled the width to its very edges,
-    /// their card's corners cut by the window's sides.
+    /// their card's corners cut by the window's sides; kept inside, "Mstari wa kuanzia" parted over two lines.
     /// </summary>
     [Fact]
     public void TheTrackHeadersKeepAMarginFromTheWindowsSidesInEveryLanguageAtEverySize()
@@ -63,6 +63,9 @@ public sealed class RaceSetUpTests
                 var room = UiCanvas.Size.X - 2 * Theme.Margin;
                 if (headers.Width > room + 0.5f)
                     faults.Add($"{language} {headers.Width:0} wide in {room:0} at {width}x{height}");
+                foreach (var words in headers.Owner.GetAllInChildren<UiText>().Where(words => words.IsLive))
+                    if (words.LineCount != 1)
+                        faults.Add($"{language} '{words.PlainText}' on {words.LineCount} lines at {width}x{height}");
             }
         }
         Assert.Empty(faults);

@@ -355,8 +355,9 @@ public static class RaceConfigurationLayout
         );
     }
 
+    // A header is a tab's name: where the row is short of room, its words shrink on their line rather than part.
     private static UiButton Header(UiComponent row, Icon icon, string key, Action? action) =>
-        row.Button(icon, key, action).Accented(Theme.Accent);
+        row.Button(icon, key, action).Accented(Theme.Accent).With(button => button.Label!.Wrap = false);
 
     private static void BuildModelSelection(
         RaceConfigurationMB configuration,
