@@ -26,6 +26,32 @@ public sealed class LaunchTests
         Assert.True(game.FindButton("GiftButton").Visible);
     }
 
+    // The first world is peopled behind the language screen, in the computer's language; a player who picks another
+    // met a fox called Scout in Spanish and a sheep called Dotty in Russian.
+    [Fact]
+    public void TheFirstWorldsPeopleAndPetsBearNamesOfTheLanguagePickedAtTheFirstRun()
+    {
+        using var game = new GameDriver();
+        game.Launch();
+        game.Click(game.Reach(game.FindButton("Language_ru")));
+        game.GoThroughFirstRun(age: 9);
+
+        string[] lists =
+        [
+            .. new[] { ItemType.Adult, ItemType.Kid, ItemType.Pet }.SelectMany(kind =>
+                new[] { Gender.Male, Gender.Female }.Select(gender => FirstNamesGiver.GetFirstNameKey(kind, gender))
+            ),
+        ];
+        var russian = lists
+            .SelectMany(key => LocalizationManager.Instance.GetLocalizedValue(key).Split(','))
+            .ToHashSet();
+        var named = ItemsManager
+            .Instance.Items.Values.Where(item => item.ItemType is ItemType.Adult or ItemType.Kid or ItemType.Pet)
+            .ToList();
+        Assert.NotEmpty(named);
+        Assert.All(named, item => Assert.Contains(item.Name, russian));
+    }
+
     // Arabic turns the grid round, so that Hindi comes to stand where Arabic stood. The second tap of a quick double
     // tap there confirms Arabic; a tap after a pause is meant for what the player sees there.
     [Theory]

@@ -44,6 +44,34 @@ public sealed class RaceSetUpTests
     }
 
     /// <summary>
+    /// In an upright window the Swahili headers, "Mstari wa kuanzia" among them, filled the width to its very edges,
+    /// their card's corners cut by the window's sides; kept inside, "Mstari wa kuanzia" parted over two lines.
+    /// </summary>
+    [Fact]
+    public void TheTrackHeadersKeepAMarginFromTheWindowsSidesInEveryLanguageAtEverySize()
+    {
+        using var game = GameDriver.InRacing();
+        var headers = Widgets.TrackHeaders!.Rect;
+        List<string> faults = [];
+        foreach (var language in Enum.GetValues<LanguageType>())
+        {
+            LanguageManager.Instance.SetLanguage(language);
+            foreach (var (width, height, density) in LookWindows.All)
+            {
+                game.Resize(width, height, density);
+                game.Step(2);
+                var room = UiCanvas.Size.X - 2 * Theme.Margin;
+                if (headers.Width > room + 0.5f)
+                    faults.Add($"{language} {headers.Width:0} wide in {room:0} at {width}x{height}");
+                foreach (var words in headers.Owner.GetAllInChildren<UiText>().Where(words => words.IsLive))
+                    if (words.LineCount != 1)
+                        faults.Add($"{language} '{words.PlainText}' on {words.LineCount} lines at {width}x{height}");
+            }
+        }
+        Assert.Empty(faults);
+    }
+
+    /// <summary>
     /// The set-up's stars twinkle in the sky: drawn flat over the view, they stood on the road, the cars and the
     /// grass where the camera came down to a start line, or anywhere the track filled the top of the view.
     /// </summary>

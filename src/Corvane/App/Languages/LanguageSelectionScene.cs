@@ -61,6 +61,9 @@ public sealed class LanguageSelectionScene : BaseBehaviour
 
         if (!ConfigurationManager.Instance.AreTermsAndConditionsAccepted)
         {
+            // A first run: the world behind this screen was peopled in the language it opened in. Later, a name
+            // that the player has come to know stays as it is.
+            ItemsManager.Instance.RedrawNamesInCurrentLanguage();
             IntroFlowController.OnLanguageConfirmedAction();
             NotificationsManager.Instance.CreateSendComeBackRecurrentNotifications();
         }

@@ -10,13 +10,16 @@ public sealed partial class Item
 
     private readonly ItemSoundsManager sounds;
 
+    // The name last drawn and the language of its list, while the item may still bear it.
+    private (string Name, LanguageType Language)? drawn;
+
     /// <summary>A blank name is replaced by a first name, and an age of 0 or less by the default.</summary>
     public Item(int elementId, string? creationName, Gender gender, int age, CategoryType creationCategory)
     {
         (Id, Gender, CategoryType) = (elementId, gender, creationCategory);
         Age = age > 0 ? age : DefaultAge;
         ItemType = GetItemTypeFromCategory(creationCategory, age);
-        Name = string.IsNullOrWhiteSpace(creationName) ? FirstNamesGiver.GetFirstName(ItemType, gender) : creationName;
+        Name = string.IsNullOrWhiteSpace(creationName) ? DrawName() : creationName;
         EyePositionComputer = new(this);
         Seater = new(this);
         VehicleEnterer = new(this);
@@ -97,7 +100,25 @@ public sealed partial class Item
             GunsData = GunsData,
         };
 
-    public void UpdateName() => Name = FirstNamesGiver.GetFirstName(ItemType, Gender);
+    public void UpdateName() => Name = DrawName();
+
+    /// <summary>
+    /// Draws the name again from the current language's list, if the item still bears one drawn from another: the
+    /// first world is peopled before the player picks a language.
+    /// </summary>
+    public void RedrawNameInCurrentLanguage()
+    {
+        if (drawn is var (name, language) && name == Name && language != LanguageManager.Instance.CurrentLanguage)
+            UpdateName();
+    }
+
+    private string DrawName()
+    {
+        var name = FirstNamesGiver.GetFirstName(ItemType, Gender);
+        // The enemies' names are the same in every language.
+        drawn = ItemType == ItemType.Enemy ? null : (name, LanguageManager.Instance.CurrentLanguage);
+        return name;
+    }
 
     public void UpdateNameFromCategory() =>
         Name =

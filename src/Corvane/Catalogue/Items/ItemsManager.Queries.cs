@@ -45,6 +45,9 @@ public sealed partial class ItemsManager
 
     public void ExecuteOnAllItems(Action<Item> itemExecutor) => Items.Values.ToList().ForEach(itemExecutor);
 
+    /// <summary>Gives the people and pets named from another language's list a name from the current one.</summary>
+    public void RedrawNamesInCurrentLanguage() => ExecuteOnAllItems(item => item.RedrawNameInCurrentLanguage());
+
     public void ExecuteOnAllMovingItems(Action<Item> itemExecutor) => GetMovingItems().ToList().ForEach(itemExecutor);
 
     /// <summary>Refreshes each moving item's distance to the player.</summary>

@@ -303,11 +303,22 @@ public static class RaceConfigurationLayout
         widgets.DuringConfigBestTimesGO = bestTimes.Owner;
     }
 
+    /// <summary>
+    /// A row of headers in the middle at the top, which a language of long words shrinks to the window's width less
+    /// its margins, never to its edges.
+    /// </summary>
+    private static UiRow HeadersBar(UiRect scene)
+    {
+        var headers = scene.Bar().At(Anchor.Top, 0, HeadersTop);
+        headers.Rect.ParentMargin = Theme.Margin;
+        headers.FollowsReadingSide = true;
+        return headers;
+    }
+
     private static void BuildHeaders(RaceConfigurationMB configuration, RaceConfigurationWidgets widgets, UiRect scene)
     {
         // The kinds read from the side where reading starts, as the set-up's other rows do.
-        var headers = scene.Bar().At(Anchor.Top, 0, HeadersTop);
-        headers.FollowsReadingSide = true;
+        var headers = HeadersBar(scene);
         widgets.TrackModelsHeadersGO = headers.Owner;
         widgets.TrackHeaders = headers;
         widgets.TrackStepOnly.Add(headers.Owner);
@@ -333,8 +344,7 @@ public static class RaceConfigurationLayout
         // The collectible has a stored choice but nothing to show.
         widgets.ModelsHeadersButtons.Add(Header(headers, Icon.Star, "RaceHeaderBonus", null).Hidden());
 
-        var playerHeaders = scene.Bar().At(Anchor.Top, 0, HeadersTop);
-        playerHeaders.FollowsReadingSide = true;
+        var playerHeaders = HeadersBar(scene);
         widgets.PlayersStepOnly.Add(playerHeaders.Owner);
         widgets.PlayerHeaders = playerHeaders;
         widgets.DriversHeadersButtons.Add(
@@ -345,8 +355,9 @@ public static class RaceConfigurationLayout
         );
     }
 
+    // A header is a tab's name: where the row is short of room, its words shrink on their line rather than part.
     private static UiButton Header(UiComponent row, Icon icon, string key, Action? action) =>
-        row.Button(icon, key, action).Accented(Theme.Accent);
+        row.Button(icon, key, action).Accented(Theme.Accent).With(button => button.Label!.Wrap = false);
 
     private static void BuildModelSelection(
         RaceConfigurationMB configuration,
