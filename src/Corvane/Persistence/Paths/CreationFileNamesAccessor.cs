@@ -134,14 +134,14 @@ public sealed partial class CreationFileNamesAccessor
 
     /// <summary>
     /// The stored creation that a name typed by the player stands for: the one of that name, or else one kept under a
-    /// shipped model's file name, which the player knows by the name its list shows: the model's title, in English or
-    /// in the player's language, or the name the player gave it once renamed. Null when there is none.
+    /// shipped model's file name, now or before, which the player knows by the name its list shows: the model's title,
+    /// in English or in the player's language, or the name the player gave it once renamed. Null when there is none.
     /// </summary>
     public static string? FindCreationByShownName(string name) =>
         FindCollidingCreation(name)
         ?? GetUserCreationsFileNamesWithoutExtensions()
             .Find(file =>
-                ModelLoader.Find(file) is { } model
+                ModelLoader.Find(ModelLibrary.CurrentName(file)) is { } model
                 && ModelTitles.OfOwnFile(file) is var shown
                 && (
                     shown.Equals(name, StringComparison.OrdinalIgnoreCase)
@@ -158,14 +158,18 @@ public sealed partial class CreationFileNamesAccessor
     public static string GetAvailableCreationNameIncreaseIndex(string? baseName)
     {
         var listed = GetFilenames(out var names);
-        var files = names.ToHashSet(StringComparer.Ordinal);
+        // By the model's name now, as a file kept under a name that the model went by before shows the same.
+        var files = names.ToLookup(ModelLibrary.CurrentName, StringComparer.Ordinal);
         var taken = names.ToHashSet(StringComparer.OrdinalIgnoreCase);
         taken.UnionWith(
             ModelLoader
                 .LoadModelsFromResources()
                 .Where(model => files.Contains(model.FileName))
                 .SelectMany(model =>
-                    new[] { model.CreationName, ModelTitles.Of(model), ModelTitles.OfOwnFile(model.FileName) }
+                    files[model.FileName]
+                        .SelectMany(file =>
+                            new[] { model.CreationName, ModelTitles.Of(model), ModelTitles.OfOwnFile(file) }
+                        )
                 )
         );
         return NameHelper.GetAvailableNameIncreaseIndex(baseName, taken, DefaultName, listed, useVersionWithV: true);
