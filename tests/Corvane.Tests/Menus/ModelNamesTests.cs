@@ -105,6 +105,29 @@ public sealed class ModelNamesTests : IDisposable
         Assert.Equal("A_Horse", CreationFileNamesAccessor.FindCreationByShownName("Pferd"));
     }
 
+    /// <summary>
+    /// A file of the player's kept under the name that a model went by before it was renamed showed that file's raw name
+    /// on the shelf, and the name that it shows found no file to save over, nor was it taken for a new creation.
+    /// </summary>
+    /// <param name="name">The name the player gives it, if any.</param>
+    /// <param name="shown">The name it goes by on the shelf.</param>
+    [Theory]
+    [InlineData(null, "Skelett Bob")]
+    [InlineData("Knochen", "Knochen")]
+    public void AFileUnderAModelsFormerNameGoesByTheNameOfOneUnderItsNameNow(string? name, string shown)
+    {
+        const string formerName = "E_Skeleton Bob";
+        game.OpenModel(ModelLibrary.CurrentName(formerName));
+        if (name is not null)
+            game.Type(Screens.InGameManagerMB.GameSceneButtonsMB.CreationNameField, name);
+        Assert.True(game.SaveDirectly(formerName));
+
+        game.UseMenu("MenuFiles", "MenuOpen");
+        Assert.Equal([shown], game.Inventory.UserCreationsGrid.Items.Select(item => item.ItemName));
+        Assert.Equal(formerName, CreationFileNamesAccessor.FindCreationByShownName(shown));
+        Assert.NotEqual(shown, CreationFileNamesAccessor.GetAvailableCreationNameIncreaseIndex(shown));
+    }
+
     /// <summary>The first copy of a shipped model takes the model's name, the one on the shelf.</summary>
     [Fact]
     public void ACopyMadeOnTheShelfOfModelsIsNamedAsTheModelIsShown()

@@ -1290,6 +1290,32 @@ public sealed class RaceSetUpTests
     }
 
     /// <summary>
+    /// A name typed in the box at the set-up, then the pencil: the pencil took the track again from its file, and the
+    /// name was gone with no question. The box takes a name in the editor, not at the set-up.
+    /// </summary>
+    [Fact]
+    public void TheNameBoxTakesANameInTheEditorButNotAtTheSetUp()
+    {
+        using var game = GameDriver.InRacing();
+        var field = ScenesManager.Instance.InGameManagerMB.GameSceneButtonsMB.CreationNameField;
+        var trackName = field.Text;
+        game.Click(field.Rect.ScreenCenter);
+        game.Press(Key.Control, Key.A);
+        game.Type("Lightning Loop");
+        game.Press(Key.Enter);
+        game.Run(0.5f);
+        Assert.Equal(trackName, field.Text);
+
+        game.Click("EditRaceModel");
+        game.WaitUntilLoaded();
+        game.Type(field, "Lightning Loop");
+        game.Press(Key.Enter);
+        Assert.Equal("Lightning Loop", field.Text);
+        Assert.True(RaceConfigurationMB.HasUnsavedEdits());
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>
     /// A track only renamed, then left for the set-up: no question was asked, and the set-up took the track again from
     /// its file under its old name.
     /// </summary>

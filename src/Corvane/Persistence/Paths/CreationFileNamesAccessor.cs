@@ -134,15 +134,15 @@ public sealed partial class CreationFileNamesAccessor
 
     /// <summary>
     /// The stored creation that a name typed by the player stands for: the one of that name, or else one kept under a
-    /// shipped model's file name, which the player knows by the name its list shows: the model's title, in English or
-    /// in the player's language, or the name the player gave it once renamed. Null when there is none.
+    /// shipped model's file name, now or before, which the player knows by the name its list shows: the model's title,
+    /// in English or in the player's language, or the name the player gave it once renamed. Null when there is none.
     /// </summary>
     public static string? FindCreationByShownName(string name)
     {
         if (FindCollidingCreation(name) is { } file)
             return file;
         var kept = GetUserCreationsFileNamesWithoutExtensions()
-            .Select(each => (File: each, Model: ModelLoader.Find(each)))
+            .Select(each => (File: each, Model: ModelLoader.Find(ModelLibrary.CurrentName(each))))
             .Where(each => each.Model is not null)
             .Select(each =>
                 (
@@ -173,14 +173,18 @@ public sealed partial class CreationFileNamesAccessor
     public static string GetAvailableCreationNameIncreaseIndex(string? baseName)
     {
         var listed = GetFilenames(out var names);
-        var files = names.ToHashSet(StringComparer.Ordinal);
+        // By the model's name now, as a file kept under a name that the model went by before shows the same.
+        var files = names.ToLookup(ModelLibrary.CurrentName, StringComparer.Ordinal);
         var taken = names.ToHashSet(StringComparer.OrdinalIgnoreCase);
         taken.UnionWith(
             ModelLoader
                 .LoadModelsFromResources()
                 .Where(model => files.Contains(model.FileName))
                 .SelectMany(model =>
-                    new[] { model.CreationName, ModelTitles.Of(model), ModelTitles.OfOwnFile(model.FileName) }
+                    files[model.FileName]
+                        .SelectMany(file =>
+                            new[] { model.CreationName, ModelTitles.Of(model), ModelTitles.OfOwnFile(file) }
+                        )
                 )
         );
         return NameHelper.GetAvailableNameIncreaseIndex(baseName, taken, DefaultName, listed, useVersionWithV: true);

@@ -27,9 +27,14 @@ public sealed partial class RaceConfigurationMB
     /// Whether the editor, opened from the set-up or from a race, holds changes not saved yet. Only a save keeps them:
     /// the set-up takes its models again from their files, and the auto-save is the creation game's.
     /// </summary>
-    public static bool HasUnsavedEdits() =>
+    public static bool HasUnsavedEdits() => IsInTheEditor() && DataSaver.Instance.HasSomethingChanged;
+
+    /// <summary>
+    /// Whether the racing game shows the editor, opened from the set-up or from a race: the one place where its models
+    /// are changed. The set-up and the race take them again from their files.
+    /// </summary>
+    public static bool IsInTheEditor() =>
         IsRacing
-        && DataSaver.Instance.HasSomethingChanged
         && (
             RaceManager.Instance.IsEditingRaceAfterRacing
             || !RaceManager.Instance.IsRaceRelated && !Instance.IsRaceConfigurationSceneVisible()

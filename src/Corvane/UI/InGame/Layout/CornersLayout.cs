@@ -106,7 +106,7 @@ public static class CornersLayout
             // The pencil stands at the end of the name, where the words do not start.
             pencil.At(UiLanguage.IsRightToLeft ? Anchor.Left : Anchor.Right);
             pencil.Color = name.Label.Color;
-            pencil.Visible = !UiFocus.IsTyping && name.Text.Length <= LongestNameBesidePencil;
+            pencil.Visible = name.Interactable && !UiFocus.IsTyping && name.Text.Length <= LongestNameBesidePencil;
         });
         // In a wide window the joystick and the steering wheel have the same corner, and so have the race lesson's
         // words, which would stand over the name for the whole lesson. While a race's wheel and pedals show, the keys

@@ -78,6 +78,9 @@ public sealed partial class GameSceneButtonsMB
     /// <summary>The creation's page holds the name that is saved; the box on the screen follows it.</summary>
     public void ShowCreationName()
     {
+        // The racing game's set-up and race show the name but take no other: they load the track again from its file,
+        // the pencil too, so a name typed there was lost without a word. It is given in the editor.
+        CreationNameField.Interactable = !GamesManager.Instance.IsRacingGame || RaceConfigurationMB.IsInTheEditor();
         if (!CreationNameField.IsFocused)
             CreationNameField.SetSilently(Creation.CreationNameInputField.Text);
     }

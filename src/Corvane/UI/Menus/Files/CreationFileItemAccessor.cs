@@ -48,12 +48,14 @@ public static class CreationFileItemAccessor
     /// <summary>
     /// A shipped model goes by its title: its file name is not meant for players. So does a creation of the player's
     /// that is kept under a shipped model's name, as a rebuilt gift is, until the player renames it: then it goes by
-    /// the name the player gave it.
+    /// the name the player gave it. A file kept under a name that the model went by before goes by the same.
     /// </summary>
     /// <param name="filename">The file's name, without its extension.</param>
     /// <param name="isModel">Whether it is the shipped model itself, not the player's file of that name.</param>
     public static string GetShownName(string filename, bool isModel) =>
-        !CreationFileNamesAccessor.Instance.GetAllModels().Exists(model => model.FileName == filename) ? filename
+        ModelLibrary.CurrentName(filename) is var current
+        && !CreationFileNamesAccessor.Instance.GetAllModels().Exists(model => model.FileName == current)
+            ? filename
         : isModel ? ModelTitles.Of(filename)
         : ModelTitles.OfOwnFile(filename);
 
