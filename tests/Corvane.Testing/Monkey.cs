@@ -125,17 +125,40 @@ public sealed class Monkey
             (ResizeWindow, 1),
         ];
         urges = [.. table.SelectMany(row => Enumerable.Repeat(row.Act, row.Weight))];
-        ListenForQuit();
+        ListenToTheLog();
+    }
+
+    private void ListenToTheLog()
+    {
+        Log.MessageLogged -= Note;
+        Log.MessageLogged += Note;
     }
 
     // Every way of quitting that the player chooses says so in the log, as the racing game's quit button does.
-    private void ListenForQuit()
+    private void Note(LogMessage message)
     {
-        Log.MessageLogged -= NoteQuit;
-        Log.MessageLogged += NoteQuit;
+        quitAsked |= message is { IsError: false, Text: "Quit" };
+        if (message.Text == IntroSmoothSpecificInitializer.TooFewCreaturesError)
+            lessonsLackedCreatures = CreaturesThatWalkByThemselves() < IntroSmoothSpecificInitializer.MinMovingItems;
     }
 
-    private void NoteQuit(LogMessage message) => quitAsked |= message is { IsError: false, Text: "Quit" };
+    /// <summary>
+    /// Whether the error is the lessons' call for creatures in a world that truly had too few: the child deleted them,
+    /// stilled them, or took the lessons up in a creation without any, and the lessons make some, as they are meant to.
+    /// Creatures that stood there walking by themselves, only not counted, are a fault that the call still reports.
+    /// </summary>
+    public bool IsALessonsCallForMissingCreatures(LogMessage error) =>
+        error.Text == IntroSmoothSpecificInitializer.TooFewCreaturesError && lessonsLackedCreatures;
+
+    // Counted as the call is made, before the lessons add theirs: those that wait for their walk to be set up as well.
+    private static int CreaturesThatWalkByThemselves() =>
+        ItemsManager
+            .Instance.RegisteredAndPendingItems.Where(item =>
+                !item.IsRemoved && item.ItemState.IsAutomatic && item.IsACharacterOrAnimal()
+            )
+            .Select(item => item.Id)
+            .Distinct()
+            .Count();
 
     /// <summary>The latest actions, oldest first, to explain a failure.</summary>
     public string Trail => string.Join(", ", trail);
@@ -144,6 +167,7 @@ public sealed class Monkey
     public (int Inside, int BroughtBack) PenCounts => (actionsInside, broughtBack);
 
     private int actionsInside;
+    private bool lessonsLackedCreatures;
     private int broughtBack;
 
     private static bool IsBusy =>
@@ -313,7 +337,7 @@ public sealed class Monkey
         game.StartAfresh();
         game.Launch(pen?.GameName);
         quitAsked = false;
-        ListenForQuit();
+        ListenToTheLog();
         trail.Enqueue("start again");
     }
 

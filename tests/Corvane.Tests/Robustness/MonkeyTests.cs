@@ -167,6 +167,45 @@ public sealed class MonkeyTests
         Assert.All(errors, error => Assert.False(MonkeyGame.Running().IsExpected(error), error.Text));
     }
 
+    /// <summary>
+    /// A step of the lessons that finds too few creatures walking makes some. After a child deleted them that is how
+    /// the lessons go on; creatures that stand there walking by themselves, only not counted, are a fault.
+    /// </summary>
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void TheLessonsMakingCreaturesIsExpectedOnlyWhereTooFewWereLeft(bool deleted, bool expected)
+    {
+        using var game = GameDriver.InWorld();
+        game.Run(2);
+        var monkey = new Monkey(game, seed: 1);
+        var tools = ToolsUnlocker.Instance;
+        tools.StartSmoothIntroAction(newWorld: true);
+        game.Run(5);
+        while (tools.UnlockedFieldIndex < (int)UnlockAction.Jump)
+        {
+            tools.UnlockNextTool(0, false);
+            game.Run(1.5f);
+        }
+        game.Run(5);
+        Assert.Empty(game.TakeErrors());
+        var items = ItemsManager.Instance;
+        var walkers = items.GetMovingItems().ToList();
+        if (deleted)
+            walkers.ForEach(item => items.OnDeleteElement(item.Id, true));
+        else
+            items.ResetItemsDestinations(walkers);
+
+        IntroSmoothSpecificInitializer.CreateSomeCharactersIfNone();
+        game.Run(5);
+
+        var error = Assert.Single(game.TakeErrors());
+        Assert.Equal(expected, monkey.IsALessonsCallForMissingCreatures(error));
+        Assert.False(MonkeyGame.Running().IsExpected(error));
+        if (deleted)
+            Assert.False(IntroSmoothSpecificInitializer.ShouldCreateSomeCharacters());
+    }
+
     /// <summary>The card of a colour level that has been won takes neither the back key nor a tap.</summary>
     [Fact]
     public void AParentGetsOutOfAWonColourLevel()
@@ -223,7 +262,12 @@ public sealed class MonkeyTests
             }
             // One that goes anywhere judges an error by the game that it was logged in.
             if (
-                game.TakeErrors().FindAll(error => !(kept ?? MonkeyGame.Running()).IsExpected(error)) is [var error, ..]
+                game.TakeErrors()
+                    .FindAll(error =>
+                        !(kept ?? MonkeyGame.Running()).IsExpected(error)
+                        && !monkey.IsALessonsCallForMissingCreatures(error)
+                    )
+                is [var error, ..]
             )
                 Assert.Fail($"Action {action}, after {monkey.Trail}:\n{error.Text}\n{error.StackTrace}");
             if (UnfiledElement() is { } unfiled)

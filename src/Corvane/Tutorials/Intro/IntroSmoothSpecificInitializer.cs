@@ -4,7 +4,9 @@ namespace Corvane.Tutorials.Intro;
 public static class IntroSmoothSpecificInitializer
 {
     // Fewer moving creatures than this, and the steps about them would have nothing to show.
-    private const int MinMovingItems = 3;
+    public const int MinMovingItems = 3;
+
+    public const string TooFewCreaturesError = "Unexpected No or almost no Characters ";
 
     private static readonly Vector2 NearestItemHintStart = new(0.75f, 0.35f);
     private static readonly Vector2 InventoryHeaderHint = new(0.373f, 0.934f);
@@ -101,7 +103,7 @@ public static class IntroSmoothSpecificInitializer
     {
         if (!ShouldCreateSomeCharacters())
             return;
-        Log.Error("Unexpected No or almost no Characters ");
+        Log.Error(TooFewCreaturesError);
         CreateSomeCharactersAndAnimals();
     }
 
