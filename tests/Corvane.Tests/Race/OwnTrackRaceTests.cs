@@ -203,6 +203,30 @@ public sealed class OwnTrackRaceTests(ITestOutputHelper output)
     }
 
     /// <summary>
+    /// A track saved again from the set-up's menu is photographed as the set-up circles it: the new picture went to
+    /// its file and to the shelf, but the set-up's card kept the picture it showed before, until another track was
+    /// chosen and this one again.
+    /// </summary>
+    [Fact]
+    public void TheSetUpsCardShowsThePictureThatASaveFromItsMenuTook()
+    {
+        using var game = OnOwnTrack(1, new(0, Road, 10), new(0, Road, 22));
+        var card = RaceConfigurationMB.Instance.GetModelImageField(RaceSelectedModelType.Track)!;
+        game.WaitUntil(() => card.Texture is not null, seconds: 5);
+        var (before, picture) = (card.Texture, PictureFileAccessor.GetSmallPictureFilePath("My Track", false));
+        var written = File.GetLastWriteTimeUtc(picture);
+
+        game.Escape();
+        game.Click("SaveButton");
+        game.WaitUntil(() => File.GetLastWriteTimeUtc(picture) != written, seconds: 5);
+        game.Run(0.5f);
+
+        Assert.NotSame(before, card.Texture);
+        Assert.Same(ThumbnailCache.Instance.Get("My Track", isModel: false), card.Texture);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>
     /// A square ring of four slabs of road, 10 wide, round a gap 30 across, with a waypoint on each corner: the start
     /// line and a gate on each side, turned the way the loop goes, the second laid on the floor outside the ring with
     /// a post on the road.

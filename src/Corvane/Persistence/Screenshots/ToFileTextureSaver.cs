@@ -105,7 +105,13 @@ public sealed partial class ToFileTextureSaver(
         if (isCreatingHighResPicture)
             PicturesHelpers.Forget(path);
         else
+        {
             PicturesHelpers.StoreTexture(path, texture);
+            // The shelves look at their pictures' files now and then, but the race set-up's cards are set only when a
+            // model is chosen: a track saved again from the set-up kept its earlier picture there.
+            if (GamesManager.Instance.IsRacingGame)
+                RaceConfigurationMB.Instance.ShowChosenModelsPictures();
+        }
         LastSavedPicturePath = path;
     }
 }

@@ -15,7 +15,5 @@ public sealed class MissingPictureSaver(string creationFilename) : IOnTextureExe
         );
         saver.Execute(texture);
         ToFileTextureSaver.UpdateUsersCreationsListButtons();
-        if (GamesManager.Instance.IsRacingGame)
-            RaceConfigurationMB.Instance.InitModelsPicturesAndLabels();
     }
 }

@@ -244,6 +244,13 @@ public sealed partial class RaceConfigurationMB
             SetSelectedModelImage(type);
     }
 
+    /// <summary>Shows the chosen models' pictures again, once one of them has been written anew.</summary>
+    public void ShowChosenModelsPictures()
+    {
+        if (Widgets is not null && _selectedModels is not null)
+            InitModelsPictures();
+    }
+
     public void InitModelsLabels()
     {
         foreach (var type in Enum.GetValues<RaceSelectedModelType>().Where(IsShownType))
