@@ -577,6 +577,48 @@ public sealed class ReactionTests : IDisposable
     }
 
     /// <summary>
+    /// A world comes back one tree a frame, nearest the view first, and the view is on the chain's fallen end: a domino
+    /// stands again before the one that sets it off. Tapped then, it was made the chain's current domino, and its place
+    /// in the chain was looked for along a chain half built, with an error for the domino missing.
+    /// </summary>
+    [Theory]
+    [InlineData(FieldNames.ReactionPlayStopButton)]
+    [InlineData(FieldNames.ReactionResetButton)]
+    public void ADominoTappedWhileTheChainComesBackBeforeTheOneThatSetsItOffLogsNothing(string button)
+    {
+        table.Create(20);
+        table.SaveChainAsAWorld("Chain");
+        Open("Chain");
+        Play();
+        table.Touch(table.First);
+        Game.Run(3);
+
+        Game.FrameTime = 0.1f;
+        Game.Click(button);
+        var taps = 0;
+        while (DataLoader.Instance.IsSceneIncomplete)
+        {
+            if (table.Dominos.Find(IsBackBeforeItsParent) is { } early)
+            {
+                Game.Click(early);
+                taps++;
+            }
+            else
+                Game.Step();
+        }
+        Game.Run(1);
+
+        Assert.NotEqual(0, taps);
+        Assert.Empty(Game.TakeErrors());
+        Assert.Equal(25, DominosTable.Panel.GetSliderMaxValue());
+        Assert.Equal(25, table.Dominos.Max(domino => domino.ReactionLevel));
+
+        static bool IsBackBeforeItsParent(GeneratedElement domino) =>
+            domino.HasAParent_Reaction()
+            && !GeneratedElementsManager.Instance.Elements.ContainsKey(domino.ReactionParentId);
+    }
+
+    /// <summary>
     /// A world brings its shapes back in an order of its own, the stairs' steps among the dominos: opened, the chain
     /// went on from its first domino, which came back last; and after a reset it goes on from the domino standing where
     /// play began, not from the shape that came back under its id.

@@ -12,6 +12,12 @@ public static class DominoSelector
     private static NestingGuard Guard => field ??= new("Infinity loop");
     private static GeneratedElementsManager Registry => GeneratedElementsManager.Instance;
 
+    // A stop or a reset brings a world's chain back one tree a frame, nearest the view first, which after play is on the
+    // fallen end: a domino stands again before the one that sets it off, and its place in the chain cannot be told yet.
+    // Once the chain is whole, the reset chooses the current domino itself.
+    private static bool IsTheChainHalfBack =>
+        DominosReactionsStarter.Instance.IsBringingTheChainBack && DataLoader.Instance.IsSceneIncomplete;
+
     public static void UpdateSliderAndCurrentElement(GeneratedElement? futureCurrentElement, bool skipSelect)
     {
         if (!GamesManager.Instance.IsDominoGame)
@@ -20,6 +26,7 @@ public static class DominoSelector
         if (
             futureCurrentElement is null or { isRemoved: true } or { isGettingRemoved: true } or { IsFake: true }
             || DominosReactionsStarter.Instance.IsResetingReaction()
+            || IsTheChainHalfBack
         )
             return;
         if (!Guard.TryEnter())
