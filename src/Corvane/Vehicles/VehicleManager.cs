@@ -29,6 +29,12 @@ public sealed partial class VehicleManager
     public bool IsAI { get; }
     public string VehicleModelName { get; set; }
     public string DriverModelName { get; set; } = "";
+
+    /// <summary>
+    /// Whether the driver was chosen among the shipped models, as the race's set-up recorded it: a file of the player's
+    /// may be kept under a shipped model's name and bear a name of its own.
+    /// </summary>
+    public bool IsShippedDriver { get; set; } = true;
     public Color MainColor { get; private set; }
 
     public GeneratedElement? VehicleTopElement

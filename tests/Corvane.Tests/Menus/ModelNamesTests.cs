@@ -202,7 +202,7 @@ public sealed class ModelNamesTests : IDisposable
             LocationsLocalizer.GetLocationName(name, ModelLoader.Find(name) ?? new() { CreationName = name })
         );
         Assert.Equal(shown, RaceConfigurationMB.LocalizedModelNameIfExist(name));
-        Assert.Equal(shown, RaceUIMB.GetDriverName(name, isPlayer: false));
+        Assert.Equal(shown, RaceUIMB.GetDriverName(name, isShipped: true, isPlayer: false));
     }
 
     [Fact]

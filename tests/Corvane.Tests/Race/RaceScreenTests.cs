@@ -35,7 +35,7 @@ public sealed class RaceScreenTests : IDisposable
         string modelName,
         bool isPlayer,
         string shown
-    ) => Assert.Equal(shown, RaceUIMB.GetDriverName(modelName, isPlayer));
+    ) => Assert.Equal(shown, RaceUIMB.GetDriverName(modelName, isShipped: true, isPlayer));
 
     /// <summary>Each word of the count-down stands inside its board with room on either side, "GO!" too.</summary>
     [Fact]

@@ -1268,6 +1268,34 @@ public sealed class RaceSetUpTests
     }
 
     /// <summary>
+    /// A shipped driver renamed and kept under its own file goes by the player's name on the boards at the end of the
+    /// race, as on the set-up's card; a racer of the model as it ships goes by the model's title. The boards named it
+    /// by the model's title, whatever the player had called it.
+    /// </summary>
+    [Theory]
+    [InlineData("Captain Box", "Captain Box")]
+    [InlineData(null, "Box Boy")]
+    public void ADriverKeptUnderAShippedFileIsNamedOnTheBoardsAsTheSetUpNamesIt(string? renamed, string shown)
+    {
+        using var game = GameDriver.InRacing();
+        var driver = ModelLoader.Find("H_BoxBoy")!.Clone();
+        driver.CreationName = renamed ?? driver.CreationName;
+        DataSaver.ExportDataToFile("H_BoxBoy", driver);
+        SetUp.PrepareSelectModel(RaceSelectedModelType.Driver, 1);
+        SetUp.OnModelSelected(1, "H_BoxBoy", false, null, true);
+        game.WaitUntil(() => RaceStarterMB.IsReadyToStartRace, seconds: 30);
+        Assert.Equal(shown, SetUp.GetSelectedModelLabelField(RaceSelectedModelType.Driver)!.Text);
+
+        StartTheRace(game);
+        GameDriver.EndTheRaceFirst();
+
+        var rows = RaceManager.Instance.RaceUIMB.DriverNameTexts.Select(row => row.Text).ToList();
+        Assert.Contains(shown, rows);
+        Assert.DoesNotContain(renamed is null ? "Captain Box" : "Box Boy", rows);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <summary>
     /// A name typed for the track and saved with Control and S while the field still had the keys: the save did
     /// nothing, and the name was in no file.
     /// </summary>

@@ -126,7 +126,7 @@ public sealed class EndOfRaceManager
         var text = vehicle.IsRacerOver ? RaceTimeManager.Format(time) : RaceUIMB.NotFinishedTime;
         var name = vehicle.CharacterTopElement?.ModelName ?? "";
         var isPlayer1 = vehicle == RaceVehiclesManager.Instance.Player1VehicleManager;
-        RaceUI.SetPlayerRankingAndTime(i, name, time, text, isPlayer1, false);
+        RaceUI.SetPlayerRankingAndTime(i, name, vehicle.IsShippedDriver, time, text, isPlayer1, false);
         RaceUI.UpdateRankingBgAndTextColor(i, isPlayer1);
         return wasRaceRecordHit || isPlayer1 && time < bestRaceTime;
     }

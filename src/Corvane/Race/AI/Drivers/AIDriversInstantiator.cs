@@ -12,7 +12,7 @@ public static class AIDriversInstantiator
         bool isRealModel
     )
     {
-        vehicleManager.DriverModelName = driverModelName;
+        (vehicleManager.DriverModelName, vehicleManager.IsShippedDriver) = (driverModelName, isIncludedModelDriver);
         GeneratedElement? driverTopElement = null;
         if (driverModelName.Length > 0)
         {

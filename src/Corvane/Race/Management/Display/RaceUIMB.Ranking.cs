@@ -178,6 +178,7 @@ public sealed partial class RaceUIMB
     public void SetPlayerRankingAndTime(
         int i,
         string modelName,
+        bool isShipped,
         float raceTime,
         string raceTimeString,
         bool isPlayer,
@@ -194,7 +195,7 @@ public sealed partial class RaceUIMB
             Log.Error($"Unexpected i: {i} Out of Range. CharacterRaceTimeTexts");
             return;
         }
-        DriverNameTexts[i].Text = GetDriverName(modelName, isPlayer);
+        DriverNameTexts[i].Text = GetDriverName(modelName, isShipped, isPlayer);
         CharacterRaceTimeTexts[i].Text = raceTimeString;
         if (!isPlayer)
             return;
@@ -206,17 +207,15 @@ public sealed partial class RaceUIMB
     }
 
     /// <summary>
-    /// Every racer of a shipped model is named by the model's name in the player's language, as the set-up names it,
-    /// the player's as the others'; the player's own is used as a text key only where one exists, and any other racer
-    /// goes by its name without the prefix.
+    /// Every racer is named as the set-up names its driver: a shipped model by its name in the player's language, the
+    /// player's as the others', and a file of the player's kept under a shipped model's name by the name the player gave
+    /// it. Any other name is the player's own text key where one exists, and goes without its prefix otherwise.
     /// </summary>
-    public static string GetDriverName(string modelName, bool isPlayer) =>
-        ModelTitles.OfShipped(modelName)
-        ?? (
-            isPlayer && LocalizationManager.Instance.ExistsKey(modelName)
-                ? LocalizationManager.Instance.GetLocalizedValue(modelName)
-                : TextHelpers.RemoveModelNamePrefix(modelName)
-        );
+    public static string GetDriverName(string modelName, bool isShipped, bool isPlayer) =>
+        ModelTitles.OfShipped(modelName) is not null ? RaceConfigurationMB.ShownModelName(modelName, isShipped)
+        : isPlayer && LocalizationManager.Instance.ExistsKey(modelName)
+            ? LocalizationManager.Instance.GetLocalizedValue(modelName)
+        : TextHelpers.RemoveModelNamePrefix(modelName);
 
     public void UpdateRankingBgAndTextColor(int index, bool isPlayer1)
     {

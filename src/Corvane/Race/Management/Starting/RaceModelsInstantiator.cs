@@ -188,6 +188,15 @@ public sealed class RaceModelsInstantiator
     {
         if (!CreateModel(RaceSelectedModelType.Driver, playerIndex, out driverTopElement))
             return false;
+        Configuration.GetSelectedModelData(
+            playerIndex,
+            RaceSelectedModelType.Driver,
+            out var driverName,
+            out var isShippedDriver,
+            out _,
+            out _
+        );
+        (vehicleManager.DriverModelName, vehicleManager.IsShippedDriver) = (driverName, isShippedDriver);
         if (ItemsManager.Instance.GetItem(driverTopElement.Id) is not { } item)
         {
             Log.Error("Unexpected null item");
