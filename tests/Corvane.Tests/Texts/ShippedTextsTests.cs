@@ -277,6 +277,22 @@ public sealed partial class ShippedTextsTests
     }
 
     /// <summary>
+    /// Russian never leaves a one-letter preposition or conjunction at the end of a line ("вместе с / тобой"): it is
+    /// bound to the next word by a no-break space.
+    /// </summary>
+    [Fact]
+    public void ARussianOneLetterWordStaysWithTheNextWord() =>
+        AssertNone(
+            TextFiles
+                .Read(LanguageType.ru)
+                .Where(text => OneLetterWordBeforeABlank().IsMatch(text.Value))
+                .Select(text => $"{text.Key}: {text.Value}")
+        );
+
+    [GeneratedRegex(@"(?<![\w-])[вксуоиаяВКСУОИАЯ] ")]
+    private static partial Regex OneLetterWordBeforeABlank();
+
+    /// <summary>
     /// A line reads from the side of its first letter. In a right-to-left language, a line that opens with a name, as
     /// the notice that a track was saved does, turned round for a name in Latin letters: the name stood on the left, the
     /// words after it and the mark at their end on the right. Such a line starts with a right-to-left mark; a line that
