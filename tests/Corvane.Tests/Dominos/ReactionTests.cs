@@ -619,6 +619,37 @@ public sealed class ReactionTests : IDisposable
     }
 
     /// <summary>
+    /// A play refused while a reset still brings a world back dropped what the chain stood as at play: the reload, once
+    /// over, went on playing, and stop could bring nothing back.
+    /// </summary>
+    [Fact]
+    public void APlayRefusedWhileAResetBringsAWorldBackLeavesTheChainToBeStoppedWhole()
+    {
+        table.SaveChainAsAWorld("Chain");
+        Open("Chain");
+        var standing = Poses();
+        Play();
+        table.Touch(table.First);
+        Game.Run(3);
+
+        Game.FrameTime = 0.1f;
+        Game.Click(FieldNames.ReactionResetButton);
+        Assert.True(DataLoader.Instance.IsSceneIncomplete);
+        Starter.SetPlayDominosMode();
+        Game.WaitUntil(() => !DataLoader.Instance.IsSceneIncomplete);
+        Game.Run(1);
+        Game.FrameTime = 1f / 50;
+        Assert.Equal(ToolModeType.DominoReaction, Game.Tool);
+        Game.Click(FieldNames.ReactionPlayStopButton);
+        Game.WaitUntil(() => !DataLoader.Instance.IsSceneIncomplete);
+        Game.Run(1);
+
+        Assert.Equal(ToolModeType.MouseSelection, Game.Tool);
+        Assert.Equal(standing.OrderBy(pose => pose.Position.Z), Poses().OrderBy(pose => pose.Position.Z));
+        Assert.Empty(Game.TakeErrors());
+    }
+
+    /// <summary>
     /// A world brings its shapes back in an order of its own, the stairs' steps among the dominos: opened, the chain
     /// went on from its first domino, which came back last; and after a reset it goes on from the domino standing where
     /// play began, not from the shape that came back under its id.

@@ -21,10 +21,13 @@ public sealed class PlayStartSnapshot
 
     public bool IsTaken => bytes is not null;
 
-    /// <summary>False when the scene does not hold the whole creation, or it cannot be written down.</summary>
+    /// <summary>
+    /// False when the scene does not hold the whole creation, or it cannot be written down. The copy taken before is then
+    /// kept: a play refused while a reset brings the chain back, which goes on playing once it is back, leaves stop what
+    /// the chain stood as.
+    /// </summary>
     public bool Take()
     {
-        bytes = null;
         if (DataLoader.Instance.IsSceneIncomplete)
             return false;
         if (
