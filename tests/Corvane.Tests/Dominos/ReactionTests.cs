@@ -543,14 +543,7 @@ public sealed class ReactionTests : IDisposable
     [InlineData(true)]
     public void AResetOfAWorldOnASlowMachineKeepsPlayingWithTheChainStandingAgain(bool stop)
     {
-        table.SaveChainAsAWorld("Chain");
-        Open("Chain");
-        var standing = Poses();
-        Play();
-        table.Touch(table.First);
-        Game.Run(3);
-
-        Game.FrameTime = 0.1f;
+        var standing = PushAWorldsChainOnASlowMachine();
         Game.Click(stop ? FieldNames.ReactionPlayStopButton : FieldNames.ReactionResetButton);
         Game.WaitUntil(() => !DataLoader.Instance.IsSceneIncomplete);
         Game.Run(1);
@@ -587,13 +580,7 @@ public sealed class ReactionTests : IDisposable
     public void ADominoTappedWhileTheChainComesBackBeforeTheOneThatSetsItOffLogsNothing(string button)
     {
         table.Create(20);
-        table.SaveChainAsAWorld("Chain");
-        Open("Chain");
-        Play();
-        table.Touch(table.First);
-        Game.Run(3);
-
-        Game.FrameTime = 0.1f;
+        PushAWorldsChainOnASlowMachine();
         Game.Click(button);
         var taps = 0;
         while (DataLoader.Instance.IsSceneIncomplete)
@@ -625,14 +612,7 @@ public sealed class ReactionTests : IDisposable
     [Fact]
     public void APlayRefusedWhileAResetBringsAWorldBackLeavesTheChainToBeStoppedWhole()
     {
-        table.SaveChainAsAWorld("Chain");
-        Open("Chain");
-        var standing = Poses();
-        Play();
-        table.Touch(table.First);
-        Game.Run(3);
-
-        Game.FrameTime = 0.1f;
+        var standing = PushAWorldsChainOnASlowMachine();
         Game.Click(FieldNames.ReactionResetButton);
         Assert.True(DataLoader.Instance.IsSceneIncomplete);
         Starter.SetPlayDominosMode();
@@ -1405,6 +1385,22 @@ public sealed class ReactionTests : IDisposable
     {
         Game.Click(FieldNames.ReactionPlayStopButton);
         Game.Run(0.5f);
+    }
+
+    /// <summary>
+    /// The chain kept as a world, opened, played and pushed, then left falling on a slow machine, where a world's
+    /// reload goes on over many frames; what the dominos stood as before play.
+    /// </summary>
+    private List<(Vector3 Position, Vector3 Forward)> PushAWorldsChainOnASlowMachine()
+    {
+        table.SaveChainAsAWorld("Chain");
+        Open("Chain");
+        var standing = Poses();
+        Play();
+        table.Touch(table.First);
+        Game.Run(3);
+        Game.FrameTime = 0.1f;
+        return standing;
     }
 
     private List<(Vector3 Position, Vector3 Forward)> Poses() =>
